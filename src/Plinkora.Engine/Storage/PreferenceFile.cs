@@ -1,0 +1,88 @@
+using System.Text.Json;
+
+namespace Plinkora.Engine.Storage;
+
+/// <summary>The preferences on disk: replaced atomically, with the previous good file to fall back on.</summary>
+sealed class PreferenceFile(string path)
+{
+    readonly string previousPath = path + ".previous";
+    readonly string temporaryPath = path + ".tmp";
+
+    bool unreadable;
+
+    /// <summary>Whether the file has to be written again, because it was missing or unreadable.</summary>
+    public bool Recovered { get; private set; }
+
+    public Dictionary<string, object> Read()
+    {
+        if (TryRead(path) is { } current)
+            return current;
+
+        var previous = TryRead(previousPath);
+        unreadable = File.Exists(path);
+        Recovered = unreadable || previous is not null;
+        return previous ?? [];
+    }
+
+    public void Write(IEnumerable<KeyValuePair<string, object>> values)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+        WriteTemporary(values);
+        if (unreadable && File.Exists(path))
+            SetAside();
+        unreadable = false;
+
+        if (File.Exists(path))
+            File.Replace(temporaryPath, path, previousPath);
+        else
+            File.Move(temporaryPath, path);
+    }
+
+    void WriteTemporary(IEnumerable<KeyValuePair<string, object>> values)
+    {
+        using var stream = File.Create(temporaryPath);
+        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            if (value is string text)
+                json.WriteString(key, text);
+            else if (value is double number && double.IsFinite(number))
+                json.WriteNumber(key, number);
+        }
+        json.WriteEndObject();
+        json.Flush();
+        stream.Flush(flushToDisk: true);
+    }
+
+    void SetAside()
+    {
+        var number = 1;
+        while (File.Exists($"{path}.unreadable-{number}"))
+            number++;
+        File.Move(path, $"{path}.unreadable-{number}");
+    }
+
+    static Dictionary<string, object>? TryRead(string source)
+    {
+        try
+        {
+            using var stream = File.OpenRead(source);
+            using var document = JsonDocument.Parse(stream);
+            Dictionary<string, object> values = [];
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind is JsonValueKind.Number)
+                    values[entry.Name] = entry.Value.GetDouble();
+                else if (entry.Value.ValueKind is JsonValueKind.String)
+                    values[entry.Name] = entry.Value.ToString();
+            }
+            return values;
+        }
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+}

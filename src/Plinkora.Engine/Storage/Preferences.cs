@@ -1,0 +1,139 @@
+namespace Plinkora.Engine.Storage;
+
+/// <summary>Numbers and texts by key, kept in one JSON file. A value of another type reads as the fallback.</summary>
+public sealed class Preferences
+{
+    readonly PreferenceFile file;
+    readonly Action<Action> runInBackground;
+    readonly Dictionary<string, object> values;
+
+    // Separate locks, so that a frame never waits for the disk.
+    readonly Lock valuesLock = new();
+    readonly Lock fileLock = new();
+
+    long revision;
+    long writtenRevision;
+    bool changedSinceSave;
+    bool writeQueued;
+    bool failing;
+
+    public Preferences(string path, Action<Action> runInBackground)
+    {
+        this.runInBackground = runInBackground;
+        file = new PreferenceFile(path);
+        values = file.Read();
+        if (file.Recovered)
+            MarkChanged();
+    }
+
+    /// <summary>Raised on the writing thread with a message for the player, once until a write succeeds again.</summary>
+    public event Action<string>? WriteFailed;
+
+    public IReadOnlyList<string> Keys
+    {
+        get
+        {
+            lock (valuesLock)
+                return [.. values.Keys];
+        }
+    }
+
+    public bool HasKey(string key) => Get(key) is not null;
+
+    public int GetInt(string key, int fallback = 0) =>
+        Get(key) is double number && number == (int)number ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Get(key) is double number ? (float)number : fallback;
+
+    public string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, (double)value);
+
+    public void SetFloat(string key, float value) => Set(key, (double)value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key)
+    {
+        lock (valuesLock)
+        {
+            if (values.Remove(key))
+                MarkChanged();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (valuesLock)
+        {
+            values.Clear();
+            MarkChanged();
+        }
+    }
+
+    /// <summary>Writes any changes in the background. Calls made before that write starts share it.</summary>
+    public void Save()
+    {
+        lock (valuesLock)
+        {
+            var needsWrite = changedSinceSave && !writeQueued;
+            changedSinceSave = false;
+            if (!needsWrite)
+                return;
+            writeQueued = true;
+        }
+        runInBackground(Flush);
+    }
+
+    /// <summary>Writes any changes before returning, including those that an earlier write failed to store.</summary>
+    public void Flush()
+    {
+        lock (fileLock)
+        {
+            KeyValuePair<string, object>[] snapshot;
+            long snapshotRevision;
+            lock (valuesLock)
+            {
+                writeQueued = false;
+                if (revision == writtenRevision)
+                    return;
+                (snapshot, snapshotRevision) = ([.. values], revision);
+            }
+
+            try
+            {
+                file.Write(snapshot);
+                (writtenRevision, failing) = (snapshotRevision, false);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                if (!failing)
+                    WriteFailed?.Invoke($"Your progress could not be saved. {error.Message}");
+                failing = true;
+            }
+        }
+    }
+
+    object? Get(string key)
+    {
+        lock (valuesLock)
+            return values.GetValueOrDefault(key);
+    }
+
+    void Set(string key, object value)
+    {
+        lock (valuesLock)
+        {
+            if (Equals(values.GetValueOrDefault(key), value))
+                return;
+            values[key] = value;
+            MarkChanged();
+        }
+    }
+
+    void MarkChanged()
+    {
+        revision++;
+        changedSinceSave = true;
+    }
+}
