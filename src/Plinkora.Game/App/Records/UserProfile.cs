@@ -1,0 +1,58 @@
+namespace Plinkora.Game.App.Records;
+
+/// <summary>The player's whole record. Whoever changes it saves it with <c>AppManager.updateUserProfile</c>.</summary>
+public sealed record UserProfile : BaseProfile
+{
+    /// <summary>One of <see cref="LoginTypes"/>.</summary>
+    public string loginType { get; set; } = "";
+    public int userLevel { get; set; }
+
+    /// <summary><see cref="Status.YES"/> keeps the player off the leaderboards.</summary>
+    public int hideMe { get; set; }
+
+    /// <summary><see cref="Status.YES"/> when the player consents to personalised ads.</summary>
+    public int adConsent { get; set; }
+
+    /// <summary>The diamond balance.</summary>
+    public int stars { get; set; }
+
+    // Banners, interstitials and rewarded videos seen.
+    public int bnr { get; set; }
+    public int ints { get; set; }
+    public int rv { get; set; }
+
+    // Where the installation came from.
+    public string? network { get; set; }
+    public string? campaign { get; set; }
+    public string? siteId { get; set; }
+
+    public string? abTest { get; set; }
+    public string? abTestId { get; set; }
+
+    /// <summary>The ad revenue earned from this player, in US dollars, as decimal text.</summary>
+    public string? adRev { get; set; }
+
+    /// <summary>The player's level: the exponent of the highest block reached.</summary>
+    public int exp { get; set; }
+
+    /// <summary>The highest <see cref="exp"/> ever held.</summary>
+    public int maxExp { get; set; }
+
+    // Power-ups used: du counts double-up offers, plinx doublings, and missile deletes as well.
+    public int hammer { get; set; }
+    public int swap { get; set; }
+    public int undo { get; set; }
+    public int du { get; set; }
+    public int bomb { get; set; }
+    public int plinx { get; set; }
+    public int missile { get; set; }
+
+    public int installVersion { get; set; }
+    public string installDt { get; set; } = "";
+
+    /// <summary>The attribution service's id of this installation.</summary>
+    public string? afId { get; set; }
+
+    /// <summary>The index of the chosen avatar, as decimal text.</summary>
+    public string avatar { get; set; } = "";
+}

@@ -1,0 +1,55 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Plinkora.Game.App.Utilities;
+
+/// <summary>The JSON form of every stored and exchanged record: public members under their own names, unindented.</summary>
+public static class Json
+{
+    public static JsonSerializerOptions Options { get; } =
+        new()
+        {
+            IncludeFields = true,
+            AllowTrailingCommas = true,
+            NumberHandling = JsonNumberHandling.AllowReadingFromString,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepNonNullableMembersSet } },
+        };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>Reads a record; empty text gives none.</summary>
+    /// <exception cref="JsonException">The text is not the JSON form of a <typeparamref name="T"/>.</exception>
+    public static T? Read<T>(string? text) =>
+        string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
+
+    /// <summary>Reads a record; empty or broken text gives none.</summary>
+    public static T? TryRead<T>(string? text)
+    {
+        try
+        {
+            return Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            return default;
+        }
+    }
+
+    /// <summary>A stored null leaves a non-nullable member as it was built, so the annotations can be trusted.</summary>
+    static void KeepNonNullableMembersSet(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+        {
+            if (member is not { IsSetNullable: false, PropertyType.IsValueType: false, Set: { } set })
+                continue;
+            member.Set = (record, value) =>
+            {
+                if (value is not null)
+                    set(record, value);
+            };
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Plinkora.Game.App.Utilities;
+
+/// <summary>The stored form of a local date: the decimal text of its 64-bit binary value.</summary>
+public static class StoredDate
+{
+    public static string ToText(DateTime local) =>
+        DateTime.SpecifyKind(local, DateTimeKind.Local).ToBinary().ToString();
+
+    /// <summary>The date that the text holds; none when it is missing or damaged.</summary>
+    public static DateTime? Parse(string? text)
+    {
+        try
+        {
+            return long.TryParse(text, out var binary) ? DateTime.FromBinary(binary) : null;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Plinkora.Game.App.Vocabulary;
+
+/// <summary>A country's two-letter code and its English name.</summary>
+public sealed record Country(string Code, string Name);
+
+/// <summary>The country table. The Netherlands and Russia are listed under two names each.</summary>
+public static class Countries
+{
+    public static IReadOnlyList<Country> All { get; } =
+    [
+        .. Packaged
+            .ReadText("countries.txt")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(line => new Country(line[..2], line[3..])),
+    ];
+
+    /// <summary>The code of the country with exactly this name, if there is one.</summary>
+    public static string? CodeOf(string? name) => All.FirstOrDefault(country => country.Name == name)?.Code;
+
+    /// <summary>The name of the country with this code, in either case, if there is one.</summary>
+    public static string? NameOf(string? code) =>
+        All.LastOrDefault(country => country.Code.Equals(code, StringComparison.OrdinalIgnoreCase))?.Name;
+}
