@@ -1,0 +1,48 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Plinkora.Game.Board.Rules;
+
+/// <summary>A game in progress, as the player's profile stores it.</summary>
+public sealed record SavedGame
+{
+    /// <summary>Exponents row by row from the top; 0 and missing entries are empty cells.</summary>
+    public IReadOnlyList<int> blocksList { get; init; } = [];
+    public int newBlockExp { get; init; }
+    public int secondBlockExp { get; init; }
+    public int winMin { get; init; }
+    public int winMax { get; init; }
+    public int maxBlockExp { get; init; }
+    public double time { get; init; }
+
+    /// <summary>
+    /// Only in a game saved in the middle of a turn: the places in <see cref="blocksList"/> from which the turn goes
+    /// on. Their order decides which cell keeps a merged value.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public IReadOnlyList<int>? unsettled { get; init; }
+
+    public string ToJson() => JsonSerializer.Serialize(this);
+
+    /// <summary>Reads a stored game and makes sure that it can be played.</summary>
+    /// <exception cref="JsonException">The text is no saved game, or one of its values is out of range.</exception>
+    public static SavedGame Parse(string json)
+    {
+        if (JsonSerializer.Deserialize<SavedGame>(json) is not { blocksList: not null } game)
+            throw new JsonException("The saved game has no board.");
+
+        int[] exponents =
+        [
+            .. game.blocksList.Where(exp => exp != 0),
+            game.newBlockExp,
+            game.winMin,
+            game.winMax,
+            game.maxBlockExp,
+        ];
+        if (!exponents.All(Exponents.IsValid))
+            throw new JsonException($"An exponent lies outside {Exponents.Lowest} to {Exponents.Infinity}.");
+        if (game.winMin > game.winMax)
+            throw new JsonException($"The value window {game.winMin} to {game.winMax} is empty.");
+        return game;
+    }
+}
