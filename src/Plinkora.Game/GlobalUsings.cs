@@ -1,5 +1,7 @@
 global using System.Numerics;
+global using Plinkora.Engine.Audio;
 global using Plinkora.Game.App.Records;
+global using Plinkora.Game.App.Sound;
 global using Plinkora.Game.App.State;
 global using Plinkora.Game.App.Utilities;
 global using Plinkora.Game.App.Vocabulary;
