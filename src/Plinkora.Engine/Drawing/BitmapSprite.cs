@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Plinkora.Engine.Drawing;
+
+/// <summary>A picture made of pixels.</summary>
+public sealed class BitmapSprite(SKImage image) : Sprite
+{
+    // A small file can claim a size that would take gigabytes to decode.
+    const long MaxPixels = 4096 * 4096;
+
+    public SKImage Pixels => image;
+
+    public override Vector2? NaturalSize => new Vector2(image.Width, image.Height);
+
+    /// <summary>Decodes a PNG or JPEG file, on any thread; none when it is damaged or absurdly large.</summary>
+    public static BitmapSprite? Decode(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+            return null;
+        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        bitmap.SetImmutable();
+        return new BitmapSprite(SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>A picture of a node's rectangle with everything below it, whether or not it is on the stage.</summary>
+    public static BitmapSprite Of(Node node, float pixelsPerUnit = 1, Color background = default)
+    {
+        var bounds = node.Bounds;
+        var size = node.Size * pixelsPerUnit;
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(size.X), (int)MathF.Round(size.Y)));
+        using var painter = new Painter();
+        surface.Canvas.Clear(background);
+        surface.Canvas.Scale(pixelsPerUnit);
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        painter.Begin(surface.Canvas, pixelsPerUnit);
+        node.DrawContent(painter);
+        return new BitmapSprite(surface.Snapshot());
+    }
+
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] ToJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    public override void Draw(Painter painter, SKRect rect, Color tint) => painter.DrawImage(image, rect, tint);
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = image.Encode(format, quality);
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Plinkora.Game.App;
+
+/// <summary>The parts of the current run that all game code uses. Every file imports them.</summary>
+public static class Ambient
+{
+    public static Preferences Prefs => Run.Current.Prefs;
+
+    public static Clock Clock => Run.Current.Clock;
+
+    public static Random Rng => Run.Current.Rng;
+
+    public static SceneLoader Scenes => Run.Current.Scenes;
+
+    public static IHost Host => Run.Current.Host;
+}
