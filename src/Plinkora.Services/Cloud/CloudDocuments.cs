@@ -1,0 +1,31 @@
+using System.Text.Json.Nodes;
+
+namespace Plinkora.Services.Cloud;
+
+/// <summary>Keeps a blocking <see cref="DocumentStore"/> off the frame thread.</summary>
+sealed class CloudDocuments(DocumentStore store, ServiceChannel channel) : ICloudDocuments
+{
+    public void Get(string collection, string id, Action<Outcome<JsonObject?>> done) =>
+        channel.Queue(() => store.Get(collection, id), done);
+
+    public void Merge(string collection, string id, JsonObject fields, Action<Outcome>? done = null) =>
+        Write(fields, copy => store.Merge(collection, id, copy), done);
+
+    public void Overwrite(string collection, string id, JsonObject fields, Action<Outcome>? done = null) =>
+        Write(fields, copy => store.Overwrite(collection, id, copy), done);
+
+    public void Delete(string collection, string id, Action<Outcome>? done = null) =>
+        channel.Queue(() => store.Delete(collection, id), done);
+
+    public void Find(CloudQuery query, Action<Outcome<IReadOnlyList<JsonObject>>> done) =>
+        channel.Queue(() => store.Find(query), done);
+
+    public void Count(CloudQuery query, Action<Outcome<long>> done) => channel.Queue(() => store.Count(query), done);
+
+    // The caller may go on changing its object while the write waits its turn.
+    void Write(JsonObject fields, Action<JsonObject> write, Action<Outcome>? done)
+    {
+        var copy = fields.DeepClone().AsObject();
+        channel.Queue(() => write(copy), done);
+    }
+}

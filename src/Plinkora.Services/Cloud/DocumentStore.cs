@@ -1,0 +1,216 @@
+using System.Data.Common;
+using System.Text.Json.Nodes;
+
+namespace Plinkora.Services.Cloud;
+
+/// <summary>
+/// JSON documents in one SQL table, which is created on first use. Every operation blocks, and opens its own
+/// connection, so that a database that was away is simply found again.
+/// </summary>
+public abstract class DocumentStore
+{
+    protected const string ScoreField = "maxScore";
+    const string ByKey = "collection = @p0 AND id = @p1";
+
+    bool hasSchema;
+
+    public static DocumentStore For(CloudSettings settings, DataFolder folder) =>
+        settings.ConnectionString.Length > 0
+            ? new PostgresDocumentStore(settings.ConnectionString)
+            : new SqliteDocumentStore(folder.CloudStore);
+
+    public JsonObject? Get(string collection, string id)
+    {
+        using var connection = Open();
+        return Get(connection, collection, id);
+    }
+
+    /// <summary>Sets the given fields in one atomic step and keeps the others.</summary>
+    public abstract void Merge(string collection, string id, JsonObject fields);
+
+    public void Overwrite(string collection, string id, JsonObject fields) => OverwriteAll(collection, [(id, fields)]);
+
+    /// <summary>Writes many whole documents in one transaction.</summary>
+    public void OverwriteAll(string collection, IEnumerable<(string Id, JsonObject Fields)> documents)
+    {
+        using var connection = Open();
+        using var transaction = connection.BeginTransaction();
+        using var command = Command(connection, Upsert("excluded.fields"), collection, "", "");
+        foreach (var (id, fields) in documents)
+        {
+            command.Parameters[1].Value = id;
+            command.Parameters[2].Value = fields.ToJsonString();
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void Delete(string collection, string id)
+    {
+        using var connection = Open();
+        Execute(connection, $"DELETE FROM documents WHERE {ByKey}", collection, id);
+    }
+
+    public IReadOnlyList<JsonObject> Find(CloudQuery query)
+    {
+        var (condition, values) = Condition(query);
+        var sql = $"SELECT fields FROM documents WHERE {condition}";
+        if (query.DescendingField is { } field)
+            sql += $" AND {Text(field)} IS NOT NULL ORDER BY {Text(field)} DESC";
+        if (query.MaxCount is { } limit)
+            sql += $" LIMIT {Bind(values, limit)}";
+
+        using var connection = Open();
+        return Read(connection, sql, [.. values]);
+    }
+
+    public long Count(CloudQuery query)
+    {
+        var (condition, values) = Condition(query);
+        using var connection = Open();
+        using var command = Command(connection, $"SELECT count(*) FROM documents WHERE {condition}", [.. values]);
+        return Convert.ToInt64(command.ExecuteScalar());
+    }
+
+    protected abstract DbConnection Connect();
+
+    /// <summary>The statements that create the table, run in one transaction with those of the indexes.</summary>
+    protected abstract string CreateTable { get; }
+
+    /// <summary>SQL for a parameter that holds JSON text, as the type of the fields column.</summary>
+    protected abstract string AsJson(string parameter);
+
+    /// <summary>SQL for a field's text, ordered ordinally; null when the field holds anything else.</summary>
+    protected abstract string TextOf(string field);
+
+    /// <summary>SQL for a field's number; null when the field holds anything else.</summary>
+    protected abstract string NumberOf(string field);
+
+    /// <summary>SQL for the form in which a text of this field is indexed and compared.</summary>
+    protected virtual string SortKey(string field, string text) => text;
+
+    protected string Upsert(string newFields) =>
+        $"INSERT INTO documents (collection, id, fields) VALUES (@p0, @p1, {AsJson("@p2")}) "
+        + $"ON CONFLICT (collection, id) DO UPDATE SET fields = {newFields}";
+
+    protected DbConnection Open()
+    {
+        var connection = Connect();
+        try
+        {
+            connection.Open();
+            if (!hasSchema)
+                CreateSchema(connection);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    protected static JsonObject? Get(DbConnection connection, string collection, string id) =>
+        Read(connection, $"SELECT fields FROM documents WHERE {ByKey}", collection, id).FirstOrDefault();
+
+    protected static void Execute(DbConnection connection, string sql, params object[] values)
+    {
+        using var command = Command(connection, sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    void CreateSchema(DbConnection connection)
+    {
+        // The two ranking indexes hold every field that a leaderboard filters on, so a rank is counted without
+        // reading a document.
+        var (visible, score, version) = (Number("hideMe"), Text(ScoreField), Number("appVersion"));
+        (string Name, string[] Keys)[] indexes =
+        [
+            ("rank", [visible, score, version, Text("installDt")]),
+            ("country_rank", [visible, Text("country"), score, version]),
+            ("social_id", [Text("facebookId")]),
+            ("email", [Text("emailId")]),
+            ("user_id", [Text("userId")]),
+        ];
+
+        using var transaction = connection.BeginTransaction();
+        Execute(connection, CreateTable);
+        foreach (var (name, keys) in indexes)
+        {
+            Execute(
+                connection,
+                $"CREATE INDEX IF NOT EXISTS documents_by_{name} ON documents (collection, {string.Join(", ", keys)})"
+            );
+        }
+        transaction.Commit();
+        hasSchema = true;
+    }
+
+    (string Sql, List<object> Values) Condition(CloudQuery query)
+    {
+        List<object> values = [];
+        var sql = $"collection = {Bind(values, query.Collection)}";
+        foreach (var (field, comparison, value) in query.Filters)
+        {
+            var parameter = Bind(values, value);
+            sql +=
+                value is string
+                    ? $" AND {Text(field)} {Operator(comparison)} {SortKey(field, parameter)}"
+                    : $" AND {Number(field)} {Operator(comparison)} {parameter}";
+        }
+        return (sql, values);
+    }
+
+    string Text(string field) => $"({SortKey(field, TextOf(Checked(field)))})";
+
+    string Number(string field) => $"({NumberOf(Checked(field))})";
+
+    // An index serves an expression only when it is spelled out, so field names cannot be bound as parameters.
+    static string Checked(string field) =>
+        field.Length > 0 && field.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')
+            ? field
+            : throw new ArgumentException($"\"{field}\" is not a field name.", nameof(field));
+
+    static string Operator(FieldIs comparison) =>
+        comparison switch
+        {
+            FieldIs.EqualTo => "=",
+            FieldIs.GreaterThan => ">",
+            FieldIs.AtLeast => ">=",
+            FieldIs.AtMost => "<=",
+            _ => throw new ArgumentOutOfRangeException(nameof(comparison)),
+        };
+
+    static string Bind(List<object> values, object value)
+    {
+        values.Add(value);
+        return $"@p{values.Count - 1}";
+    }
+
+    static List<JsonObject> Read(DbConnection connection, string sql, params object[] values)
+    {
+        using var command = Command(connection, sql, values);
+        using var rows = command.ExecuteReader();
+        List<JsonObject> documents = [];
+        while (rows.Read())
+        {
+            if (JsonNode.Parse(rows.GetString(0)) is JsonObject document)
+                documents.Add(document);
+        }
+        return documents;
+    }
+
+    static DbCommand Command(DbConnection connection, string sql, params object[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, value) in values.Index())
+        {
+            var parameter = command.CreateParameter();
+            parameter.ParameterName = $"@p{index}";
+            parameter.Value = value;
+            command.Parameters.Add(parameter);
+        }
+        return command;
+    }
+}

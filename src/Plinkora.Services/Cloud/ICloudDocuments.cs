@@ -1,0 +1,22 @@
+using System.Text.Json.Nodes;
+
+namespace Plinkora.Services.Cloud;
+
+/// <summary>The cloud's JSON documents, by collection and id. Requests take effect in the order they were made.</summary>
+public interface ICloudDocuments
+{
+    /// <summary>Reads one document; the outcome's value is null when there is none.</summary>
+    void Get(string collection, string id, Action<Outcome<JsonObject?>> done);
+
+    /// <summary>Sets the given fields and keeps the others, creating the document when it is missing.</summary>
+    void Merge(string collection, string id, JsonObject fields, Action<Outcome>? done = null);
+
+    void Overwrite(string collection, string id, JsonObject fields, Action<Outcome>? done = null);
+
+    void Delete(string collection, string id, Action<Outcome>? done = null);
+
+    void Find(CloudQuery query, Action<Outcome<IReadOnlyList<JsonObject>>> done);
+
+    /// <summary>Counts the documents that pass the query's filters, without reading them.</summary>
+    void Count(CloudQuery query, Action<Outcome<long>> done);
+}
