@@ -18,6 +18,7 @@ global using Plinkora.Game.App.Vocabulary;
 global using Plinkora.Game.Assets;
 global using Plinkora.Game.Board.Numbers;
 global using Plinkora.Game.Board.Rules;
+global using Plinkora.Game.Online.SignIn;
 global using Plinkora.Services;
 global using Plinkora.Services.Accounts;
 global using Plinkora.Services.Calls;

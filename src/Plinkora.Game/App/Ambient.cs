@@ -5,6 +5,10 @@ public static class Ambient
 {
     public static Preferences Prefs => Run.Current.Prefs;
 
+    public static DeploymentSettings Deployment => Run.Current.Deployment;
+
+    public static OutsideServices Outside => Run.Current.Outside;
+
     public static Clock Clock => Run.Current.Clock;
 
     public static Random Rng => Run.Current.Rng;

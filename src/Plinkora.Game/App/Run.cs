@@ -5,12 +5,23 @@ namespace Plinkora.Game.App;
 /// <summary>One run of the game, from launch to quit. All of its state hangs off this object.</summary>
 public sealed class Run : Stage
 {
-    public Run(IHost host, string dataDirectory, int seed)
+    /// <exception cref="SettingsException">The deployment settings are malformed.</exception>
+    public Run(IHost host, string dataDirectory, int seed, DeviceFacts? device = null)
         : base(host, seed)
     {
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-US");
         DataDirectory = Directory.CreateDirectory(dataDirectory).FullName;
-        Prefs = new Preferences(Path.Combine(DataDirectory, "preferences.json"), host.RunInBackground);
+        Folder = new DataFolder(DataDirectory);
+        Deployment = SettingsLoader.Load(Folder);
+        Prefs = new Preferences(Folder.Preferences, host.RunInBackground);
+        Outside = new OutsideServices(
+            Deployment,
+            Folder,
+            new StageDispatcher(this),
+            host.Time,
+            device ?? DeviceFacts.OfThisMachine(),
+            new AccountChooser()
+        );
         SceneTable.Register(Scenes);
         Scenes.Load(0);
     }
@@ -22,11 +33,21 @@ public sealed class Run : Stage
 
     public string DataDirectory { get; }
 
+    public DataFolder Folder { get; }
+
+    public DeploymentSettings Deployment { get; }
+
+    public OutsideServices Outside { get; }
+
     public Preferences Prefs { get; }
 
     public void NotifyProgressReplaced() => ProgressReplaced?.Invoke();
 
     protected override void OnPaused() => Prefs.Flush();
 
-    protected override void OnQuitting() => Prefs.Flush();
+    protected override void OnQuitting()
+    {
+        Prefs.Flush();
+        Outside.Dispose();
+    }
 }
