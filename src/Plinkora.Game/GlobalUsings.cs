@@ -19,6 +19,7 @@ global using Plinkora.Game.Assets;
 global using Plinkora.Game.Board.Numbers;
 global using Plinkora.Game.Board.Rules;
 global using Plinkora.Game.Online.SignIn;
+global using Plinkora.Game.Ui;
 global using Plinkora.Services;
 global using Plinkora.Services.Accounts;
 global using Plinkora.Services.Calls;
