@@ -7,6 +7,7 @@ global using Plinkora.Engine.Input;
 global using Plinkora.Engine.Nodes;
 global using Plinkora.Engine.Scenes;
 global using Plinkora.Engine.Storage;
+global using Plinkora.Engine.Text;
 global using Plinkora.Engine.Tweens;
 global using Plinkora.Game.App;
 global using static Plinkora.Game.App.Ambient;
