@@ -128,7 +128,7 @@ public sealed class Painter : IDisposable
 
     static float Limited(float radius, SKRect rect) => MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2);
 
-    static SKImage Rasterize(SKPicture picture, SKSizeI size)
+    internal static SKImage Rasterize(SKPicture picture, SKSizeI size)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);

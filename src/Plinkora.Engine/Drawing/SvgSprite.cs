@@ -16,6 +16,9 @@ public sealed class SvgSprite(Func<Stream> open) : Sprite
     /// <summary>Reads the picture now, so that its first frame does not have to. Any thread may call this.</summary>
     public void Preload() => _ = picture.Value;
 
+    /// <summary>The picture as pixels, for use outside a stage. Any thread may call this.</summary>
+    public SKImage Rasterize(SKSizeI size) => Painter.Rasterize(picture.Value, size);
+
     public override void Draw(Painter painter, SKRect rect, Color tint) =>
         painter.DrawPicture(picture.Value, rect, tint);
 

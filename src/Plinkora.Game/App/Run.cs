@@ -13,6 +13,8 @@ public sealed class Run : Stage
         DataDirectory = Directory.CreateDirectory(dataDirectory).FullName;
         Folder = new DataFolder(DataDirectory);
         Deployment = SettingsLoader.Load(Folder);
+        Globals = new GlobalState(Clock.Now);
+        UIGlobals = new UiState(Clock.Now);
         Prefs = new Preferences(Folder.Preferences, host.RunInBackground);
         Outside = new OutsideServices(
             Deployment,
@@ -39,7 +41,13 @@ public sealed class Run : Stage
 
     public OutsideServices Outside { get; }
 
+    public GlobalState Globals { get; }
+
+    public UiState UIGlobals { get; }
+
     public Preferences Prefs { get; }
+
+    public Mixer Mixer { get; } = new();
 
     public void NotifyProgressReplaced() => ProgressReplaced?.Invoke();
 
