@@ -29,3 +29,4 @@ global using Plinkora.Services.Device;
 global using Plinkora.Services.Settings;
 global using Plinkora.Services.Telemetry;
 global using Plinkora.Services.Web;
+global using Plinkora.Engine.Effects;

@@ -18,10 +18,7 @@ sealed class TextEditor
     public int Caret { get; private set; }
 
     /// <summary>The places where the caret can stand, from 0 to the text's length.</summary>
-    public ReadOnlySpan<int> Stops => stops;
-
-    /// <summary>The caret's position among <see cref="Stops"/>.</summary>
-    public int CaretStop => StopOf(Caret);
+    public IReadOnlyList<int> Stops => stops;
 
     public (int Start, int End) Selection => (Math.Min(anchor, Caret), Math.Max(anchor, Caret));
 
@@ -45,7 +42,7 @@ sealed class TextEditor
         if (HasSelection && !select)
             MoveTo(direction < 0 ? Selection.Start : Selection.End);
         else
-            MoveTo(stops[Math.Clamp(CaretStop + direction, 0, stops.Length - 1)], select);
+            MoveTo(stops[Math.Clamp(StopOf(Caret) + direction, 0, stops.Length - 1)], select);
     }
 
     public void SelectAll() => (anchor, Caret) = (0, Text.Length);
@@ -72,8 +69,14 @@ sealed class TextEditor
         if (MaxLength > 0 && input.Length > room)
             input = input[..StringInfo.ParseCombiningCharacters(input).Last(stop => stop <= room)];
 
-        Text = Text[..start] + input + Text[end..];
-        stops = [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
-        MoveTo(start + input.Length);
+        Load(Text[..start] + input + Text[end..], start + input.Length);
+    }
+
+    /// <summary>Takes a text as it is, whatever the limits on typing.</summary>
+    public void Load(string text, int caret)
+    {
+        Text = text;
+        stops = [.. StringInfo.ParseCombiningCharacters(text), text.Length];
+        MoveTo(caret);
     }
 }

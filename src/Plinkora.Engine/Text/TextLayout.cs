@@ -130,7 +130,6 @@ sealed class TextLayout : IDisposable
         {
             var clusters = text.Clusters[range.First..range.End];
             var start = range.First < text.Clusters.Length ? text.Clusters[range.First].Start : text.Text.Length;
-            var end = clusters is [.., var last] ? last.End : start;
             // Trailing spaces hang off the right end whichever way the line runs.
             var inked = text.WithoutTrailingSpaces(range.First, range.End) - range.First;
             if (shortened is not null && shortened.TryGetValue(i, out var ellipsis))
@@ -139,7 +138,7 @@ sealed class TextLayout : IDisposable
 
             var left = (Size.X / Scale - range.Width) * Alignment.X;
             lines.Add(
-                new(start, end, clusters, new(left + range.Indent, top, left + range.Width, top + Height(range)))
+                new(start, clusters, new(left + range.Indent, top, left + range.Width, top + Height(range)))
             );
             top += Pitch(range);
         }

@@ -5,9 +5,8 @@ namespace Plinkora.Engine.Text;
 
 /// <summary>One placed line, y down. Its glyphs are handed to the renderer when it is first drawn.</summary>
 /// <param name="start">The index of its first character.</param>
-/// <param name="end">The index after its last character, not counting a line break.</param>
 /// <param name="clusters">From left to right.</param>
-sealed class TextLine(int start, int end, Cluster[] clusters, SKRect box) : IDisposable
+sealed class TextLine(int start, Cluster[] clusters, SKRect box) : IDisposable
 {
     /// <summary>The height of a line, in em.</summary>
     public const float Height = 1.2f;
@@ -17,8 +16,6 @@ sealed class TextLine(int start, int end, Cluster[] clusters, SKRect box) : IDis
     List<(SKTextBlob Glyphs, SKColor? Color)>? batches;
 
     public int Start => start;
-
-    public int End => end;
 
     public SKRect Box => box;
 
@@ -40,19 +37,15 @@ sealed class TextLine(int start, int end, Cluster[] clusters, SKRect box) : IDis
         return x;
     }
 
-    /// <summary>The boxes that cover a range of characters; mixed directions can split one range into several.</summary>
-    public IEnumerable<SKRect> Cover(int from, int to)
+    /// <summary>Fills the ground of a range of characters, which mixed directions can split into several stretches.</summary>
+    public void Highlight(SKCanvas canvas, int from, int to, SKPaint paint)
     {
         var left = box.Left;
         foreach (var cluster in clusters)
         {
-            if (from < cluster.End && to > cluster.Start)
-                yield return new SKRect(
-                    left + Within(cluster, from),
-                    box.Top,
-                    left + Within(cluster, to),
-                    box.Bottom
-                ).Standardized;
+            var ground = box with { Left = left + Within(cluster, from), Right = left + Within(cluster, to) };
+            if (ground.Width != 0)
+                canvas.DrawRect(ground.Standardized, paint);
             left += cluster.Width;
         }
     }
