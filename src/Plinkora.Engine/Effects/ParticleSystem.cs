@@ -106,9 +106,11 @@ public sealed class ParticleSystem(ParticleStyle style, int seed = 0) : Graphic
     }
 
     Color Tinted(Color own, float alpha) =>
-        new Color((byte)(own.R * Color.R / 255), (byte)(own.G * Color.G / 255), (byte)(own.B * Color.B / 255)).WithAlpha(
-            own.Opacity * Color.Opacity * alpha
-        );
+        new Color(
+            (byte)(own.R * Color.R / 255),
+            (byte)(own.G * Color.G / 255),
+            (byte)(own.B * Color.B / 255)
+        ).WithAlpha(own.Opacity * Color.Opacity * alpha);
 
     void Spawn(double birth, Vector2 at, Color? color)
     {

@@ -54,7 +54,11 @@ public sealed partial class TextField
 
     TextBox Box =>
         Multiline
-            ? new(new(MathF.Max(View.Width - CaretWidth, FontSize * 2), float.PositiveInfinity), TextAnchor.UpperLeft, Wrap: true)
+            ? new(
+                new(MathF.Max(View.Width - CaretWidth, FontSize * 2), float.PositiveInfinity),
+                TextAnchor.UpperLeft,
+                Wrap: true
+            )
             : new(Vector2.PositiveInfinity, TextAnchor.MiddleLeft, Wrap: false);
 
     SKPoint Origin => Layout.OriginIn(View) - scroll;
@@ -175,6 +179,9 @@ public sealed partial class TextField
     {
         var start = Layout.Lines[line].Start;
         var next = line + 1 < Layout.Lines.Count ? Layout.Lines[line + 1].Start : int.MaxValue;
-        return [.. editor.Stops.Where(index => Shown(index) >= start && Shown(index) < next).DefaultIfEmpty(editor.Caret)];
+        return
+        [
+            .. editor.Stops.Where(index => Shown(index) >= start && Shown(index) < next).DefaultIfEmpty(editor.Caret),
+        ];
     }
 }

@@ -59,8 +59,8 @@ sealed class TextLayout : IDisposable
     {
         var ranges = BreakLines(1);
         var needed = Measure(ranges);
-        // Not even a low box hides the first line.
-        var smallest = Math.Min(box.MinScale, box.Size.Y / (ranges[0].FontSize * TextLine.Height));
+        // However low the box, one line must fit.
+        var smallest = Math.Min(box.MinScale, box.Size.Y / ranges.Max(Height));
         smallest = Math.Clamp(smallest, 0.01f, 1);
         if (!box.Wrap)
             return Fits(ranges, 1) ? 1 : Math.Clamp(Math.Min(RoomAcross(ranges), box.Size.Y / needed.Y), smallest, 1);
@@ -137,9 +137,7 @@ sealed class TextLayout : IDisposable
             Bidi.Reorder(clusters.AsSpan(0, inked));
 
             var left = (Size.X / Scale - range.Width) * Alignment.X;
-            lines.Add(
-                new(start, clusters, new(left + range.Indent, top, left + range.Width, top + Height(range)))
-            );
+            lines.Add(new(start, clusters, new(left + range.Indent, top, left + range.Width, top + Height(range))));
             top += Pitch(range);
         }
     }
