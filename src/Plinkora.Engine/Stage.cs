@@ -18,7 +18,7 @@ public partial class Stage
     {
         current = this;
         Host = host;
-        Clock = new Clock(host.Time);
+        Clock = new StageClock(host.Time);
         Rng = new Random(seed);
         Tweens = new Tweener(this);
         Root = Node.CreateRoot();
@@ -36,7 +36,7 @@ public partial class Stage
         current ?? throw new InvalidOperationException("Only the main thread of a running app may do this.");
 
     public IHost Host { get; }
-    public Clock Clock { get; }
+    public StageClock Clock { get; }
     public Random Rng { get; }
     public Tweener Tweens { get; }
     public SceneLoader Scenes { get; }

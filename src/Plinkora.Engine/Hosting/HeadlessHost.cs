@@ -11,6 +11,10 @@ public sealed class HeadlessHost(DateTime now) : IHost
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    public List<string> ConsoleLines { get; } = [];
+
+    public void WriteToConsole(string line) => ConsoleLines.Add(line);
+
     public void RunInBackground(Action work) => work();
 
     public void RunDetached(Action work) => work();

@@ -16,6 +16,9 @@ public interface IHost
     /// <summary>Hands a web, store or mail address to the system; false when nothing took it.</summary>
     bool OpenAddress(Uri address);
 
+    /// <summary>Shows a line to the developer who is watching the run.</summary>
+    void WriteToConsole(string line) => Console.Error.WriteLine(line);
+
     /// <summary>A text field has gained or lost the keyboard.</summary>
     void SetTextInput(bool active);
 }

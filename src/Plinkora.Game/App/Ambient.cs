@@ -13,7 +13,7 @@ public static class Ambient
 
     public static OutsideServices Outside => Run.Current.Outside;
 
-    public static Clock Clock => Run.Current.Clock;
+    public static StageClock Clock => Run.Current.Clock;
 
     public static Random Rng => Run.Current.Rng;
 

@@ -51,11 +51,18 @@ public sealed class Run : Stage
 
     public void NotifyProgressReplaced() => ProgressReplaced?.Invoke();
 
-    protected override void OnPaused() => Prefs.Flush();
+    protected override void OnPaused() => WriteEverything();
 
     protected override void OnQuitting()
     {
-        Prefs.Flush();
+        WriteEverything();
+        Published<DatabaseManager>()?.Dispose();
         Outside.Dispose();
+    }
+
+    void WriteEverything()
+    {
+        Published<RecordWriter>()?.Flush();
+        Prefs.Flush();
     }
 }

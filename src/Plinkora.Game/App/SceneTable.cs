@@ -11,7 +11,7 @@ public static class SceneTable
 
     public static void Register(SceneLoader scenes)
     {
-        scenes.Register(Splash, () => new Node());
+        scenes.Register(Splash, () => new SplashScript());
 
         scenes.Register(Home, () => new Node());
 
@@ -19,6 +19,6 @@ public static class SceneTable
 
         scenes.Register(Levels, () => new Node());
 
-        scenes.Register(Empty, () => new Node());
+        scenes.Register(Empty, () => new EmptyScript());
     }
 }

@@ -47,4 +47,12 @@ public record BaseProfile
     /// <summary>Records that no daily reward has ever been claimed.</summary>
     public void ResetDailyRewards() =>
         (drCount, lastDRAvailedID, lastDRAvailedDT) = (0, 20010101, "2001-01-01 00:00:00");
+
+    /// <summary>The address of the player's picture; empty when there is none.</summary>
+    public string getImageUrl()
+    {
+        if (!string.IsNullOrEmpty(facebookId))
+            return Utillites.getFbImageUrl(facebookId);
+        return userImgUrl is null or "0" ? "" : userImgUrl;
+    }
 }

@@ -55,4 +55,29 @@ public sealed record UserProfile : BaseProfile
 
     /// <summary>The index of the chosen avatar, as decimal text.</summary>
     public string avatar { get; set; } = "";
+
+    /// <summary>Makes a blank record that of a new player.</summary>
+    public void populateDefaultValues()
+    {
+        // Not drawn from the run's generator: two installations with the same seed are still two players.
+        userId = Guid.NewGuid().ToString();
+        emailId = NoEmail;
+        firstName = $"Guest {Utillites.GetUnixTimestamp()}";
+        country = UnknownCountry;
+        currentOS = Globals.os;
+        deviceUID = Outside.Device.Id;
+        score = maxScore = totScore = AbbreviationUtility.ScoreBigIntToString(0);
+        savedGame = blocks = network = campaign = siteId = afId = "";
+        appVersion = installVersion = Globals.AppVersionNumeric;
+        ResetDailyRewards();
+        loginType = LoginTypes.Non;
+        userLevel = exp = maxExp = 1;
+        hideMe = Status.NO;
+        adConsent = Status.YES;
+        stars = 100;
+        abTest = abTestId = "default";
+        adRev = "0.0";
+        installDt = "2001-01-01";
+        avatar = "0";
+    }
 }

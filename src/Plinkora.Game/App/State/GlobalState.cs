@@ -122,4 +122,13 @@ public sealed class GlobalState(DateTime now)
     public bool abTestNextBlockVisible = true;
     public bool isNewBlockTextAbbreviation = true;
     public bool blockNumberCorrection;
+
+    // Stored values
+    public bool UseServerDateTime => Prefs.GetInt("Use_Server_DateTime", 1) == 1;
+
+    // The interstitials of the bidding test, by bid level
+    public int intHigh => Prefs.GetInt("_intHigh");
+    public int intMed => Prefs.GetInt("_intMed");
+    public int intMain => Prefs.GetInt("_intMain");
+    public int intOld => Prefs.GetInt("_intOld");
 }

@@ -107,6 +107,8 @@ public sealed class UiState(DateTime now)
     ];
 
     // Developers
+    public IReadOnlyList<string> developerIds => Deployment.Developer.AllowList;
+
     /// <summary>Console output and the developer screens are on.</summary>
     public bool isDeveloperUser;
 

@@ -18,4 +18,10 @@ public static class StoredDate
             return null;
         }
     }
+
+    /// <summary>The date stored under the key; none when it is missing or damaged.</summary>
+    public static DateTime? GetDate(this Preferences preferences, string key) => Parse(preferences.GetString(key));
+
+    public static void SetDate(this Preferences preferences, string key, DateTime local) =>
+        preferences.SetString(key, ToText(local));
 }

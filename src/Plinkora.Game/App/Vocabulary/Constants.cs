@@ -1,6 +1,6 @@
 namespace Plinkora.Game.App.Vocabulary;
 
-/// <summary>Fixed numbers and names of the app. Addresses and keys are deployment settings.</summary>
+/// <summary>Fixed numbers, names and addresses of the app. An address is empty while its host is not configured.</summary>
 public static class Constants
 {
     public const string AppName = "Plinkora";
@@ -19,4 +19,14 @@ public static class Constants
 
     /// <summary>Installations of this version or later unlock their power-ups level by level.</summary>
     public const int powerupsLockVersion = 372;
+
+    public static string privacyPolicyUrl => WebPage("/games/privacy_policy.html");
+    public static string termsUrl => WebPage("/games/terms_service.html");
+
+    /// <summary>The page that sends a visitor on to the right store; shared texts end with it.</summary>
+    public static string storeRedirectUrl => WebPage("/Quellan/index.html");
+    public static string playStoreAppUrl => Deployment.Links.StorePage;
+
+    /// <summary>A page of the game's web site.</summary>
+    public static string WebPage(string path) => DeploymentSettings.Address(Deployment.Links.WebHost, path);
 }

@@ -8,8 +8,8 @@ public static class Countries
 {
     public static IReadOnlyList<Country> All { get; } =
     [
-        .. Packaged
-            .ReadText("countries.txt")
+        .. GameAssets
+            .Text("countries.txt")
             .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Select(line => new Country(line[..2], line[3..])),
     ];

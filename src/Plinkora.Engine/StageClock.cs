@@ -1,7 +1,7 @@
 namespace Plinkora.Engine;
 
 /// <summary>The wall clock, a monotonic clock and the game's own scaled time.</summary>
-public sealed class Clock(TimeProvider time)
+public sealed class StageClock(TimeProvider time)
 {
     readonly long start = time.GetTimestamp();
 

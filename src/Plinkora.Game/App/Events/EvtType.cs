@@ -1,0 +1,23 @@
+namespace Plinkora.Game.App.Events;
+
+/// <summary>The events of the bus. They carry nothing: a listener reads what it needs from the shared state.</summary>
+public enum EvtType
+{
+    MusicSettingChange,
+    ThemeChange,
+    OnNotificationReceived,
+    VideoAdLoaded,
+    VideoAdExpired,
+    OnInputsDisabled,
+    OnInputsEnabled,
+    OnInterstitialClosed,
+    GiftAvailable,
+    StopMergeAnim,
+    ReturnFromBG,
+    OnRvClosed,
+    GoesToBGEarly,
+    OnBannerLoaded,
+    NotiAllow,
+    NotiDenied,
+    NativeRatePop,
+}

@@ -1,0 +1,52 @@
+namespace Plinkora.Game.App.Manager;
+
+public sealed partial class AppManager
+{
+    const string RemoteFeaturesKey = "Android_FeatureConfig_Live";
+
+    /// <summary>The configuration of one of <see cref="FeaturesTypes"/>, if there is one.</summary>
+    public FeaturesConfig? GetFeaturesConfig(int type) => DatabaseManager.instance.GetFeaturesConfig(type);
+
+    public bool isFeatureAvailable(int type) => GetFeaturesConfig(type) is { status: > 0 };
+
+    /// <summary>Fetches the remote feature list and stores it for the next launch.</summary>
+    public void getFeaturesConfigFromCloud(bool onlyFetchDailyRewards) =>
+        FirebaseManager.Instance.GetRemoteConfig(
+            (state, values, _) =>
+            {
+                if (
+                    state == FirebaseManager.RemoteConfigStates.Successful
+                    && values?.GetValueOrDefault(RemoteFeaturesKey) is { } list
+                )
+                    StoreFeatures($"{list}");
+            }
+        );
+
+    /// <summary>Raises the power-up prices to the remote ones; a lower remote price is ignored.</summary>
+    public void setupUIRemoteConfigs()
+    {
+        if (GetFeaturesConfig(FeaturesTypes.PowerUpCosts) is not { } costs)
+            return;
+        Raise(ref Globals.powerupHammerCost_fix, costs.tag1);
+        Raise(ref Globals.powerupSwapCost_fix, costs.tag2);
+        Raise(ref Globals.powerupOOMCost_fix, costs.tag3);
+        Raise(ref Globals.powerupBombCost_fix, costs.tag4);
+        Raise(ref Globals.powerupDeleteCost_fix, costs.tag5);
+        Raise(ref Globals.powerupDUCost_fix, costs.tag6);
+
+        static void Raise(ref int price, string tag) => price = Math.Max(price, tag.ToIntOrZero());
+    }
+
+    static void StoreFeatures(string remoteList)
+    {
+        Globals.isABSetupCompleted = true;
+        Log.General($"getFeaturesConfigFromCloud:Firebase:{remoteList}");
+        if (Json.TryRead<List<FeaturesConfigJson?>>(remoteList) is not { } entries)
+            return;
+        var features = entries.OfType<FeaturesConfigJson>().Select(entry => entry.ToFeatureConfig()).ToList();
+        if (Globals.isPlayerPrefDataAvailable)
+            PlayerPrefManager.SaveFeatureConfigs(features);
+        else
+            features.ForEach(DatabaseManager.instance.SaveFeaturesConfig);
+    }
+}

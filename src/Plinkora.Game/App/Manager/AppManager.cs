@@ -1,0 +1,109 @@
+namespace Plinkora.Game.App.Manager;
+
+/// <summary>The app's central service. This file holds start-up; each other concern has a file of its own.</summary>
+public sealed partial class AppManager
+{
+    /// <summary>The first use brings over the data of an earlier version, before anything can read it.</summary>
+    public static AppManager instance =>
+        Run.Current.Shared<AppManager>(static _ => Log.Guard("dbUpgrade", () => DatabaseManager.instance.UpgradeDB()));
+
+    /// <summary>The earliest day of the next rate-us prompt.</summary>
+    public DateTime NativeRatePopupDt { get; set; }
+
+    /// <summary>
+    /// Loads the player and starts the services, at launch and again after every sign-in and sign-out. The slow ones
+    /// finish later; the callback is answered before this returns.
+    /// </summary>
+    public void appStartUp(StatusCallBackDelegate statusCallBack) =>
+        statusCallBack(Log.Guard("AppStartup", StartUp) ? Constants.Success : Constants.Failure);
+
+    /// <summary>Takes the report of a scene or screen that has come up, one of <see cref="SceneTypes"/>.</summary>
+    public void currentScene(string sceneName)
+    {
+        if (sceneName == SceneTypes.SPLASH && !Outside.Social.IsInitialized)
+            Outside.Social.Initialize(this.InitCallback);
+        else if (sceneName == SceneTypes.GAME_END)
+            APIScheduler();
+    }
+
+    /// <summary>Loads the stored profile, or makes a new player and schedules their first sync.</summary>
+    public void setupUserProfile()
+    {
+        if (DatabaseManager.instance.GetUserProfile(true) is not { } profile)
+        {
+            profile = new UserProfile();
+            profile.populateDefaultValues();
+            DatabaseManager.instance.saveCreatedUserProfile(profile);
+            SchedulerManager.instance.addNewEvent(
+                () => this.saveUserProfile(Globals.userProfile, UserUpdateEndPoint.FirstInstall),
+                15,
+                false,
+                "FirstsaveUserProfile"
+            );
+            SchedulerManager.instance.addNewEvent(
+                () => updateUserProfile(Globals.userProfile, true),
+                20,
+                false,
+                "FirstUpdateProfile"
+            );
+        }
+        Globals.userProfile = profile;
+    }
+
+    /// <summary>Saves a changed profile, at once or within two seconds, and sends it to the cloud when that is due.</summary>
+    public void updateUserProfile(UserProfile? userProfile, bool immediate)
+    {
+        if (userProfile is null)
+            return;
+        if (!Log.Guard("updateUserProfile", Save) && Globals.IsAppInFG)
+            Log.Guard("updateUserProfile", Save);
+
+        void Save()
+        {
+            DatabaseManager.instance.SaveUserProfile(userProfile, immediate);
+            if (Globals.IsAppInFG)
+                this.saveUserProfile(userProfile, UserUpdateEndPoint.Daily);
+        }
+    }
+
+    void StartUp()
+    {
+        DefaultPreferences.CreatePlayerPrefs();
+        setupUserProfile();
+        FirebaseManager.Instance.Init();
+        Utillites.loadSettings();
+        Log.Guard("SetupLocalConfig", setupLocalConfigs);
+        if (NeedsLocation)
+            NativeEventManager.instance.getIPLocation();
+        if (Globals.firstTimeSession)
+        {
+            userSessionStarts();
+            Globals.firstTimeSession = false;
+        }
+        setupUIRemoteConfigs();
+        ApplovinManager.instance.initAppLovin();
+        ImageCacheManager.instance.checkAndUpdateImagesStorage();
+        UIGlobals.isDeveloperUser = isDeveloper();
+    }
+
+    /// <summary>Stamps the profile with this installation's facts and brings one from an older version into form.</summary>
+    void setupLocalConfigs()
+    {
+        NativeRatePopupDt = Prefs.GetDate("NativeRatePopupDt") ?? Clock.Now.AddDays(-30);
+
+        var profile = Globals.userProfile;
+        profile.appVersion = Globals.AppVersionNumeric;
+        profile.installVersion = Prefs.GetInt("installVersion");
+        profile.installDt = (Prefs.GetDate("installDt") ?? Clock.Now).ToString(UIGlobals.DateTimeFormate);
+        profile.score = Padded(profile.score);
+        profile.maxScore = Padded(profile.maxScore);
+
+        // A profile from before levels existed has none, and there is no block below "2".
+        profile.exp = Math.Max(profile.exp, 1);
+        profile.maxExp = Math.Max(profile.maxExp, 1);
+        updateUserProfile(profile, false);
+
+        static string Padded(string score) =>
+            AbbreviationUtility.ScoreBigIntToString(BigInteger.TryParse(score, out var value) ? value : 0);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Plinkora.Game.App.Storage;
+
+public sealed partial class DatabaseManager
+{
+    /// <summary>Wipes the player's local data at a sign-out, keeping what belongs to the installation.</summary>
+    public void CleanLocalDataBaseOnFBLogout()
+    {
+        Dictionary<string, int> kept = new()
+        {
+            ["custom_first_open"] = Prefs.GetInt("custom_first_open", Status.NO),
+            ["installVersion"] = Globals.AppVersionNumeric,
+        };
+        foreach (var key in (string[])["FBRewardReceived", "RewardShareDone", "isReview", "TutorialState"])
+            kept[key] = Prefs.GetInt(key);
+        if (Prefs.GetInt(UIGlobals.shareRewardKey) is > 0 and var shareReward)
+            kept[UIGlobals.shareRewardKey] = shareReward;
+        if (Prefs.HasKey("FirstPushDone"))
+            kept["FirstPushDone"] = Status.YES;
+        var pushRegistered = Prefs.GetString("isAPNSRegistered");
+        var installed = Prefs.GetDate("installDt") ?? Clock.Now;
+        Utillites.loadSettings();
+
+        RecordWriter.instance.DeleteAll();
+
+        foreach (var (key, value) in kept)
+            Prefs.SetInt(key, value);
+        Prefs.SetString("isAPNSRegistered", pushRegistered);
+        Prefs.SetDate("installDt", installed);
+        Utillites.saveSettings();
+        Globals.GiftInboxCount = 0;
+
+        ResetMilestones();
+        Legacy?.ForgetProfile();
+        Legacy?.ForgetDailyRewards();
+    }
+
+    public void CleanLocalDataBaseOnFBLogin() => Legacy?.MarkFeaturesStale();
+}

@@ -1,0 +1,126 @@
+namespace Plinkora.Game.App.Storage;
+
+/// <summary>
+/// The one door to the profile, the feature configurations and the milestones. They live in the preference store or,
+/// until it has been imported, in the database of an earlier version.
+/// </summary>
+public sealed partial class DatabaseManager : IDisposable
+{
+    readonly PreferenceRecordStore preferences = new();
+    readonly LegacyRecordStore legacyFile = new(Run.Current.DataDirectory);
+
+    public DatabaseManager()
+    {
+        Globals.isPlayerPrefDataAvailable =
+            PlayerPrefManager.isUserPlayerPrefsExists() || PlayerPrefManager.isNewUser();
+        if (Globals.isPlayerPrefDataAvailable)
+            Log.Console("DB: Player Pref Data is Available");
+    }
+
+    public static DatabaseManager instance => Run.Current.Shared<DatabaseManager>();
+
+    /// <summary>The legacy database, for as long as it is the store.</summary>
+    LegacyRecordStore? Legacy => Globals.isPlayerPrefDataAvailable ? null : legacyFile;
+
+    IRecordStore Store => Legacy as IRecordStore ?? preferences;
+
+    /// <summary>The live profile or, when there is none yet or <paramref name="fromDB"/> asks for it, the stored one.</summary>
+    public UserProfile? GetUserProfile(bool fromDB) =>
+        Globals.HasProfile && !fromDB ? Globals.userProfile : Store.ReadProfile();
+
+    /// <summary>Stores the profile, with the ads seen since the last save, and makes it the live one.</summary>
+    public void SaveUserProfile(UserProfile userProfile, bool immediate)
+    {
+        userProfile.bnr += Globals.bnr;
+        userProfile.ints += Globals.ints;
+        userProfile.rv += Globals.rv;
+        Globals.bnr = Globals.ints = Globals.rv = 0;
+
+        if (string.IsNullOrEmpty(userProfile.lastDRAvailedDT))
+            userProfile.ResetDailyRewards();
+        if (userProfile.facebookId is { Length: >= 11 and <= 999 } id && !TextCipher.IsMarked(id))
+            userProfile.facebookId = AppManager.instance.Encrypt(id);
+
+        Store.WriteProfile(userProfile, immediate);
+        Globals.userProfile = userProfile;
+    }
+
+    public void saveCreatedUserProfile(UserProfile userProfile) => Store.WriteProfile(userProfile, immediate: true);
+
+    /// <summary>Replaces the local player with the one that a sign-in found in the cloud.</summary>
+    public void SyncUserDetailAsPerCloudProfile(UserProfile userProfile)
+    {
+        try
+        {
+            Legacy?.ForgetProfile();
+            SaveUserProfile(userProfile, immediate: true);
+            AppManager.instance.setMilestoneCompleted(userProfile.exp);
+        }
+        catch (Exception error)
+        {
+            Log.Critical($"{error.Message}\n{error.StackTrace}");
+        }
+    }
+
+    /// <summary>The configuration of a feature. The list is read once, so a fetched one applies from the next launch.</summary>
+    public FeaturesConfig? GetFeaturesConfig(int type)
+    {
+        if (Globals.fc.Count == 0)
+            Log.Guard("GetFc", () => Globals.fc = Store.ReadFeatures());
+        return Globals.fc.Find(feature => feature?.type == type);
+    }
+
+    /// <summary>Stores one configuration in the legacy database; the preference store takes whole lists only.</summary>
+    public void SaveFeaturesConfig(FeaturesConfig obj)
+    {
+        if (Legacy is not { } legacy)
+            return;
+        Log.Guard(
+            "saveFc",
+            () =>
+            {
+                legacy.WriteFeature(obj);
+                Globals.fc = legacy.ReadFeatures();
+            }
+        );
+    }
+
+    public MilestoneDef? GetMileStoneDefById(int exp) => Store.Milestone(exp);
+
+    /// <summary>The milestone of a block just made, with the offers booked on it so far.</summary>
+    public MilestoneDef? GetMileStoneForNewBlock(int exp) => Store.MilestoneForNewBlock(exp);
+
+    public MilestoneDef? GetNextMileStoneDef(int exp) => Store.MilestoneAfter(exp);
+
+    public void SaveMileStone(MilestoneDef obj) => Store.WriteMilestone(obj);
+
+    public void SetMileStoneCompleted(int exp) => Store.CompleteMilestonesUpTo(exp);
+
+    public void UnlockNextMileStone(int exp) => Store.CompleteMilestone(exp + 1);
+
+    public void ResetMilestones() => Store.ResetMilestones();
+
+    /// <summary>Upgrades the database of an earlier version, if that is the store, and imports it.</summary>
+    public void UpgradeDB()
+    {
+        if (Legacy is not { } legacy)
+            return;
+        legacy.Upgrade();
+        migrateDataToPlayerPrefs(legacy);
+    }
+
+    public void Dispose() => legacyFile.Dispose();
+
+    static void migrateDataToPlayerPrefs(LegacyRecordStore legacy)
+    {
+        if (legacy.ReadProfile() is not { } profile)
+            return;
+
+        // The stored profile is what marks the import as done, so everything that can fail comes before it.
+        PlayerPrefManager.SaveCurrentMilestone(legacy.Milestone(profile.exp));
+        if (!PlayerPrefManager.SaveUserProfile(profile with { fbAccessToken = "" }, immediate: true))
+            return;
+        Globals.isPlayerPrefDataAvailable = true;
+        AppManager.instance.logAnalyticsEvents("DB_Mig_Done", false);
+    }
+}

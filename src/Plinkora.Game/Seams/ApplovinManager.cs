@@ -1,0 +1,8 @@
+namespace Plinkora.Game.Seams;
+
+public sealed class ApplovinManager
+{
+    public static ApplovinManager instance => Run.Current.Shared<ApplovinManager>();
+
+    public void initAppLovin() { }
+}
