@@ -18,6 +18,8 @@ sealed class ShapedText(StyledText styled)
 
     public TextStyle BaseStyle => styled.BaseStyle;
 
+    public float LargestFontSize => styled.Spans.Select(span => span.Style.Size).Append(BaseStyle.Size).Max();
+
     public Cluster[] Clusters { get; } = TextShaper.Shape(styled);
 
     /// <summary>Breaks at every "\n" and, when wrapping, wherever a line would grow past the width.</summary>

@@ -60,7 +60,7 @@ sealed class TextLayout : IDisposable
         var ranges = BreakLines(1);
         var needed = Measure(ranges);
         // However low the box, one line must fit.
-        var smallest = Math.Min(box.MinScale, box.Size.Y / ranges.Max(Height));
+        var smallest = Math.Min(box.MinScale, box.Size.Y / (text.LargestFontSize * TextLine.Height));
         smallest = Math.Clamp(smallest, 0.01f, 1);
         if (!box.Wrap)
             return Fits(ranges, 1) ? 1 : Math.Clamp(Math.Min(RoomAcross(ranges), box.Size.Y / needed.Y), smallest, 1);
