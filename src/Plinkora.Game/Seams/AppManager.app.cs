@@ -4,12 +4,6 @@ public static class AppManagerStartUpSeams
 {
     extension(AppManager app)
     {
-        public void saveUserProfile(UserProfile userProfile, UserUpdateEndPoint endPoint) { }
-
-        public void InitCallback() { }
-
-        public void HandleAppOpenEvent() { }
-
         public void setMilestoneCompleted(int exp) { }
 
         public bool isOldVersionUser() => Globals.userProfile.installVersion < 318;

@@ -2,8 +2,6 @@ namespace Plinkora.Game.App.Manager;
 
 public sealed partial class AppManager
 {
-    const string RemoteFeaturesKey = "Android_FeatureConfig_Live";
-
     /// <summary>The configuration of one of <see cref="FeaturesTypes"/>, if there is one.</summary>
     public FeaturesConfig? GetFeaturesConfig(int type) => DatabaseManager.instance.GetFeaturesConfig(type);
 
@@ -12,13 +10,10 @@ public sealed partial class AppManager
     /// <summary>Fetches the remote feature list and stores it for the next launch.</summary>
     public void getFeaturesConfigFromCloud(bool onlyFetchDailyRewards) =>
         FirebaseManager.Instance.GetRemoteConfig(
-            (state, values, _) =>
+            (_, values, _) =>
             {
-                if (
-                    state == FirebaseManager.RemoteConfigStates.Successful
-                    && values?.GetValueOrDefault(RemoteFeaturesKey) is { } list
-                )
-                    StoreFeatures($"{list}");
+                if (values is not null)
+                    StoreFeatures(values[FirebaseManager.RemoteConfigKeys.FeatureConfig_Live.GetDescription()]);
             }
         );
 

@@ -14,7 +14,7 @@ public sealed partial class AppManager
         if (!Globals.HasProfile)
             setupUserProfile();
         APIScheduler();
-        this.HandleAppOpenEvent();
+        HandleAppOpenEvent();
     }
 
     /// <summary>Refreshes the feature configurations twice a day, and tries again to locate a player who isn't yet.</summary>

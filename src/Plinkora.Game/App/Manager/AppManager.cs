@@ -21,7 +21,7 @@ public sealed partial class AppManager
     public void currentScene(string sceneName)
     {
         if (sceneName == SceneTypes.SPLASH && !Outside.Social.IsInitialized)
-            Outside.Social.Initialize(this.InitCallback);
+            Outside.Social.Initialize(InitCallback);
         else if (sceneName == SceneTypes.GAME_END)
             APIScheduler();
     }
@@ -35,7 +35,7 @@ public sealed partial class AppManager
             profile.populateDefaultValues();
             DatabaseManager.instance.saveCreatedUserProfile(profile);
             SchedulerManager.instance.addNewEvent(
-                () => this.saveUserProfile(Globals.userProfile, UserUpdateEndPoint.FirstInstall),
+                () => saveUserProfile(Globals.userProfile, UserUpdateEndPoint.FirstInstall),
                 15,
                 false,
                 "FirstsaveUserProfile"
@@ -62,7 +62,7 @@ public sealed partial class AppManager
         {
             DatabaseManager.instance.SaveUserProfile(userProfile, immediate);
             if (Globals.IsAppInFG)
-                this.saveUserProfile(userProfile, UserUpdateEndPoint.Daily);
+                saveUserProfile(userProfile, UserUpdateEndPoint.Daily);
         }
     }
 

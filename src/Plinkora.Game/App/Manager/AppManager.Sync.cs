@@ -1,0 +1,36 @@
+namespace Plinkora.Game.App.Manager;
+
+public sealed partial class AppManager
+{
+    /// <summary>Sends the profile to the cloud, if the reason makes a send due. Nothing is retried.</summary>
+    public void saveUserProfile(UserProfile userProfile, UserUpdateEndPoint endPoint)
+    {
+        if (endPoint != UserUpdateEndPoint.Daily)
+            DatabaseManager.instance.SaveUserProfile(userProfile, false);
+
+        var sync = ProfileSync.instance;
+        switch (endPoint)
+        {
+            case UserUpdateEndPoint.FirstInstall:
+            case UserUpdateEndPoint.Daily when sync.IsDailySendDue:
+                sync.SendInBackground();
+                break;
+            case UserUpdateEndPoint.Logout or UserUpdateEndPoint.LB:
+                sync.SendNow();
+                break;
+        }
+    }
+
+    /// <summary>Fetches a player's cloud profile; not finding one is a failure.</summary>
+    public void getPlayerProfile(string userId, CallBackDelegate callBackMethod) =>
+        ProfileLookup.Find(
+            ProfileLookup.Where(UIGlobals.UserIdTag, userId).Limit(1),
+            (_, profile) =>
+            {
+                Log.Critical("getPlayerProfile");
+                if (profile is not null)
+                    Log.General("gotPlayerProfile from firebase");
+                callBackMethod(profile is null ? Constants.Failure : Constants.Success, profile);
+            }
+        );
+}

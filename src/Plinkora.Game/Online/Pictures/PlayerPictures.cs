@@ -1,0 +1,98 @@
+namespace Plinkora.Game.Online.Pictures;
+
+/// <summary>Loads players' pictures. Those of the social network are kept in the data folder for the next time.</summary>
+public static class PlayerPictures
+{
+    const string PictureMarker = "/picture?";
+
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
+
+    /// <summary>The address of a social id's small picture; empty without an id or a configured host.</summary>
+    public static string SocialUrl(string? plainId) =>
+        string.IsNullOrEmpty(plainId)
+            ? ""
+            : DeploymentSettings.Address(
+                Deployment.Hosts.SocialPictures,
+                $"{Uri.EscapeDataString(plainId)}{PictureMarker}width=128&height=128"
+            );
+
+    /// <summary>
+    /// Hands over the picture, at once when it is kept; never when there is none to be had. A view that is reused
+    /// checks that it still wants this address.
+    /// </summary>
+    public static void Load(string url, Action<BitmapSprite> loaded)
+    {
+        if (url.Length == 0)
+            return;
+        var file = CacheFile(url);
+        if (file is not null && Read(file) is { } kept)
+        {
+            loaded(kept);
+            return;
+        }
+
+        Outside.Web.Get(
+            url,
+            Timeout,
+            reply =>
+            {
+                if (!reply.Succeeded)
+                    Log.Console($"[UserImage] Failed to download {url}: {reply.Error}");
+                else if (BitmapSprite.Decode(reply.Body) is not { } picture)
+                    Log.Console($"[UserImage] Invalid image from {url}");
+                else
+                {
+                    if (file is not null)
+                        Write(file, picture);
+                    loaded(picture);
+                }
+            }
+        );
+    }
+
+    // Addresses come from other players' documents: only the configured host may fill the cache, under plain names.
+    static FileInfo? CacheFile(string url)
+    {
+        var endpoint = DeploymentSettings.Address(Deployment.Hosts.SocialPictures, "");
+        return
+            endpoint.Length > 0
+            && url.StartsWith(endpoint, StringComparison.Ordinal)
+            && url[endpoint.Length..].Split(PictureMarker) is [{ Length: > 0 } id, _]
+            && id.All(char.IsAsciiLetterOrDigit)
+            ? new FileInfo(Path.Combine(Run.Current.Folder.Images, $"{id}.jpg"))
+            : null;
+    }
+
+    static BitmapSprite? Read(FileInfo file)
+    {
+        BitmapSprite? picture = null;
+        if (file.Exists)
+            Touching(file, () => picture = BitmapSprite.Decode(File.ReadAllBytes(file.FullName)));
+        return picture;
+    }
+
+    static void Write(FileInfo file, BitmapSprite picture) =>
+        Touching(
+            file,
+            () =>
+            {
+                file.Directory?.Create();
+                File.WriteAllBytes(file.FullName, picture.ToJpeg());
+                file.LastWriteTimeUtc = Clock.UtcNow;
+            }
+        );
+
+    /// <summary>Uses a file and stamps its access time, which many file systems would not do by themselves.</summary>
+    static void Touching(FileInfo file, Action use)
+    {
+        try
+        {
+            use();
+            file.LastAccessTimeUtc = Clock.UtcNow;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Console($"[UserImage] Cannot use {file.Name}: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Plinkora.Game.Online.Push;
+
+/// <summary>Registers the installation for push messages, and offers diamonds for allowing them.</summary>
+public sealed class PushNotificationsManager
+{
+    static readonly TimeSpan QuietAfterInstall = TimeSpan.FromMinutes(2);
+
+    bool isInitDone;
+
+    public static PushNotificationsManager instance => Run.Current.Shared<PushNotificationsManager>();
+
+    /// <summary>Registers once a run. Before the backend is up it does nothing, and can be called again.</summary>
+    public void initPushNoti()
+    {
+        if (isInitDone || !Globals.isFirebaseInit)
+            return;
+        isInitDone = true;
+        Outside.Push.Register(OnTokenReceived);
+        askRequst();
+    }
+
+    /// <summary>Offers the reward, or registers without it; false while it is too early for either.</summary>
+    public bool checkForNotification()
+    {
+        var installed = Prefs.GetDate("installDt") ?? Clock.Now;
+        if (!Globals.isFirebaseInit || Clock.Now - installed <= QuietAfterInstall)
+            return false;
+
+        if (AppManager.instance.doShowNotificationReward())
+        {
+            onScreenPop(true);
+            Prefs.SetInt("FirstPushDone", Status.YES);
+        }
+        else
+            initPushNoti();
+        return true;
+    }
+
+    void onScreenPop(bool fromDialogUI)
+    {
+        if (fromDialogUI)
+            initPushNoti();
+    }
+
+    static void askRequst()
+    {
+        if (string.IsNullOrEmpty(Globals.userProfile.pushDeviceToken) && !Outside.Push.IsPermitted)
+            Outside.Push.RequestPermission(granted => Log.Console($"Notifications {(granted ? "granted" : "denied")}"));
+    }
+
+    static void OnTokenReceived(string token)
+    {
+        Globals.PushDeviceToken = Globals.userProfile.pushDeviceToken = token;
+        AppManager.instance.updateUserProfile(Globals.userProfile, false);
+        Prefs.SetString("isAPNSRegistered", "yes");
+        Log.Console("Received a registration token");
+    }
+}

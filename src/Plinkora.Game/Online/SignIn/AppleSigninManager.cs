@@ -1,0 +1,39 @@
+namespace Plinkora.Game.Online.SignIn;
+
+/// <summary>The game's door to Sign in with Apple, on the platforms that have it.</summary>
+public sealed class AppleSigninManager
+{
+    public static AppleSigninManager instance => Run.Current.Shared<AppleSigninManager>();
+
+    public static bool isAppleLoginSupported() => Outside.Apple.IsSupported;
+
+    /// <summary>Watches a stored Apple login, and drops it once Apple no longer stands behind it.</summary>
+    public void init()
+    {
+        if (
+            isAppleLoginSupported()
+            && Globals.userProfile is { loginType: LoginTypes.Apple, emailId: { Length: > 5 } id }
+        )
+            Outside.Apple.WatchCredential(id, OnCredentialState);
+    }
+
+    public void SignInWithApple(StatusCallBackDelegate callback) =>
+        Outside.Apple.SignIn(attempt =>
+        {
+            if (attempt.Succeeded)
+                AppManager.instance.onAppleLogin(attempt.Value, callback);
+            else
+                callback(Constants.Failure);
+        });
+
+    static void OnCredentialState(CredentialState state)
+    {
+        if (state is not (CredentialState.Revoked or CredentialState.NotFound))
+            return;
+        var profile = Globals.userProfile;
+        if (Outside.Social.Current is null)
+            profile.loginType = LoginTypes.Non;
+        profile.emailId = "";
+        AppManager.instance.updateUserProfile(profile, false);
+    }
+}

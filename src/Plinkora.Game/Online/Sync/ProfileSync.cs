@@ -1,0 +1,134 @@
+using System.Text.Json.Nodes;
+
+namespace Plinkora.Game.Online.Sync;
+
+/// <summary>Keeps the player's cloud document up to date by merging in the fields that have changed.</summary>
+public sealed class ProfileSync
+{
+    const string BaseKey = "LastSyncProfileJsonKey";
+    const string LastSendKey = "lastUserProfileSyncDt";
+    const string LastFullSyncKey = "MonthlySync";
+
+    static readonly TimeSpan DailyInterval = TimeSpan.FromHours(24);
+    static readonly TimeSpan FullSyncInterval = TimeSpan.FromHours(720);
+    static readonly TimeSpan DocumentLifetime = TimeSpan.FromDays(14);
+
+    // Fields of writes that the cloud has not confirmed: it may hold either value, so the next write repeats them.
+    readonly HashSet<string> unconfirmed = [];
+
+    // Empty until this run has read or written the stored base, so a run's first immediate send is a full one.
+    string LastSyncProfileJson = "";
+    int sendsStarted;
+    int newestSendIssued;
+    bool isDeleted;
+
+    public static ProfileSync instance => Run.Current.Shared<ProfileSync>();
+
+    public bool IsDailySendDue => Prefs.GetDate(LastSendKey) is not { } last || Clock.Now - last > DailyInterval;
+
+    /// <summary>Works out the changes off the frame and writes them a moment later.</summary>
+    public void SendInBackground()
+    {
+        if (FirebaseManager.firestore is null)
+            return;
+        var baseText = LastSyncProfileJson = Prefs.GetString(BaseKey);
+        var (profile, os, version) = (Globals.userProfile with { }, Globals.os, Globals.AppVersionNumeric);
+        var send = ++sendsStarted;
+        ProfileChanges? changes = null;
+        BackgroundThreadManager.instance.enqueueMethod(
+            new backgroundTask(
+                () => changes = ProfileChanges.Since(baseText, profile, os, version),
+                () =>
+                {
+                    if (changes is not null && send > newestSendIssued)
+                        Issue(send, changes, null);
+                }
+            )
+        );
+    }
+
+    /// <summary>
+    /// Writes the changes at once. With <paramref name="stored"/> it writes even when nothing has changed, and tells
+    /// whether the cloud now holds the profile.
+    /// </summary>
+    public void SendNow(Action<bool>? stored = null) =>
+        Issue(
+            ++sendsStarted,
+            ProfileChanges.Since(LastSyncProfileJson, Globals.userProfile, Globals.os, Globals.AppVersionNumeric),
+            stored
+        );
+
+    /// <summary>Deletes the cloud document. Unless that fails, nothing is sent again, which would bring it back.</summary>
+    public void Delete(ICloudDocuments cloud, Action<bool> deleted)
+    {
+        isDeleted = true;
+        cloud.Delete(
+            UIGlobals.FirebaseCollectionTag,
+            Globals.userProfile.userId,
+            deletion =>
+            {
+                isDeleted = deletion.Succeeded;
+                deleted(isDeleted);
+            }
+        );
+    }
+
+    /// <summary>Makes the next send a full one.</summary>
+    public void ForgetBase()
+    {
+        LastSyncProfileJson = "";
+        Prefs.DeleteKey(BaseKey);
+    }
+
+    void Issue(int send, ProfileChanges changes, Action<bool>? stored)
+    {
+        if (isDeleted || FirebaseManager.firestore is not { } cloud)
+        {
+            stored?.Invoke(false);
+            return;
+        }
+        newestSendIssued = send;
+        unconfirmed.UnionWith(changes.Changed);
+        if (unconfirmed.Count == 0 && stored is null)
+            return;
+
+        cloud.Merge(
+            UIGlobals.FirebaseCollectionTag,
+            changes.UserId,
+            Document(changes),
+            write =>
+            {
+                if (write.Succeeded)
+                    Confirm(send, changes);
+                stored?.Invoke(write.Succeeded);
+            }
+        );
+        Prefs.SetDate(LastSendKey, Clock.Now);
+    }
+
+    JsonObject Document(ProfileChanges changes)
+    {
+        var fields = changes.Pick(unconfirmed);
+        fields["TTL"] = Clock.UtcNow + DocumentLifetime;
+        if (
+            $"{changes.Payload[nameof(UserProfile.loginType)]}" == LoginTypes.Facebook
+            && Prefs.HasKey(AppManager.AppScopedIdKey)
+        )
+            fields["FbScopedId"] = Prefs.GetString(AppManager.AppScopedIdKey);
+        return fields;
+    }
+
+    void Confirm(int send, ProfileChanges changes)
+    {
+        if (send == newestSendIssued)
+            unconfirmed.Clear();
+        if (Prefs.GetDate(LastFullSyncKey) is { } last && Clock.Now - last < FullSyncInterval)
+        {
+            LastSyncProfileJson = changes.SyncText;
+            Prefs.SetString(BaseKey, changes.SyncText);
+            return;
+        }
+        ForgetBase();
+        Prefs.SetDate(LastFullSyncKey, Clock.Now);
+    }
+}

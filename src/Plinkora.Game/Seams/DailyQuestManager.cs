@@ -1,0 +1,8 @@
+namespace Plinkora.Game.Seams;
+
+public sealed class DailyQuestManager
+{
+    public static DailyQuestManager instance => Run.Current.Shared<DailyQuestManager>();
+
+    public void onFBEvent() => Prefs.DeleteKey("dailyQuestDt");
+}
