@@ -68,10 +68,7 @@ public sealed partial class AppManager
         int[] reached = profile.maxExp == newExp - 2 ? [newExp - 1, newExp] : [newExp];
         profile.maxExp = newExp;
         foreach (var exp in reached.Where(doLogEventForBlock))
-            logAnalyticsEvents(
-                $"Block_Open_{AbbreviationUtility.AbbreviateNumberForEvents(BigInteger.One << exp)}",
-                true
-            );
+            logAnalyticsEvents($"Block_Open_{AbbreviationUtility.AbbreviateNumberForEvents(Math.Pow(2, exp))}", true);
         foreach (var exp in reached)
             Outside.Attribution.SendEvent(
                 "af_level_achieved",
