@@ -21,6 +21,7 @@ public sealed class DataFolder(string root)
     public string CloudStore => PathOf("cloud.sqlite");
     public string Accounts => PathOf("accounts.json");
     public string Images => PathOf("Images");
+    public string Wallpapers => PathOf("Bg");
     public string Shared => PathOf("Shared");
     public string Logs => PathOf("logs");
     public string AnalyticsLog => Path.Combine(Logs, "analytics.jsonl");

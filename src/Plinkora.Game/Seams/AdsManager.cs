@@ -6,5 +6,7 @@ public sealed class AdsManager
 
     public void ResetInterstitialOnBG() { }
 
+    public bool isRewardedVideoAvailable() => false;
+
     public bool showInterstitial(string placement) => false;
 }

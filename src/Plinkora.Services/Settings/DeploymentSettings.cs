@@ -9,6 +9,7 @@ public sealed class DeploymentSettings
     public GeolocationSettings Geolocation { get; } = new();
     public LinkSettings Links { get; } = new();
     public HostSettings Hosts { get; } = new();
+    public WallpaperSettings Wallpapers { get; } = new();
     public DeveloperSettings Developer { get; } = new();
 
     /// <summary>A path on a configured host, or empty when the host is not configured.</summary>
@@ -82,6 +83,17 @@ public sealed class HostSettings
 
     [WebAddress]
     public string WorldTime { get; set; } = "";
+}
+
+/// <summary>The file store that serves the wallpapers. Without a host the game paints its own.</summary>
+public sealed class WallpaperSettings
+{
+    [WebAddress]
+    public string Host { get; set; } = "";
+    public string Bucket { get; set; } = "";
+
+    /// <summary>Each wallpaper's download token, in their order.</summary>
+    public List<string> Tokens { get; } = [];
 }
 
 /// <summary>Who may enter developer mode.</summary>

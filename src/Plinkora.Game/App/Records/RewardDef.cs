@@ -11,6 +11,6 @@ public sealed record RewardDef
     public int pauses { get; set; }
     public int status { get; set; }
 
-    /// <summary>The message; the three characters after its first "+" stand for the amount.</summary>
+    /// <summary>The message; the number after its first "+" stands for the amount.</summary>
     public string msg { get; set; } = "";
 }

@@ -11,8 +11,7 @@ public static class Utillites
         settings.sounds = LoadOrStore("sounds", 1) == 1;
         settings.vibrate = LoadOrStore("vibrate", 1) == 1;
         settings.selectedThemeId = LoadOrStore("themeId", GameSettings.DefaultThemeId);
-        if (!ThemeManager.IsLoaded)
-            ThemeManager.loadAllThemes();
+        ThemeManager.loadAllThemes();
         Prefs.Save();
         EventBusManager.publishEvent(EvtType.MusicSettingChange);
     }

@@ -1,0 +1,137 @@
+namespace Plinkora.Game.App.Manager;
+
+// Prices and the balance. Nothing here checks that the player can pay; the screen that charges does.
+public sealed partial class AppManager
+{
+    const int UnlistedPowerUpCost = 100;
+    const string TodayRvCountKey = "todayRvCount";
+
+    static PriceList Prices => new(Globals.userProfile, Globals);
+
+    public bool isNewEconmy() => Prices.IsNew;
+
+    public int getPowerUpCost(int maxExp, int powerUpType) => getPowerupCost_Fixed(UnlistedPowerUpCost, powerUpType);
+
+    /// <param name="cost">The answer for a type without a fixed price.</param>
+    public int getPowerupCost_Fixed(int cost, int powerUpType) => Prices.PowerUp(powerUpType) ?? cost;
+
+    // The fixed amounts hold whatever amount a caller has from the configuration.
+    public int getDoubleupCost_Fixed(int cost = 0) => Prices.DoubleUp;
+
+    public int getWallpaperCost_Fixed(int cost = 0) => Prices.Wallpaper;
+
+    public int getRvReward_Fixed(int reward = 0) => Prices.VideoReward;
+
+    public int getShareReward_Fixed(int reward = 0) => Prices.ShareReward;
+
+    public int getBORReward_Fixed(int reward = 0) => Prices.MilestoneReward;
+
+    public int getPushReward_Fixed(int reward = 0) => Prices.NotificationReward;
+
+    /// <summary>Turns the list's prices into this economy's, in place.</summary>
+    public List<int> getHeadStartCostList_Fixed(List<int> hadStartCostList)
+    {
+        for (var i = 0; i < hadStartCostList.Count; i++)
+            hadStartCostList[i] = Prices.HeadStart(hadStartCostList[i]);
+        return hadStartCostList;
+    }
+
+    /// <param name="drList">The list that the answer replaces; it is emptied.</param>
+    public List<DailyReward> getDailyReward_Fixed(List<DailyReward>? drList = null)
+    {
+        drList?.Clear();
+        return
+        [
+            .. Prices.DailyRewards.Select(
+                (qty, i) =>
+                    new DailyReward
+                    {
+                        id = i,
+                        itemOrder = i + 1,
+                        itemQty = qty,
+                    }
+            ),
+        ];
+    }
+
+    /// <summary>The definition of one of <see cref="RewardTypes"/>, if it is configured.</summary>
+    public RewardDef? getReward(int type) =>
+        RewardCatalog.Find(GetFeaturesConfig(FeaturesTypes.RewardDef)?.tag1, type, Prices);
+
+    /// <summary>Pays a reward and returns it; an undefined one pays nothing.</summary>
+    public RewardDef? giveReward(int type)
+    {
+        if (getReward(type) is not { } reward)
+            return null;
+        giveCurrency(reward.hints);
+        if (type is RewardTypes.SHARE or RewardTypes.VIDEOAD && Globals.isFirebaseInit)
+        {
+            var source = type == RewardTypes.SHARE ? "Share" : "Rewarded Video";
+            Outside.Analytics.LogEvent("earn_virtual_currency", (source, reward.hints));
+        }
+        return reward;
+    }
+
+    public void giveCurrency(int qty)
+    {
+        Globals.userProfile.stars += qty;
+        updateUserProfile(Globals.userProfile, false);
+    }
+
+    public void currencyUsed(int qty) => giveCurrency(-qty);
+
+    public void cutCost(int cost) => giveCurrency(-cost);
+
+    /// <summary>Counts, reports and pays one use; a use earned with a video costs 0.</summary>
+    public void PowerUpUsed(int cost, int powerUpType, bool atGameEnd)
+    {
+        PowerUpUsage.Count(Globals.userProfile, Prefs, powerUpType, paid: cost > 0);
+        if (PowerUpUsage.EventName(powerUpType) is { } name)
+        {
+            if (PowerUpUsage.ReportsSpending(powerUpType))
+                LogSpending(name, cost);
+            SendAttributionEvent(name, ("dis", atGameEnd ? "game end" : "game play"), ("val", cost));
+        }
+        cutCost(cost);
+    }
+
+    /// <summary>Pays for a head start. Its block's milestone counts as offered, so that it pays no reward.</summary>
+    public void StartUpPowerUpUsed(int cost, int exp)
+    {
+        const string Name = "Head Start";
+        SendAttributionEvent(Name, ("dis", "game Play"), ("val", cost));
+        cutCost(cost);
+        if (DatabaseManager.instance.GetMileStoneDefById(exp) is { } milestone)
+            CountOffer(milestone);
+        LogSpending(Name, cost);
+    }
+
+    public bool isPowerupFeatureAvailable(int powerUpType) =>
+        powerUpType switch
+        {
+            PowerUpTypes.HAMMER => Globals.isHammerPUActive,
+            PowerUpTypes.SWAP => Globals.isSwapPUActive,
+            PowerUpTypes.BOMB => Globals.isBombPUActive,
+            PowerUpTypes.BLOCK_2X => Globals.is2XPUActive,
+            PowerUpTypes.MISSILE => Globals.isMissilePUActive,
+            PowerUpTypes.DELETE => Globals.isDeletePUActive,
+            _ => true,
+        };
+
+    /// <summary>Whether the game screen offers rewarded videos.</summary>
+    public bool doShowRVInGame() => GetFeaturesConfig(FeaturesTypes.REWARDED_ADS)?.tag4.ToIntOrZero() > 0;
+
+    public void updateTodayRvCount()
+    {
+        var watchedToday = Prefs.GetDate("lastTimeRVShown")?.Date == Clock.Now.Date;
+        Prefs.SetInt(TodayRvCountKey, watchedToday ? Prefs.GetInt(TodayRvCountKey) + 1 : 0);
+    }
+
+    public string getVideoAdCounter() => "Free";
+
+    static void LogSpending(string item, int cost)
+    {
+        if (Globals.isFirebaseInit)
+            Outside.Analytics.LogEvent("spend_virtual_currency", (item, cost));
+    }
+}

@@ -1,0 +1,129 @@
+namespace Plinkora.Game.App.Manager;
+
+// Milestones, levels, power-up unlocks, and the end of a game.
+public sealed partial class AppManager
+{
+    const string HammerTutorialKey = "hammerTutDone";
+    const string SwapTutorialKey = "swapTutDone";
+    const string DeleteTutorialKey = "deleteTutDone";
+    const int FirstModernVersion = 318;
+
+    /// <summary>The milestone to offer for a block just reached, with its reward and price; none when it is used up.</summary>
+    public MilestoneDef? getMileStoneDefForNewBlock(int exp) =>
+        DatabaseManager.instance.GetMileStoneForNewBlock(exp) is { } milestone && Progression.IsOnOffer(milestone)
+            ? milestone with
+            {
+                reward = Prices.MilestoneReward,
+                duCost = Prices.DoubleUp,
+            }
+            : null;
+
+    /// <summary>Books an offer: the first pays the reward, the later ones sell a double-up.</summary>
+    /// <param name="isAvailed">The player took the video multiplier, or the double-up.</param>
+    public void MileStoneOffered(MilestoneDef msd, bool isAvailed, bool isDoubleup = false)
+    {
+        if (msd.offers == 0)
+        {
+            CountOffer(msd);
+            giveCurrency(msd.reward * (isAvailed ? Globals.rewardMulti : 1));
+        }
+        else if (isAvailed)
+        {
+            Globals.userProfile.du++;
+            DatabaseManager.instance.UnlockNextMileStone(msd.blockExp);
+            cutCost(msd.duCost);
+        }
+        else
+        {
+            CountOffer(msd);
+        }
+    }
+
+    /// <summary>Makes sure that a game begun at this block does not pay its reward again.</summary>
+    public void setMilestoneCompleted(int exp)
+    {
+        DatabaseManager.instance.ResetMilestones();
+        if (exp >= Exponents.FirstCrowned)
+            DatabaseManager.instance.SetMileStoneCompleted(exp);
+    }
+
+    /// <summary>The exponent of the next milestone; 0 at the top.</summary>
+    public int getNextMileStoneExp(int exp) => DatabaseManager.instance.GetNextMileStoneDef(exp)?.blockExp ?? 0;
+
+    public int getUserLevelNo() => getLevelNo(Globals.userProfile.exp);
+
+    public int getLevelNo(int exp) => Progression.LevelOf(exp);
+
+    public bool isHammerUnlock() => Progression.HasUnlocked(Globals.userProfile, UIGlobals.hammerUnlockExp);
+
+    public bool isSwapUnlock() => Progression.HasUnlocked(Globals.userProfile, UIGlobals.swapUnlockExp);
+
+    public bool isDeleteUnlock() => Progression.HasUnlocked(Globals.userProfile, UIGlobals.deleteUnlockExp);
+
+    public bool isHammerTutTime() => isHammerUnlock() && !Prefs.HasKey(HammerTutorialKey);
+
+    public bool isSwapeTutTime() => isSwapUnlock() && !Prefs.HasKey(SwapTutorialKey);
+
+    public void setPowerupTutDone(int type)
+    {
+        var key = type switch
+        {
+            PowerUpTypes.HAMMER => HammerTutorialKey,
+            PowerUpTypes.SWAP => SwapTutorialKey,
+            PowerUpTypes.DELETE => DeleteTutorialKey,
+            _ => null,
+        };
+        if (key is not null)
+            Prefs.SetInt(key, Status.YES);
+    }
+
+    public bool isOldVersionUser() => Globals.userProfile.installVersion < FirstModernVersion;
+
+    /// <summary>Ends the current game. Level and score stay, unless <paramref name="logout"/> resets them too.</summary>
+    public void deleteSavedGame(bool logout)
+    {
+        var profile = Globals.userProfile;
+        if (logout)
+            Run.Current.NotifyProgressReplaced();
+        if (logout || !UIGlobals.isLevelBased)
+        {
+            clearOtherData();
+            (profile.score, profile.exp) = (AbbreviationUtility.ScoreBigIntToString(0), Exponents.Lowest);
+        }
+        profile.savedGame = "";
+        Prefs.SetInt(UIGlobals.noOfLivesKey, 1);
+        Prefs.SetInt("HammerDemo", 0);
+        Prefs.SetInt("dev_LastBOR", profile.exp);
+        updateUserProfile(profile, false);
+        setMilestoneCompleted(profile.exp);
+    }
+
+    /// <summary>Lets the hammer and the swap be introduced again.</summary>
+    public void clearOtherData()
+    {
+        Prefs.DeleteKey(HammerTutorialKey);
+        Prefs.DeleteKey(SwapTutorialKey);
+    }
+
+    /// <summary>Puts the player on the level of an exponent, with a fresh board as the saved game.</summary>
+    public void generateSaveGame(int newVal)
+    {
+        Run.Current.NotifyProgressReplaced();
+        var profile = Globals.userProfile;
+        profile.savedGame = Progression
+            .RestoredGame(newVal, Globals.boardSize_Rows, Globals.boardSize_Cols, Rng)
+            .ToJson();
+        profile.exp = newVal;
+        updateUserProfile(profile, false);
+        setMilestoneCompleted(newVal);
+    }
+
+    /// <summary>The preview of the next block is free for everybody.</summary>
+    public void setNextBlockPriceFeatureStatus() => UIGlobals.isNextBlockPriceEnable = false;
+
+    static void CountOffer(MilestoneDef milestone)
+    {
+        milestone.offers++;
+        DatabaseManager.instance.SaveMileStone(milestone);
+    }
+}

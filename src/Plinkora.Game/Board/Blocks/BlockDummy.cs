@@ -1,0 +1,104 @@
+namespace Plinkora.Game.Board.Blocks;
+
+/// <summary>The themed picture of a block, at any size. It takes no input.</summary>
+public class BlockDummy : Node
+{
+    public const float DefaultSize = 150;
+
+    // Shares of the block's side.
+    const float FontShare = 0.453f;
+    const float TextWidthShare = 0.76f;
+    const float InfinityShare = 0.6f;
+    const float CrownShare = 0.4f;
+
+    public readonly Image bgImage;
+    public readonly Image overlay1;
+    public readonly Image overlay2;
+    public readonly Label valueText;
+    public readonly Image InfinityImg;
+
+    /// <summary>Sits on the top edge; switched off until somebody crowns the block.</summary>
+    public readonly Image crownImg;
+
+    public BlockDummy(float size = DefaultSize, int exp = Exponents.Lowest)
+    {
+        bgImage = Add(new Image().Stretched());
+        overlay1 = Add(new Image().Stretched());
+        overlay2 = Add(new Image().Stretched());
+        valueText = Add(
+            new Label
+            {
+                Weight = FontWeight.Bold,
+                Fit = TextFit.Shrink,
+                MinFontSize = 1,
+            }
+        );
+        InfinityImg = Add(new Image(Art.Infinity));
+        crownImg = Add(new Image(Art.Crown).Hidden());
+        Size = new Vector2(size);
+        Set(exp);
+    }
+
+    public int ValueExp { get; protected set; }
+
+    public double Value => ValueExp == 0 ? 0 : Math.ScaleB(1, ValueExp);
+
+    /// <summary>The look that was last drawn.</summary>
+    public BlockTheme blockTheme { get; private set; } = new();
+
+    public bool IsInfinity => ValueExp >= Exponents.Infinity;
+
+    /// <summary>What shows the value: the number, or the sign of the top block.</summary>
+    public Graphic ValueGraphic => IsInfinity ? InfinityImg : valueText;
+
+    public string getValueString() => IsInfinity ? "∞" : AbbreviationUtility.AbbreviateNumber(Value);
+
+    /// <summary>Draws an exponent in the current theme.</summary>
+    public void Set(int exp) => Set(exp, ThemeManager.GetBlockTheme(exp), hideText: false);
+
+    /// <summary>With <paramref name="hide"/>, every graphic has its colour at alpha 0, ready to fade in.</summary>
+    public void Set(int exp, bool hide)
+    {
+        Set(exp);
+        if (!hide)
+            return;
+        foreach (var graphic in (ReadOnlySpan<Graphic>)[bgImage, overlay1, overlay2, ValueGraphic])
+            graphic.SetAlpha(0);
+    }
+
+    /// <summary>Draws an exponent in a look of any theme.</summary>
+    public void Set(int exp, BlockTheme look, bool hideText)
+    {
+        SetUnpainted(exp, look);
+        (bgImage.Color, overlay1.Color, overlay2.Color) = (look.bgColor, look.overlay1Color, look.overlay2Color);
+        if (!hideText)
+            ValueGraphic.Color = look.textColor;
+    }
+
+    /// <summary>Takes the value and its pictures, but keeps the slab's colours and leaves the value unseen.</summary>
+    protected void SetUnpainted(int exp, BlockTheme look)
+    {
+        (ValueExp, blockTheme) = (exp, look);
+        Dress(bgImage, look.bgSpriteId);
+        Dress(overlay1, look.overlay1SpriteId);
+        Dress(overlay2, look.overlay2SpriteId);
+        valueText.Text = getValueString();
+        valueText.Color = InfinityImg.Color = look.textColor.WithAlpha(0);
+    }
+
+    protected override void OnResized()
+    {
+        var faceCentre = PointAt(Anchor.Center) + new Vector2(0, Width * BlockSprites.Lip / 2);
+        valueText.FontSize = MathF.Max(MathF.Ceiling(Width * FontShare), 1);
+        valueText.Sized(Width * TextWidthShare, Height).Position = faceCentre;
+        InfinityImg.Sized(Width * InfinityShare).Position = faceCentre;
+        crownImg.Sized(Width * CrownShare).Position = PointAt(Anchor.Top) + new Vector2(0, Width * CrownShare / 6);
+    }
+
+    static void Dress(Image layer, int spriteId)
+    {
+        layer.Active = spriteId >= 0;
+        if (layer.Active)
+            layer.Sprite = BlockSprites.All[spriteId];
+    }
+}

@@ -1,0 +1,10 @@
+namespace Plinkora.Game.Meta.Wallpapers;
+
+/// <summary>How far the selected wallpaper has come.</summary>
+public enum DownloadState
+{
+    /// <summary>It has arrived, or none is selected.</summary>
+    Idle = -100,
+    Loading = 100,
+    Failed = 300,
+}
