@@ -29,6 +29,9 @@ public sealed unsafe class GameWindow : IDisposable
         else
         {
             SDL_DestroyWindow(window);
+            // Otherwise SDL tries every kind of acceleration again, and makes the window anew for each.
+            if (SDL_GetCurrentVideoDriver() is "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             window = Create(title, 0);
             surface = new RasterSurface(window);
         }
@@ -101,6 +104,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
+        // With XInput2, a quick tap arrives twice under a window manager that grabs clicks to raise windows.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+        // Probing for a Wayland server that is not there prints errors that are none.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
 
         // With no display SDL settles for a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
