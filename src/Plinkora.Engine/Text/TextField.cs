@@ -17,6 +17,9 @@ public sealed partial class TextField : Node
     /// <summary>The player has pressed Enter in a one-line field, which also ends the edit.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>The field has taken the keyboard.</summary>
+    public event Action? EditBegan;
+
     /// <summary>The field has lost the keyboard.</summary>
     public event Action<string>? EditEnded;
 
@@ -77,7 +80,10 @@ public sealed partial class TextField : Node
     {
         CaretMoved();
         if (focused)
+        {
+            EditBegan?.Invoke();
             return;
+        }
         editor.MoveTo(editor.Caret);
         scroll.X = 0;
         EditEnded?.Invoke(Text);

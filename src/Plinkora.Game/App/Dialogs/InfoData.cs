@@ -1,0 +1,16 @@
+namespace Plinkora.Game.App.Dialogs;
+
+/// <summary>Opens <see cref="InfoDialog"/> and <see cref="InfoDialogSmall"/>.</summary>
+public sealed record InfoData
+{
+    public string? title;
+    public string? infoText;
+
+    /// <summary>Adds the player's id, with a button that copies it. Not in the small dialog.</summary>
+    public bool showUserId;
+
+    /// <summary>Not in the small dialog, which always centres.</summary>
+    public TextAnchor textAlignment;
+
+    public Action? onPop;
+}

@@ -1,0 +1,31 @@
+using System.Collections.Frozen;
+using static Plinkora.Game.App.Screens.ScreenTraits;
+
+namespace Plinkora.Game.App.Screens;
+
+/// <summary>Every screen that can be opened, with how the stack treats it.</summary>
+public static class ScreenTable
+{
+    static readonly ScreenTemplateEntry[] All =
+    [
+        // Common dialogs
+        Entry<ChoiceDialogSmallTwoBtns>(ScreenType.ChoiceDialogSmallTwoBtns, Small),
+        Entry<GDPRScreen>(ScreenType.GDPRScreen, Small | BannerOff),
+        Entry<HelpScreen>(ScreenType.HelpScreen, Small),
+        Entry<InfoDialog>(ScreenType.InfoDialog, Small),
+        Entry<InfoDialogSmall>(ScreenType.InfoDialogSmall, Small),
+        Entry<InputDialogSmall>(ScreenType.InputDialogSmall, Small),
+        Entry<Loader>(ScreenType.Loader, Small),
+        // Around the board
+        // Meta game
+        // Online
+        // Ads
+        // Developer
+    ];
+
+    public static FrozenDictionary<ScreenType, ScreenTemplateEntry> Entries { get; } =
+        All.ToFrozenDictionary(entry => entry.type);
+
+    static ScreenTemplateEntry Entry<T>(ScreenType type, ScreenTraits traits = Full)
+        where T : Screen, new() => new(type, () => new T(), traits);
+}

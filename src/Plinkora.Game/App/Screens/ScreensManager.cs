@@ -1,0 +1,156 @@
+namespace Plinkora.Game.App.Screens;
+
+/// <summary>The open screens of one scene, last in on top. It also routes the back key and sets the banner.</summary>
+public sealed class ScreensManager : Node
+{
+    const string BlockedKey = "BlockingScreen";
+    const float DestroyDelay = 0.3f;
+    const float ToastSeconds = 1.2f;
+
+    readonly GameScene scene;
+    readonly List<Screen> screenStack = [];
+    readonly Dictionary<ScreenType, Screen> screenObjects = [];
+    Notification2? inGameNoti;
+    BlockingScreen? blockingObj;
+
+    /// <summary>While set, nothing opens or closes and the back key is ignored.</summary>
+    public bool isScreenLocked;
+
+    public ScreensManager(GameScene scene)
+    {
+        this.scene = scene;
+        Name = nameof(ScreensManager);
+        Publish(this);
+        EventBusManager.subscribe(EvtType.OnBannerLoaded, OnBannerLoaded, this);
+    }
+
+    public static ScreensManager instance =>
+        InScene ?? throw new InvalidOperationException("This scene has no screens.");
+
+    /// <summary>The stack of the current scene; none on the splash and between scenes.</summary>
+    public static ScreensManager? InScene => Run.Current.Published<ScreensManager>();
+
+    public int stackCount => screenStack.Count;
+
+    /// <summary>From the bottom to the top.</summary>
+    public IReadOnlyList<Screen> OpenScreens => screenStack;
+
+    public bool IsOpen(ScreenType type) => screenObjects.GetValueOrDefault(type) is { IsOpen: true };
+
+    /// <summary>Opens a screen with its record. A screen that is open already stays as it is.</summary>
+    public void pushScreen(ScreenType type, object? data = null)
+    {
+        if (isScreenLocked || IsOpen(type))
+            return;
+        if (!ScreenTable.Entries.TryGetValue(type, out var entry))
+        {
+            Log.Console($"No template for screen: {type}");
+            return;
+        }
+        var screen = screenObjects.GetValueOrDefault(type) ?? Create(entry);
+        screenStack.Add(screen);
+        screen.IsOpen = true;
+        screen.BringToFront();
+        Stage.Keyboard.Focus = null;
+        if (entry.animationOff)
+            TransitionManager.Appear(screen, updateScreensPosition);
+        else if (entry.isSmallScreen)
+            TransitionManager.pushInDialog(screen, updateScreensPosition);
+        else
+            TransitionManager.pushIn(screen, updateScreensPosition);
+        screen.Init(data);
+    }
+
+    /// <summary>Closes a screen wherever it stands in the stack. One that is not open is left alone.</summary>
+    public void popScreen(ScreenType type)
+    {
+        if (isScreenLocked || screenObjects.GetValueOrDefault(type) is not { IsOpen: true } screen)
+            return;
+        screenStack.Remove(screen);
+        screen.IsOpen = false;
+        if (EntryOf(screen).destroyIt)
+        {
+            screenObjects.Remove(type);
+            this.After(DestroyDelay, screen.Destroy);
+        }
+        updateScreensPosition();
+        TransitionManager.popOut(screen);
+        screen.CleanUp();
+    }
+
+    public void updateAds(bool show)
+    {
+        if (show && scene.AllowsBanner && blockingObj is null)
+            ApplovinManager.instance.showBanner();
+        else
+            ApplovinManager.instance.hideBanner();
+    }
+
+    /// <summary>Ends the game on this installation for good, after the player's data has been deleted.</summary>
+    public void showGameBlockScreen()
+    {
+        Prefs.SetInt(BlockedKey, Constants.Success);
+        Prefs.Save();
+        if (blockingObj is not null)
+            return;
+        blockingObj = scene.Add(new BlockingScreen());
+        blockingObj.showBlockScreen();
+        Active = false;
+        updateAds(false);
+    }
+
+    public void showInGameNoti(string msg)
+    {
+        inGameNoti ??= scene.Add(new Notification2().Named("InGameNotification"));
+        inGameNoti.show(msg, ToastSeconds);
+    }
+
+    protected override void OnStart()
+    {
+        if (Prefs.GetInt(BlockedKey) > 0)
+            showGameBlockScreen();
+        else
+            updateAds(true);
+    }
+
+    protected override void OnDestroy() => screenStack.ForEach(screen => screen.IsOpen = false);
+
+    protected override bool OnBack()
+    {
+        if (!isScreenLocked && screenStack is [.., { IgnoresBack: false } top])
+        {
+            SoundController.instance.playClickEffects();
+            top.OnBtnBack();
+            return true;
+        }
+        return isScreenLocked || stackCount > 0;
+    }
+
+    static ScreenTemplateEntry EntryOf(Screen screen) => ScreenTable.Entries[screen.Type];
+
+    Screen Create(ScreenTemplateEntry entry)
+    {
+        var screen = entry.create().Named(entry.type.ToString()).Hidden();
+        screen.Type = entry.type;
+        return screenObjects[entry.type] = Add(screen);
+    }
+
+    void OnBannerLoaded()
+    {
+        if (stackCount == 0)
+            updateAds(true);
+    }
+
+    /// <summary>Sets the banner for the top screen, and stops drawing whatever a full screen covers.</summary>
+    void updateScreensPosition()
+    {
+        updateAds(screenStack is not [.., var top] || !EntryOf(top).isBannerAdOff);
+        var covered = false;
+        foreach (var screen in Enumerable.Reverse(screenStack))
+        {
+            screen.Alpha = covered ? 0 : 1;
+            covered |= !EntryOf(screen).isSmallScreen;
+        }
+        scene.World.Alpha = covered ? 0 : 1;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Plinkora.Game.Seams;
+
+public static class BannerSeam
+{
+    extension(ApplovinManager manager)
+    {
+        public void showBanner() { }
+
+        public void hideBanner() { }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Plinkora.Game.Seams;
+
+public sealed class BlockingScreen : Node
+{
+    public void showBlockScreen() => BringToFront();
+}

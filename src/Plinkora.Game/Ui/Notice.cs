@@ -1,0 +1,8 @@
+namespace Plinkora.Game.Ui;
+
+/// <summary>Short messages from the app itself. They show above everything and outlive a change of scene.</summary>
+public static class Notice
+{
+    public static void Show(string text, float seconds = 2) =>
+        Run.Current.Shared<Notification2>().At(0, -620).show(text, seconds);
+}

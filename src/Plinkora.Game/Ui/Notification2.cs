@@ -1,0 +1,10 @@
+namespace Plinkora.Game.Ui;
+
+/// <summary>A toast in the middle of its parent that is used again and again. A new message replaces the last.</summary>
+public sealed class Notification2 : Toast
+{
+    const float FadeOutSeconds = 0.8f;
+
+    public void show(string text, float time) =>
+        FadeIn(text).Wait(time).FadeTo(0, FadeOutSeconds).Then(() => Active = false);
+}

@@ -1,0 +1,40 @@
+namespace Plinkora.Game.Ui;
+
+/// <summary>A strip of captions of which one is chosen.</summary>
+public sealed class Tabs : Image
+{
+    const float Padding = 8;
+
+    readonly Image marker;
+    readonly List<TextButton> tabs = [];
+
+    /// <param name="onTapped">Hears every tap, also one on the tab that is chosen already.</param>
+    public Tabs(IReadOnlyList<string> captions, Action<int> onTapped, float width = Style.PageWidth)
+        : base(Shapes.Rounded(Style.Radius), Style.Sunken)
+    {
+        this.Sized(width, Style.Target);
+        var tabWidth = (width - 2 * Padding) / captions.Count;
+        marker = Add(Kit.Card(Style.Neutral, Style.Radius - Padding).Sized(tabWidth, Height - 2 * Padding));
+        foreach (var (index, caption) in captions.Index())
+        {
+            var tab = new TextButton(caption, () => onTapped(Selected = index), tabWidth);
+            tab.Label.MaxWidth = tabWidth - 32;
+            tabs.Add(Add(tab.At((index - (captions.Count - 1) / 2f) * tabWidth, 0)));
+        }
+        marker.X = tabs[0].X;
+        Selected = 0;
+    }
+
+    public int Selected
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var (index, tab) in tabs.Index())
+                tab.Label.Color = index == value ? Style.Text : Style.Muted;
+            marker.CancelTweens();
+            marker.MoveXTo(tabs[value].X, 0.16f, Ease.OutQuad);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Plinkora.Game.Ui;
+
+/// <summary>A short message on a plate that fits it. It takes no input.</summary>
+public abstract class Toast : Row
+{
+    const float MaxTextWidth = 840;
+
+    readonly Label label = Kit.Text();
+
+    protected Toast()
+    {
+        Padding = new Vector2(48, 28);
+        this.Hidden().With(Kit.Card(Style.Sunken.WithAlpha(0.94f)).Stretched(), Kit.Outline(), label);
+    }
+
+    protected Tween FadeIn(string text)
+    {
+        (label.Fit, label.MaxWidth, label.Text) = (TextFit.Content, float.MaxValue, text);
+        if (label.Width > MaxTextWidth)
+            (label.Width, label.Fit) = (MaxTextWidth, TextFit.Height);
+        CancelTweens();
+        BringToFront();
+        (Active, Alpha) = (true, 0);
+        return this.FadeTo(1, 0.5f);
+    }
+}

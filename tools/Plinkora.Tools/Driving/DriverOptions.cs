@@ -1,0 +1,16 @@
+namespace Plinkora.Tools.Driving;
+
+public sealed record DriverOptions
+{
+    /// <summary>Without one, the driver makes a folder of its own and deletes it at the end.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The text of a settings.json to put into the data folder first.</summary>
+    public string? Settings { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public DateTime Now { get; init; } = new(2026, 1, 7, 12, 0, 0);
+
+    public int FrameRate { get; init; } = 60;
+}

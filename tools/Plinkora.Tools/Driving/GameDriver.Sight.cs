@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Plinkora.Tools.Driving;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Every text on the display, in drawing order, each on one line. Dimmed ones count; covered ones do not.</summary>
+    public IReadOnlyList<string> Texts =>
+        [.. Visible<Node>().Select(node => OneLine(node.Caption)).Where(text => text != "")];
+
+    public bool Sees(string text) => Texts.Contains(OneLine(text));
+
+    /// <summary>The nodes of a type that are on the display, in drawing order.</summary>
+    public IEnumerable<T> Visible<T>()
+        where T : Node => Shown(Run.Root).OfType<T>().Where(IsInView);
+
+    /// <summary>The visible node with this caption or name: the topmost that a tap would reach, or else the topmost.</summary>
+    public Node Target(string captionOrName)
+    {
+        var matches = Visible<Node>().Where(node => Matches(node, captionOrName)).ToList();
+        return matches.FindLast(IsReachable) ?? matches.LastOrDefault() ?? throw Missing(captionOrName);
+    }
+
+    /// <summary>Whether a tap on the node's middle reaches the node, a part of it or the control that holds it.</summary>
+    public bool IsReachable(Node node) =>
+        Run.Pointer.NodeAt(node.WorldCenter) is { } hit
+        && (node.SelfAndAncestors().Contains(hit) || hit.SelfAndAncestors().Contains(node));
+
+    /// <summary>The display as a window of the given width would show it.</summary>
+    public BitmapSprite Picture(int width = 540)
+    {
+        var height = (int)(width * Canvas.Height / Canvas.Width);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Do(() => Run.Draw(surface.Canvas, width, height));
+        return new BitmapSprite(surface.Snapshot());
+    }
+
+    public GameDriver Shot(string file, int width = 540)
+    {
+        ContactSheet.Save(file, Picture(width));
+        return this;
+    }
+
+    /// <summary>Lets time pass, and writes what happens meanwhile as one sheet of frames.</summary>
+    public GameDriver Strip(string file, int frames, double secondsApart, int width = 270)
+    {
+        var pictures = new List<(string, BitmapSprite)>();
+        for (var i = 0; i < frames; i++, Wait(secondsApart))
+            pictures.Add(($"{i * secondsApart:0.00} s", Picture(width)));
+        ContactSheet.Save(file, ContactSheet.Of(pictures, width, columns: 6));
+        return this;
+    }
+
+    static string OneLine(string? text) =>
+        string.Join(' ', (text ?? "").Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries));
+
+    static bool Matches(Node node, string captionOrName) =>
+        node.Name == captionOrName || (node.Caption is { } caption && OneLine(caption) == OneLine(captionOrName));
+
+    static IEnumerable<Node> Shown(Node node) =>
+        node is { Active: true, Alpha: > 0, ScaleXY: { X: not 0, Y: not 0 } }
+            ? node.Children.SelectMany(Shown).Prepend(node)
+            : [];
+
+    static bool IsInView(Node node) =>
+        node is not Label { Color.A: 0 }
+        && node.SelfAndAncestors()
+            .Where(ancestor => ancestor.ClipsChildren)
+            .All(clip => clip.ToLocal(node.WorldCenter) is var point && clip.Bounds.Contains(point.X, -point.Y));
+
+    KeyNotFoundException Missing(string captionOrName) =>
+        new($"Nothing on the display is called \"{captionOrName}\". {Describe()}");
+}

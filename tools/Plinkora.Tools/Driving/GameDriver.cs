@@ -1,0 +1,137 @@
+using System.Runtime.ExceptionServices;
+
+namespace Plinkora.Tools.Driving;
+
+/// <summary>
+/// Plays the whole game on the headless host, as a player would. An exception that escapes the game is thrown again
+/// from the call during which it happened. No frame runs before the first wait, so stored keys can be planted first.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    static readonly DeviceFacts Device = new(
+        "headless-device",
+        "Desktop (headless)",
+        "Headless",
+        "English",
+        "Ireland",
+        8192
+    );
+
+    readonly DriverOptions options;
+    ExceptionDispatchInfo? escaped;
+
+    public GameDriver(DriverOptions? options = null)
+    {
+        this.options = options ?? new DriverOptions();
+        DataDirectory = this.options.DataDirectory ?? Directory.CreateTempSubdirectory("plinkora-").FullName;
+        if (this.options.Settings is { } settings)
+            File.WriteAllText(Path.Combine(DataDirectory, "settings.json"), settings);
+        Host = new HeadlessHost(this.options.Now);
+        Run = Launch();
+    }
+
+    public string DataDirectory { get; }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>The current run. Using it makes it the one that <c>Globals</c>, <c>Prefs</c> and the like refer to.</summary>
+    public Run Run
+    {
+        get
+        {
+            field.MakeCurrent();
+            return field;
+        }
+        private set;
+    }
+
+    public string Scene => Run.Scenes.CurrentName;
+
+    /// <summary>The open screens, from the bottom to the top.</summary>
+    public IReadOnlyList<ScreenType> Stack =>
+        [.. Run.Published<ScreensManager>()?.OpenScreens.Select(screen => screen.Type) ?? []];
+
+    /// <summary>A game that has been launched and has reached Home.</summary>
+    public static GameDriver AtHome(DriverOptions? options = null) => new GameDriver(options).WaitForHome();
+
+    /// <summary>Lets game time and the wall clock pass.</summary>
+    public GameDriver Wait(double seconds) => Do(() => Host.Advance(Run, seconds, options.FrameRate));
+
+    public GameDriver NextFrame() => Wait(1.0 / options.FrameRate);
+
+    public GameDriver WaitUntil(Func<bool> condition, double timeout = 30)
+    {
+        for (var frames = 0; !Ask(condition); frames++)
+        {
+            if (frames > timeout * options.FrameRate)
+                throw new TimeoutException($"Still waiting after {timeout} s. {Describe()}");
+            NextFrame();
+        }
+        return this;
+    }
+
+    public GameDriver WaitFor(string text, double timeout = 30) => WaitUntil(() => Sees(text), timeout);
+
+    /// <summary>Waits until the screen is open, and then until it has finished coming in.</summary>
+    public GameDriver WaitFor(ScreenType screen, double timeout = 30) =>
+        WaitUntil(() => Stack.Contains(screen), timeout).Wait(1);
+
+    public GameDriver WaitForHome() => WaitUntil(() => Scene == SceneTable.Home).Wait(1);
+
+    /// <summary>Jumps to a scene without tapping the way there.</summary>
+    public GameDriver Load(string scene) => Do(() => Run.Scenes.Load(scene)).Wait(1);
+
+    /// <summary>Opens a screen without tapping the way there, and waits until it has come in.</summary>
+    public GameDriver Open(ScreenType screen, object? data = null) =>
+        Do(() => ScreensManager.instance.pushScreen(screen, data)).Wait(1);
+
+    public GameDriver Minimise() => Do(Run.Pause);
+
+    public GameDriver Restore() => Do(Run.Resume).NextFrame();
+
+    /// <summary>Closes the window.</summary>
+    public GameDriver Quit() => Do(Run.Quit);
+
+    /// <summary>Closes the window and launches the game again on the same data folder. No frame has run yet.</summary>
+    public GameDriver Restart()
+    {
+        Quit();
+        Run = Launch();
+        return this;
+    }
+
+    /// <summary>Runs game code as a part of this game's run.</summary>
+    public GameDriver Do(Action action)
+    {
+        Run.MakeCurrent();
+        action();
+        var failure = escaped;
+        escaped = null;
+        failure?.Throw();
+        return this;
+    }
+
+    /// <summary>Reads something from this game's run.</summary>
+    public T Ask<T>(Func<T> question)
+    {
+        Run.MakeCurrent();
+        return question();
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        if (options.DataDirectory is null)
+            Directory.Delete(DataDirectory, recursive: true);
+    }
+
+    Run Launch()
+    {
+        var run = new Run(Host, DataDirectory, options.Seed, Device);
+        run.UnhandledException += exception => escaped ??= ExceptionDispatchInfo.Capture(exception);
+        return run;
+    }
+
+    string Describe() =>
+        $"Scene: {Scene}. Screens: [{string.Join(", ", Stack)}]. Texts: [{string.Join(" | ", Texts)}].";
+}

@@ -1,0 +1,17 @@
+namespace Plinkora.Tools.Driving;
+
+/// <summary>A believable player for pictures and tests, who is past the tutorial.</summary>
+public static class SamplePlayer
+{
+    /// <summary>Turns the launched game's player into one who has reached a block, and shows Home again.</summary>
+    public static GameDriver AsRegular(this GameDriver game, int exp = 10, int diamonds = 145, long bestScore = 9436) =>
+        game.Do(() =>
+            {
+                var profile = Globals.userProfile;
+                (profile.firstName, profile.stars, profile.exp, profile.maxExp) = ("Robin", diamonds, exp, exp);
+                profile.score = profile.maxScore = AbbreviationUtility.ScoreBigIntToString(bestScore);
+                Prefs.SetInt("TutorialState", 10);
+                AppManager.instance.updateUserProfile(profile, true);
+            })
+            .Load(SceneTable.Home);
+}
