@@ -15,7 +15,7 @@ public static class SceneTable
 
         scenes.Register(Home, () => new Node());
 
-        scenes.Register(Game, () => new Node());
+        scenes.Register(Game, () => new BoardScene());
 
         scenes.Register(Levels, () => new Node());
 

@@ -1,8 +1,19 @@
 namespace Plinkora.Game.Seams;
 
+public static class DailyQuestTypes
+{
+    public const int Block = 30;
+}
+
 public sealed class DailyQuestManager
 {
     public static DailyQuestManager instance => Run.Current.Shared<DailyQuestManager>();
 
     public void onFBEvent() => Prefs.DeleteKey("dailyQuestDt");
+
+    public void init(int maxBlockExp) { }
+
+    public void updateDailyQuestData(int type, int count) { }
+
+    public void saveDailyQuestData() { }
 }

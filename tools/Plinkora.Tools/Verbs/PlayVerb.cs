@@ -32,6 +32,8 @@ public static class PlayVerb
             "wait" => game.Wait(Number(0)),
             "tap" => game.Tap(argument),
             "click" => game.Click(Number(0), Number(1)),
+            "lane" => game.TapLane((int)Number(0)),
+            "cell" => game.TapCell((int)Number(0), (int)Number(1)),
             "scroll" => game.Scroll(Number(0)),
             "type" => game.Type(argument),
             "back" => game.Back(),

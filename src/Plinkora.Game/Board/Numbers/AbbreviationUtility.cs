@@ -16,8 +16,8 @@ public static class AbbreviationUtility
     /// <summary>Like <see cref="abbreviations"/>, but with plain letters from the trillions on.</summary>
     public static IReadOnlyList<string> abbreviations_B { get; } = Suffixes("a", "b", "c", "d", "e", "f", "g", "h");
 
-    static bool UsesLetters => true;
-    static bool SnapsNumbers => false;
+    static bool UsesLetters => Globals.isNewBlockTextAbbreviation;
+    static bool SnapsNumbers => Globals.blockNumberCorrection;
     static IReadOnlyList<string> SuffixesInUse => UsesLetters ? abbreviations_B : abbreviations;
 
     /// <summary>The stored form of a score, padded so that text order is numeric order.</summary>

@@ -13,6 +13,14 @@ public sealed class MergeResolver<T>(TileGrid<T> grid)
 
     public void Forget(T tile) => changed.Remove(tile);
 
+    /// <summary>Replaces the queue with that of an interrupted turn, given as places in the flattened grid.</summary>
+    public void ResumeFrom(IEnumerable<int> places)
+    {
+        changed.Clear();
+        foreach (var tile in places.Select(place => grid[place / grid.Cols, place % grid.Cols]).OfType<T>())
+            Enqueue(tile);
+    }
+
     /// <summary>Packs the columns, and returns and queues the tiles that rose.</summary>
     public List<T> Pack()
     {

@@ -25,7 +25,7 @@ public static class AttributionParameters
         Add("plinx", player.plinx);
         Add("oom_missile", Prefs.GetInt("ARROWMISSIL"));
         Add("oom_revive_rv", Prefs.GetInt("ARROWMISSIL_RV"));
-        if (AppManager.instance.PlaySummary() is { } play)
+        if (GameAnalysisManager.instance.PlaySummary() is { } play)
             Add("tag1", play);
         Add("abTest", Globals.abTestConfig.abTestName);
 

@@ -1,0 +1,17 @@
+namespace Plinkora.Game.Board;
+
+/// <summary>The scene in which the game is played, from back to front.</summary>
+public sealed class BoardScene : GameScene
+{
+    readonly GameCore board;
+
+    public BoardScene()
+    {
+        var background = World.Add(new Image().Named("Background").Stretched());
+        board = World.Add(new GameCore(background));
+        World.Add(new GameUIManager());
+        World.Add(new TutorialManager());
+    }
+
+    public override bool AllowsBanner => board.showBannerStatus;
+}

@@ -1,0 +1,123 @@
+using System.Text.Json;
+
+namespace Plinkora.Game.Board.Core;
+
+// The game in the player's profile, and the time that has been played on this board.
+public sealed partial class GameCore
+{
+    string? midTurnSave;
+    TimeSpan lastTime;
+
+    /// <summary>Cleared once this board no longer belongs to the player's progress.</summary>
+    public bool gameCanSave { get; set; } = true;
+
+    /// <summary>Seconds of play since the board opened.</summary>
+    public double time { get; private set; }
+
+    public void saveGame(bool immediate)
+    {
+        if (gameOver || waitingForNewBlockSelection || !gameCanSave || newBlock is null)
+            return;
+
+        var profile = Globals.userProfile;
+        profile.savedGame = new SavedGame
+        {
+            blocksList = Grid.Flatten(),
+            newBlockExp = newBlock.ValueExp,
+            secondBlockExp = secondBlockManager.getSecondBlockExp(winMin),
+            winMin = winMin,
+            winMax = winMax,
+            maxBlockExp = maxBlockExp,
+            unsettled = merges.Changed.Count > 0 ? [.. merges.Changed.Select(Grid.IndexOf)] : null,
+        }.ToJson();
+        midTurnSave = isMergeCycleRunning ? profile.savedGame : null;
+
+        AppManager.instance.updateUserProfile(profile, immediate);
+        DailyQuestManager.instance.saveDailyQuestData();
+        Display.saveNextBlockTime();
+        GameAnalysisManager.instance.saveData(immediate);
+    }
+
+    protected override void OnPause() => saveGame(immediate: false);
+
+    protected override void OnResume() => lastTime = Clock.Uptime;
+
+    protected override void OnQuit()
+    {
+        if (gameOver && gameCanSave)
+            AppManager.instance.deleteSavedGame(false);
+        else
+            saveGame(immediate: true);
+    }
+
+    void StopSaving() => gameCanSave = false;
+
+    /// <summary>Left in the profile, a save from the middle of this turn would score its merges a second time.</summary>
+    void RefreshMidTurnSave()
+    {
+        if (midTurnSave == Globals.userProfile.savedGame)
+            saveGame(immediate: false);
+    }
+
+    /// <summary>Rebuilds the stored game, ready to be settled. False when there is none that can be played.</summary>
+    bool loadGame()
+    {
+        if (ReadSavedGame() is not { } game)
+            return false;
+
+        (maxBlockExp, window, time) = (game.maxBlockExp, new(game.winMin, game.winMax), game.time);
+        generateBoard(game.blocksList);
+        if (game.unsettled is { } unsettled)
+            merges.ResumeFrom(unsettled);
+
+        generateNewBlock(game.newBlockExp, ignoreSecondBlock: true);
+        secondBlockManager.generateSecondBlock(window.Contains(game.secondBlockExp) ? game.secondBlockExp : winMin);
+        updateMaxBlockExp(maxBlockExp);
+        MoveWindowAfter(maxBlockExp);
+        return true;
+    }
+
+    static SavedGame? ReadSavedGame()
+    {
+        var profile = Globals.userProfile;
+        if (string.IsNullOrEmpty(profile.savedGame))
+            return null;
+
+        try
+        {
+            return SavedGame.Parse(profile.savedGame);
+        }
+        catch (JsonException exception)
+        {
+            AppManager.instance.logAnalyticsEvents("LGE", true);
+            Log.Console($"Exception in loading Saved Game: {exception.Message}");
+            if (UIGlobals.isDeveloperUser)
+                ShowLoadFailure(exception);
+            profile.savedGame = "";
+            AppManager.instance.updateUserProfile(profile, true);
+            return null;
+        }
+    }
+
+    static void ShowLoadFailure(Exception exception) =>
+        ScreensManager.instance.pushScreen(
+            ScreenType.InfoDialog,
+            new InfoData { title = "Load Game Exception", infoText = $"{exception.Message}\r\n{exception.StackTrace}" }
+        );
+
+    void StartPlayTimeCounter()
+    {
+        this.Play(CountPlayTime());
+        lastTime = Clock.Uptime;
+    }
+
+    IEnumerable<float> CountPlayTime()
+    {
+        while (!gameOver)
+        {
+            yield return 1;
+            time += (Clock.Uptime - lastTime).TotalSeconds;
+            lastTime = Clock.Uptime;
+        }
+    }
+}

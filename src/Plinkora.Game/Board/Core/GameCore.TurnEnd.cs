@@ -1,0 +1,140 @@
+namespace Plinkora.Game.Board.Core;
+
+// The end of a turn: crowns, game over, and the one follow-up that the game screen gets.
+public sealed partial class GameCore
+{
+    const int BlocksForCombo = 4;
+    const int AlertBelowEmptyCells = 5;
+    const int AlertSoundBelowEmptyCells = 3;
+    const int SecondChanceBlocks = 15;
+
+    Block? mileStoneBlock;
+    bool milestoneDialogPending;
+
+    /// <summary>The highest exponent of this game.</summary>
+    public int maxBlockExp { get; private set; } = Exponents.Lowest;
+
+    public bool gameOver { get; private set; }
+
+    public int getBoardFillValue() => Grid.Tiles.Count;
+
+    public int getFillPercentage() => Grid.FillPercentage;
+
+    public void updateMaxBlockExp(int exp)
+    {
+        maxBlockExp = exp;
+        Display.onMaxBlockExpUpdate(exp);
+        updateCrownOnBlocks();
+    }
+
+    public void checkAndShowStarsOnMaxBlock(Block block)
+    {
+        var isCrowned = block.ValueExp >= maxBlockExp && maxBlockExp >= Exponents.FirstCrowned;
+        block.setCrown(isCrowned);
+        if (isCrowned)
+            block.setupStarsOnMergeComp(isCombo: false);
+        else
+            block.stopStarsAnimOnBlocks();
+    }
+
+    /// <summary>Doubles the block that set the milestone, and starts a turn around it.</summary>
+    public void onDoubleUpOfferAvailed()
+    {
+        const float shrinkSeconds = 0.5f;
+        const float growSeconds = 0.65f;
+        if (mileStoneBlock is not { } block)
+        {
+            showWinUpdateDialogIfPending();
+            return;
+        }
+
+        // The value changes ahead of the picture, so that a save in between keeps what the player has paid for.
+        var exp = block.ValueExp = Exponents.Capped(block.ValueExp + 1);
+        expWinUpdateDialogPending |= MoveWindowAfter(exp);
+        if (exp >= maxBlockExp)
+        {
+            updateMaxBlockExp(exp);
+            DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.Block, exp);
+        }
+        EnqueueChangedBlock(block);
+
+        SoundController.instance.playDoubleupAnimSfx();
+        block.Regrow(shrinkSeconds, growSeconds);
+        SettleAfter(
+            shrinkSeconds + growSeconds,
+            () =>
+            {
+                if (!expWinUpdateDialogPending)
+                    Display.showLevelInfoScreen();
+            }
+        );
+        Display.updateUserProgress(Exponents.Score(exp));
+    }
+
+    /// <summary>Lets a lost game go on without its lowest blocks.</summary>
+    public void onSecondChanceAvailed()
+    {
+        gameOver = false;
+        foreach (var block in Grid.Tiles.OrderBy(block => block.ValueExp).Take(SecondChanceBlocks))
+        {
+            RemoveFromBoard(block);
+            block.eliminate();
+        }
+        SettleAfter(Block.ShrinkSeconds);
+    }
+
+    void onMergeCycleCompletion()
+    {
+        var (steps, isCombo, anchor) = (
+            mergeCount,
+            totalMergedBlocks >= BlocksForCombo,
+            lastMergeAnchorBlocks.LastOrDefault()
+        );
+        (mergeCount, totalMergedBlocks, isMergeCycleRunning) = (0, 0, false);
+        foreach (var block in lastMergeAnchorBlocks)
+            block.setupStarsOnMergeComp(isCombo);
+        lastMergeAnchorBlocks.Clear();
+        updateCrownOnBlocks();
+        if (lastPlacedBlock is not null)
+            activateUndoButton(lastPlacedBlock.blockTheme.bgColor);
+
+        AppManager.instance.onMergeCycleComplete(steps);
+        GameAnalysisManager.instance.onMerge(steps);
+        gameOver = newBlock is not null && Grid.IsGameOver(newBlock.ValueExp);
+        RefreshMidTurnSave();
+        FollowUp(steps, isCombo, anchor);
+        EnableInputsWhenIdle();
+
+        UIGlobals.doPlayBoardFillAlertSound = Grid.EmptyPlayableCells < AlertSoundBelowEmptyCells;
+        Display.updateAlertOutline(Grid.EmptyPlayableCells < AlertBelowEmptyCells);
+    }
+
+    /// <summary>Only the first follow-up that is due runs. The others stay owed.</summary>
+    void FollowUp(int steps, bool isCombo, Block? lastAnchor)
+    {
+        if (gameOver)
+        {
+            Display.OnGameOver();
+        }
+        else if (milestoneDialogPending && mileStoneBlock is { ValueExp: var exp })
+        {
+            milestoneDialogPending = false;
+            Display.OnMilestoneAchieved(expWinUpdateDialogPending, exp, steps, isCombo, lastAnchor);
+        }
+        else if (expWinUpdateDialogPending)
+        {
+            showWinUpdateDialogIfPending();
+        }
+        else if (isEliminationEventPending)
+        {
+            isEliminationEventPending = false;
+            Display.showLevelInfoScreen();
+        }
+        else if (steps > 0)
+        {
+            Display.OnMergeCompletion(steps, isCombo, lastAnchor);
+        }
+    }
+
+    void updateCrownOnBlocks() => Grid.Tiles.ForEach(checkAndShowStarsOnMaxBlock);
+}

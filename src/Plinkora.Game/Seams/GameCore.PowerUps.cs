@@ -1,0 +1,14 @@
+namespace Plinkora.Game.Board.Core;
+
+public sealed partial class GameCore
+{
+    /// <summary>Hands a click on a board block to the overlay of the running power-up.</summary>
+    public void onBlockClick(Block block) { }
+
+    public void activateUndoButton(Color color) { }
+
+    public void deactivateUndoButton() { }
+
+    /// <summary>Makes the undo button unusable at once, without a fade.</summary>
+    void SuspendUndoButton() { }
+}
