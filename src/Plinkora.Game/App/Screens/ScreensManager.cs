@@ -3,7 +3,6 @@ namespace Plinkora.Game.App.Screens;
 /// <summary>The open screens of one scene, last in on top. It also routes the back key and sets the banner.</summary>
 public sealed class ScreensManager : Node
 {
-    const string BlockedKey = "BlockingScreen";
     const float DestroyDelay = 0.3f;
     const float ToastSeconds = 1.2f;
 
@@ -89,8 +88,7 @@ public sealed class ScreensManager : Node
     /// <summary>Ends the game on this installation for good, after the player's data has been deleted.</summary>
     public void showGameBlockScreen()
     {
-        Prefs.SetInt(BlockedKey, Constants.Success);
-        Prefs.Save();
+        BlockingScreen.BlockInstallation();
         if (blockingObj is not null)
             return;
         blockingObj = scene.Add(new BlockingScreen());
@@ -107,7 +105,7 @@ public sealed class ScreensManager : Node
 
     protected override void OnStart()
     {
-        if (Prefs.GetInt(BlockedKey) > 0)
+        if (BlockingScreen.IsInstallationBlocked)
             showGameBlockScreen();
         else
             updateAds(true);

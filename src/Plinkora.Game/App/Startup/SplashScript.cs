@@ -1,8 +1,13 @@
 namespace Plinkora.Game.App.Startup;
 
 /// <summary>The first scene: starts the app, fills a progress bar and goes on to the home scene.</summary>
-public sealed partial class SplashScript : Node
+public sealed class SplashScript : Node
 {
+    const float BarWidth = 640;
+
+    readonly ProgressBar fillImage = new ProgressBar(BarWidth).At(0, -600);
+    readonly Label fillText = Kit.Counter().At(0, -676);
+
     /// <summary>A player who has not been located yet waits longer, so that the lookup can answer.</summary>
     static float FillSeconds =>
         !Globals.HasProfile || Globals.userProfile.country == BaseProfile.UnknownCountry ? 4.5f
@@ -11,14 +16,45 @@ public sealed partial class SplashScript : Node
 
     protected override void OnStart()
     {
-        if (Prefs.GetInt("BlockingScreen") > 0)
+        if (BlockingScreen.IsInstallationBlocked)
+        {
+            Add(new BlockingScreen()).showBlockScreen();
             return;
+        }
 
+        // From here on, pauses and resumes are heard.
         _ = NativeEventManager.instance;
         AppManager.instance.currentScene(SceneTypes.SPLASH);
         AppManager.instance.appStartUp(status =>
             Log.Console(status == Constants.Success ? "App Init Successful" : "App Startup failed")
         );
-        this.After(FillSeconds, () => Scenes.Load(SceneTable.Home));
+
+        Build(ThemeManager.CurrentTheme);
+        ShowProgress(0);
+        this.Animate(0, 1, FillSeconds, ShowProgress, Ease.Linear)
+            .After(3 * Motion.Frame, () => Scenes.Load(SceneTable.Home));
+    }
+
+    void Build(Theme theme)
+    {
+        Stage.Background = theme.gameBgColor;
+        var soft = theme.textColor.WithAlpha(0.6f);
+        this.With(
+            new MergingBlock().At(0, 120),
+            new Label(Constants.AppName.ToUpperInvariant(), 120)
+            {
+                Weight = FontWeight.Bold,
+                Tracking = 0.02f,
+                Color = theme.textColor,
+            }.At(0, 630),
+            fillImage.Tinted(theme.IsLight ? theme.textColor.WithAlpha(0.12f) : Style.Sunken),
+            fillText.Tinted(soft)
+        );
+    }
+
+    void ShowProgress(float progress)
+    {
+        fillImage.Value = progress;
+        fillText.Text = $"{(int)(progress * 100):00}%";
     }
 }

@@ -1,0 +1,15 @@
+namespace Plinkora.Tools.Gallery;
+
+sealed class StartupPages : IGallerySection
+{
+    public IEnumerable<GalleryPage> Pages =>
+        [
+            new(SceneTable.Splash, game => game.Restart().Wait(0.88)),
+            new(nameof(BlockingScreen), game => game.Do(BlockingScreen.BlockInstallation).Restart().Wait(1)),
+            new(
+                "ShareNotice",
+                game =>
+                    game.Do(() => NativeShareOlder.imageShare(Texts.shareTextGame, game.Run.Folder.Preferences)).Wait(1)
+            ),
+        ];
+}
