@@ -13,7 +13,7 @@ public static class SceneTable
     {
         scenes.Register(Splash, () => new SplashScript());
 
-        scenes.Register(Home, () => new Node());
+        scenes.Register(Home, () => new HomeUIManager());
 
         scenes.Register(Game, () => new BoardScene());
 

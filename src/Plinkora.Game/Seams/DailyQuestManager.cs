@@ -13,6 +13,8 @@ public sealed class DailyQuestManager
 
     public void init(int maxBlockExp) { }
 
+    public bool isAnyDailyQuestCompleted() => false;
+
     public void updateDailyQuestData(int type, int count) { }
 
     public void saveDailyQuestData() { }

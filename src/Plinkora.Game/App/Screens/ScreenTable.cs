@@ -18,6 +18,11 @@ public static class ScreenTable
         Entry<Loader>(ScreenType.Loader, Small),
         // Around the board
         // Meta game
+        Entry<BackgroundBuyScreen>(ScreenType.BackgroundBuyScreen, Small),
+        Entry<BackgroundLoader>(ScreenType.BackgroundLoader, Small | DestroyIt),
+        Entry<BackgroundSelectorScreen>(ScreenType.BackgroundSelectorScreen, Small | AnimationOff),
+        Entry<ThemeSelector>(ScreenType.ThemeSelector),
+        Entry<ThemeSelectorScreen>(ScreenType.ThemeSelectorScreen),
         // Online
         // Ads
         // Developer

@@ -1,0 +1,153 @@
+using System.Text.Json;
+
+namespace Plinkora.Game.Meta.Home;
+
+/// <summary>The home scene: the player's state at a glance, and the way to everything else.</summary>
+public sealed partial class HomeUIManager : GameScene
+{
+    /// <summary>What the video button promises while no reward is defined.</summary>
+    const int UndefinedVideoReward = 100;
+
+    /// <summary>Who was playing, and at which level, when a screen was last opened.</summary>
+    (string UserId, int Exp) player;
+
+    public static HomeUIManager? instance => Run.Current.Published<HomeUIManager>();
+
+    /// <summary>The exponent of the saved game's highest block.</summary>
+    public int maxBlockValue { get; private set; } = Exponents.Lowest;
+
+    static AppManager App => AppManager.instance;
+
+    static (string UserId, int Exp) CurrentPlayer => (Globals.userProfile.userId, Globals.userProfile.exp);
+
+    /// <summary>Shows the profile as it is now, and starts the scene afresh when it is another player's or level's.</summary>
+    public void updateCurrentScreen()
+    {
+        Globals.blockInterstitialAds = false;
+        var profile = Globals.userProfile;
+        diaText.Text = $"{profile.stars:n0}";
+        bestScore.Text = AbbreviationUtility.AbbreviateScore(profile.maxScore, UIGlobals.noOfDigitDisplayUserScore);
+        btnPlay.Subtitle = $"LEVEL {App.getUserLevelNo()}";
+        onVideoAdloaded();
+        checkForNoti();
+        if (player != CurrentPlayer)
+        {
+            Prefs.SetInt("TutorialState", (int)TutorialState.Phase1Finished);
+            Scenes.Reload();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        EventBusManager.subscribe(EvtType.VideoAdLoaded, onVideoAdloaded, this);
+        EventBusManager.subscribe(EvtType.VideoAdExpired, onVideoAdloaded, this);
+        EventBusManager.subscribe(EvtType.ThemeChange, ApplyTheme, this);
+        player = CurrentPlayer;
+        setMaxBlockValue();
+        ApplyTheme();
+        DailyQuestManager.instance.init(maxBlockValue);
+        updateCurrentScreen();
+        if (App.isNewDailyRewardAvailable(true) && AdsManager.instance.isRewardedVideoAvailable())
+            OpenDailyReward(isAnimOff: true);
+    }
+
+    void setMaxBlockValue()
+    {
+        if (Globals.userProfile.savedGame is not { Length: > 0 } saved)
+            return;
+        try
+        {
+            maxBlockValue = SavedGame.Parse(saved).maxBlockExp;
+        }
+        catch (JsonException error)
+        {
+            DebugLogManager.Instance.logException(error, LogType.Critical);
+            App.logAnalyticsEvents("LGE_Home", true);
+            if (UIGlobals.isDeveloperUser)
+            {
+                var details = $"{error.Message}\r\n{error.StackTrace}";
+                Screens.pushScreen(
+                    ScreenType.InfoDialog,
+                    new InfoData
+                    {
+                        title = "Load Game Exception",
+                        infoText = details,
+                        textAlignment = TextAnchor.UpperLeft,
+                    }
+                );
+            }
+        }
+    }
+
+    void checkForNoti()
+    {
+        dailyQuestNoti.Active = DailyQuestManager.instance.isAnyDailyQuestCompleted();
+        dailyRewardBtnNoti.Active = App.doShowDRNoti();
+    }
+
+    void onVideoAdloaded()
+    {
+        btnVideo.Active = AdsManager.instance.isRewardedVideoAvailable();
+        btnVideo.Text = $"+{App.getReward(RewardTypes.VIDEOAD)?.hints ?? UndefinedVideoReward}";
+    }
+
+    void onVideoAdPop(bool isGiveReward)
+    {
+        if (!isGiveReward)
+        {
+            onVideoAdloaded();
+        }
+        else if (App.giveReward(RewardTypes.VIDEOAD) is { } reward)
+        {
+            Screens.pushScreen(
+                ScreenType.InfoDialog,
+                new InfoData
+                {
+                    title = "REWARD",
+                    infoText = reward.msg,
+                    textAlignment = TextAnchor.MiddleCenter,
+                    onPop = updateCurrentScreen,
+                }
+            );
+        }
+    }
+
+    void OnBtnPlayClick() => Scenes.Load(SceneTable.Game);
+
+    void onBtnLevelsClick() => Scenes.Load(SceneTable.Levels);
+
+    void onBtnLeaderboardIconClick() =>
+        Open(ScreenType.LeaderBoard, new LeaderboardData { leaderboardType = LeaderBoardTypes.GROUP, fromHome = true });
+
+    void OnBtnQuestClick() =>
+        Open(ScreenType.DailyQuestScreen, new DailyQuestScreenData { onPop = updateCurrentScreen });
+
+    void OnBtnDailyDRClick() => OpenDailyReward(isAnimOff: false);
+
+    void onBtnThemesClick() =>
+        Open(ScreenType.ThemeSelectorScreen, new ThemeSelectorScreenData { onPop = updateCurrentScreen });
+
+    void onBtnProfileClick()
+    {
+        App.updateUserProfile(Globals.userProfile, true);
+        Open(ScreenType.Profile, new ProfileData { userId = Globals.userProfile.userId, onPop = updateCurrentScreen });
+    }
+
+    void onBtnVideoAdClick() =>
+        Open(ScreenType.VideoAd, new VideoAdData { onPop = onVideoAdPop, adPlacement = AdPlacements.HomeScreen });
+
+    void onBtnSettingsClick() => Open(ScreenType.Settings, new SettingsData { onPop = updateCurrentScreen });
+
+    void OpenDailyReward(bool isAnimOff) =>
+        Open(
+            ScreenType.DailyRewardRvScreen,
+            new DailyRewardRvScreenData { onPop = updateCurrentScreen, isAnimOff = isAnimOff }
+        );
+
+    void Open(ScreenType screen, object data)
+    {
+        player = CurrentPlayer;
+        Globals.blockInterstitialAds = true;
+        Screens.pushScreen(screen, data);
+    }
+}

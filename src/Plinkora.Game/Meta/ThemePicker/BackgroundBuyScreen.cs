@@ -1,0 +1,56 @@
+namespace Plinkora.Game.Meta.ThemePicker;
+
+public sealed record BackgroundBuyScreenData
+{
+    /// <summary>Hears whether the wallpaper was bought.</summary>
+    public Action<bool>? onPop;
+    public Sprite? sprite;
+    public int cost;
+}
+
+/// <summary>Sells a wallpaper for diamonds.</summary>
+public sealed class BackgroundBuyScreen : DialogScreen<BackgroundBuyScreenData>
+{
+    readonly Image iconImage = new() { Fit = ImageFit.Cover, CornerRadius = Style.Radius };
+    readonly CounterPill balance = new(Art.Diamond);
+    readonly SlabButton buttonCost;
+
+    public BackgroundBuyScreen()
+    {
+        buttonCost = new SlabButton("", Style.Green, onBtnGetWithDiaClick) { Name = "Buy", Picture = Art.Diamond };
+        Panel.With(
+            Kit.Heading("NEW WALLPAPER"),
+            iconImage.Sized(360, 560).With(Kit.Outline()),
+            Kit.Paragraph("Unlock it once and play on it for good."),
+            buttonCost,
+            new Row(24).With(Kit.Small("You have"), balance)
+        );
+        Panel.AddCloseButton(OnBtnBack);
+    }
+
+    public override void OnBtnBack() => pop(false);
+
+    protected override void OnOpen()
+    {
+        iconImage.Sprite = Data.sprite;
+        buttonCost.Text = $"{Data.cost}";
+        balance.Label.Color = Globals.userProfile.stars < Data.cost ? Style.Red : Style.Text;
+        updateScreen();
+    }
+
+    void updateScreen() => balance.Label.Text = $"{Globals.userProfile.stars:n0}";
+
+    void onBtnGetWithDiaClick()
+    {
+        if (!IsOpen || Globals.userProfile.stars < Data.cost)
+        {
+            balance.Wiggle();
+            return;
+        }
+        AppManager.instance.cutCost(Data.cost);
+        updateScreen();
+        pop(true);
+    }
+
+    void pop(bool unlock) => Dismiss(() => Data.onPop?.Invoke(unlock));
+}

@@ -1,0 +1,65 @@
+namespace Plinkora.Game.Meta.ThemePicker;
+
+/// <summary>The card of one wallpaper, or of having none.</summary>
+public sealed class Theme_BgItem : Button
+{
+    const float SelectorWidth = 8;
+
+    readonly Image background = new() { Fit = ImageFit.Cover, CornerRadius = Style.Radius };
+    readonly Image selectorImage = Kit.Outline(width: SelectorWidth);
+    readonly Image tick = new Image(Shapes.Pill, Style.Green)
+        .Sized(72)
+        .With(Kit.Icon(Icons.Check, 48, Style.InkOn(Style.Green)));
+    readonly Label noneText = Kit.Text("None");
+    WallpaperLoad? load;
+
+    public Theme_BgItem(int wallpaperId, Action<Theme_BgItem> onClick)
+    {
+        this.Named($"Wallpaper{wallpaperId + 1}").Sized(312, 440);
+        WallpaperId = wallpaperId;
+        Clicked += () => onClick(this);
+        background.Sprite = WallpaperThumbnail.All.ElementAtOrDefault(wallpaperId);
+        noneText.Active = background.Sprite is null;
+        Face.With(
+            background.Stretched(),
+            Kit.Outline(Color.White.WithAlpha(0.12f)),
+            noneText,
+            selectorImage,
+            tick.Pinned(Anchor.TopRight, -24, -24),
+            Tag.Pinned(Anchor.Bottom, 0, 24)
+        );
+    }
+
+    public int WallpaperId { get; }
+
+    public Sprite? Thumbnail => background.Sprite;
+
+    public PriceTag Tag { get; } = new();
+
+    /// <summary>Shows whether the card is the chosen one. The card without a wallpaper takes the theme's colours.</summary>
+    public void Mark(bool selected, Color selector)
+    {
+        (tick.Active, selectorImage.Color) = (selected, selector);
+        if (noneText.Active)
+            (background.Color, noneText.Color) = (
+                ThemeManager.CurrentTheme.gameBgColor,
+                ThemeManager.CurrentTheme.textColor
+            );
+    }
+
+    /// <summary>Fetches the wallpaper itself and fades it in, in place of the thumbnail.</summary>
+    public void getImage()
+    {
+        load?.Abandon();
+        load = WallpaperLoad.Start(
+            WallpaperId,
+            () =>
+            {
+                (background.Sprite, background.Alpha) = (load?.Picture, 0);
+                background.FadeTo(1, 0.3f);
+            }
+        );
+    }
+
+    protected override void OnDestroy() => load?.Abandon();
+}

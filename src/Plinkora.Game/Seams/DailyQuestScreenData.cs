@@ -1,0 +1,6 @@
+namespace Plinkora.Game.Seams;
+
+public sealed record DailyQuestScreenData
+{
+    public Action? onPop;
+}

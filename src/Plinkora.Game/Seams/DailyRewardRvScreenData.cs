@@ -1,0 +1,7 @@
+namespace Plinkora.Game.Seams;
+
+public sealed record DailyRewardRvScreenData
+{
+    public Action? onPop;
+    public bool isAnimOff;
+}

@@ -1,0 +1,7 @@
+namespace Plinkora.Game.Seams;
+
+public sealed record ProfileData
+{
+    public string? userId;
+    public Action? onPop;
+}

@@ -1,0 +1,7 @@
+namespace Plinkora.Game.Seams;
+
+public sealed record SettingsData
+{
+    public double playTime;
+    public Action? onPop;
+}

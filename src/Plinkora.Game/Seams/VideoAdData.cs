@@ -1,0 +1,7 @@
+namespace Plinkora.Game.Seams;
+
+public sealed record VideoAdData
+{
+    public Action<bool>? onPop;
+    public string? adPlacement;
+}

@@ -1,0 +1,46 @@
+namespace Plinkora.Tools.Gallery;
+
+sealed class ThemePages : IGallerySection
+{
+    const string MidGame = "10 9 8 6 4 / 8 7 5 3 2 / 6 4 2 1 0 / 3 1 0 0 0";
+
+    public IEnumerable<GalleryPage> Pages =>
+        [
+            new(SceneTable.Home, game => ShowHome(game, ThemeManager.defaultThemeId)),
+            .. Enumerable.Range(702, 4).Select(id => new GalleryPage($"HomeTheme{id}", game => ShowHome(game, id))),
+            new(nameof(ScreenType.ThemeSelectorScreen), game => Themes(game).Tap("Wallpaper3").Wait(2)),
+            new("ThemeSelectorScreenEnd", game => Themes(game).ScrollTo("Wallpaper20")),
+            new("ThemeSelectorScreenThemes", game => Themes(game).Tap("Themes").Wait(1)),
+            new(nameof(ScreenType.BackgroundBuyScreen), game => Themes(game).Tap("Wallpaper2").Wait(1)),
+            new(nameof(ScreenType.BackgroundLoader), ShowSlowDownload),
+            GalleryPage.Of(ScreenType.ThemeSelector, new ThemeSelectorData { winMin = 20 }),
+            new(
+                nameof(ScreenType.BackgroundSelectorScreen),
+                game => game.Open(ScreenType.ThemeSelector).Tap("Wallpapers").Wait(1).Tap("Wallpaper4").Wait(1)
+            ),
+            new("GameWallpaper", game => ShowWallpaper(game, 701, 0)),
+            new("GameWallpaperOpenBoard", game => ShowWallpaper(game, 702, 6)),
+            new("GameWallpaperLightTheme", game => ShowWallpaper(game, 705, 5)),
+        ];
+
+    static GameDriver Themes(GameDriver game) => game.Open(ScreenType.ThemeSelectorScreen);
+
+    static void ShowHome(GameDriver game, int themeId)
+    {
+        ThemeManager.OnThemeChanged(themeId);
+        game.Plant(MidGame, current: 2).Load(SceneTable.Home);
+    }
+
+    static void ShowSlowDownload(GameDriver game)
+    {
+        Outside[ServiceKind.Web] = ServiceCondition.Silent;
+        Themes(game).Tap("Wallpaper1").Back().Wait(4.2);
+    }
+
+    static void ShowWallpaper(GameDriver game, int themeId, int wallpaperId)
+    {
+        ThemeManager.OnThemeChanged(themeId);
+        ThemeManager.OnWallpaperChanged(wallpaperId);
+        game.Plant(MidGame, current: 2, second: 5);
+    }
+}
