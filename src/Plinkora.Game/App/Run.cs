@@ -5,6 +5,8 @@ namespace Plinkora.Game.App;
 /// <summary>One run of the game, from launch to quit. All of its state hangs off this object.</summary>
 public sealed class Run : Stage
 {
+    const string SaveFailedText = "Your progress could not be saved.\nThe disk is full or read-only.";
+
     /// <exception cref="SettingsException">The deployment settings are malformed.</exception>
     public Run(IHost host, string dataDirectory, int seed, DeviceFacts? device = null)
         : base(host, seed)
@@ -24,6 +26,8 @@ public sealed class Run : Stage
             device ?? DeviceFacts.OfThisMachine(),
             new AccountChooser()
         );
+        UnhandledException += exception => Outside.CrashReports.LogException(exception);
+        Prefs.WriteFailed += _ => Post(() => Notice.Show(SaveFailedText, seconds: 6));
         SceneTable.Register(Scenes);
         Scenes.Load(0);
     }

@@ -6,6 +6,8 @@ public sealed class GameUIManager : Node
 
     public static GameUIManager? instance => Run.Current.Published<GameUIManager>();
 
+    public bool gameCompleted { get; set; }
+
     public bool isNextBlockShown => true;
 
     public void initialization(bool isStartScreenShow) { }

@@ -37,6 +37,9 @@ public sealed partial class SoundController : Node
     {
         Name = "Sounds";
         Run.Current.Mixer.Preload(Sounds.All);
+        EventBusManager.subscribe(EvtType.MusicSettingChange, setupMusic, this);
+        EventBusManager.subscribe(EvtType.OnInterstitialClosed, onAdClosed, this);
+        EventBusManager.subscribe(EvtType.OnRvClosed, onAdClosed, this);
     }
 
     public static SoundController instance => Run.Current.Shared<SoundController>();

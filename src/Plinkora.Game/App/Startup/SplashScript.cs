@@ -24,6 +24,7 @@ public sealed class SplashScript : Node
 
         // From here on, pauses and resumes are heard.
         _ = NativeEventManager.instance;
+        _ = SoundController.instance;
         AppManager.instance.currentScene(SceneTypes.SPLASH);
         AppManager.instance.appStartUp(status =>
             Log.Console(status == Constants.Success ? "App Init Successful" : "App Startup failed")
