@@ -46,6 +46,7 @@ global using Plinkora.Game.Meta.Wallpapers;
 global using Plinkora.Game.Online.Backend;
 global using Plinkora.Game.Online.Pictures;
 global using Plinkora.Game.Online.Push;
+global using Plinkora.Game.Online.Restore;
 global using Plinkora.Game.Online.SignIn;
 global using Plinkora.Game.Online.Sync;
 global using Plinkora.Game.Online.Telemetry;

@@ -24,6 +24,9 @@ public static class ScreenTable
         Entry<ThemeSelector>(ScreenType.ThemeSelector),
         Entry<ThemeSelectorScreen>(ScreenType.ThemeSelectorScreen),
         // Online
+        Entry<FBScreen>(ScreenType.FBScreen, Small | DestroyIt),
+        Entry<LocalAccountScreen>(ScreenType.LocalAccountScreen, Small | DestroyIt),
+        Entry<NotificationRewardScreen>(ScreenType.NotificationRewardScreen, Small | DestroyIt),
         // Ads
         // Developer
     ];

@@ -77,4 +77,5 @@ public enum ScreenType
     IntTestScreen = 76,
     AdaptivePerfTestScreen = 77,
     PowersUpIntroScreen = 78,
+    LocalAccountScreen = 90,
 }

@@ -28,7 +28,10 @@ public sealed class PushNotificationsManager
 
         if (AppManager.instance.doShowNotificationReward())
         {
-            onScreenPop(true);
+            ScreensManager.instance.pushScreen(
+                ScreenType.NotificationRewardScreen,
+                new NotificationRewardScreenData { onPop = onScreenPop }
+            );
             Prefs.SetInt("FirstPushDone", Status.YES);
         }
         else

@@ -111,7 +111,6 @@ public sealed class AccountFlow : Node
 
         var status = RestartApp();
         App.deleteSavedGame(true);
-        Run.Current.NotifyProgressReplaced();
         return status;
     }
 

@@ -1,0 +1,60 @@
+namespace Plinkora.Game.Online.Push;
+
+public sealed record NotificationRewardScreenData
+{
+    /// <summary>Gets true when the player chose to go on.</summary>
+    public Action<bool>? onPop;
+}
+
+/// <summary>Promises diamonds for allowing notifications, and pays them.</summary>
+public sealed class NotificationRewardScreen : DialogScreen<NotificationRewardScreenData>
+{
+    readonly int rewardQty = AppManager.instance.getPushReward_Fixed();
+    bool isAsking;
+
+    public NotificationRewardScreen()
+    {
+        var rewardMsgText = Kit.Paragraph(
+            "<size=150%> 'Allow' <size=100%>notifications to get:\n<indent=10%>• Exciting events and rewards\n"
+                + $"<indent=10%>• {rewardQty} free diamonds"
+        );
+        (rewardMsgText.Markup, rewardMsgText.Align, rewardMsgText.LineSpacing) = (true, TextAnchor.UpperLeft, 1.2f);
+        Panel.With(
+            new Node().Sized(320).With(new Sunburst(480, Style.Gold), Kit.Picture(Art.Bell, 280)),
+            new Row(16).With(Kit.Display($"+{rewardQty}"), Kit.Picture(Art.Diamond, 96)),
+            rewardMsgText,
+            Kit.Spacer(0),
+            new Column(16).With(
+                new SlabButton("Allow", Style.Green, onBtnNextClick),
+                new TextButton("No thanks", OnBtnBack)
+            )
+        );
+    }
+
+    public override void OnBtnBack() => pop(false);
+
+    protected override void OnOpen() { }
+
+    void onBtnNextClick()
+    {
+        if (isAsking)
+            return;
+        isAsking = true;
+        Outside.Push.RequestPermission(granted =>
+        {
+            if (granted && IsOpen)
+                onNotificationAllow();
+            else
+                pop(false);
+        });
+    }
+
+    void onNotificationAllow()
+    {
+        AppManager.instance.giveCurrency(rewardQty);
+        Panel.Active = false;
+        InfoDialog.Show("Reawrd", $"You have been rewarded with {rewardQty} diamonds", () => pop(true));
+    }
+
+    void pop(bool isAllow) => Dismiss(() => Data.onPop?.Invoke(isAllow));
+}

@@ -1,0 +1,31 @@
+namespace Plinkora.Tools.Gallery;
+
+sealed class SignInPages : IGallerySection
+{
+    public IEnumerable<GalleryPage> Pages =>
+        [
+            GalleryPage.Of(
+                ScreenType.FBScreen,
+                new FBScreenData
+                {
+                    title = Texts.fbLoginTitle,
+                    message = Texts.lbFbLoginMsg,
+                    fbAction = FBAction.LoginDialog,
+                }
+            ),
+            GalleryPage.Of(
+                ScreenType.LocalAccountScreen,
+                new LocalAccountData { KnownNames = ["Robin", "Mira Okafor", "Grandpa Joe"] }
+            ),
+            new(
+                "FBScreen-welcome",
+                game =>
+                    game.Open(ScreenType.FBScreen)
+                        .WaitFor(ScreenType.LocalAccountScreen)
+                        .Type("Robin")
+                        .Tap("Sign in")
+                        .WaitFor(ScreenType.InfoDialog)
+            ),
+            GalleryPage.Of(ScreenType.NotificationRewardScreen),
+        ];
+}
