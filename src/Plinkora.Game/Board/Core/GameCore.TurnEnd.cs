@@ -31,10 +31,15 @@ public sealed partial class GameCore
     {
         var isCrowned = block.ValueExp >= maxBlockExp && maxBlockExp >= Exponents.FirstCrowned;
         block.setCrown(isCrowned);
-        if (isCrowned)
-            block.setupStarsOnMergeComp(isCombo: false);
-        else
+        if (!isCrowned)
+        {
             block.stopStarsAnimOnBlocks();
+            return;
+        }
+
+        // The crown reaches into the cell above.
+        block.BringToFront();
+        block.setupStarsOnMergeComp(isCombo: false);
     }
 
     /// <summary>Doubles the block that set the milestone, and starts a turn around it.</summary>

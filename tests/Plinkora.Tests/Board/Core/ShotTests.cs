@@ -1,0 +1,128 @@
+namespace Plinkora.Tests.Board.Core;
+
+public sealed class ShotTests : IDisposable
+{
+    const string LongChain = "7 8 0 0 1 / 6 9 0 0 3 / 5 10 0 0 0 / 4 11 0 0 0 / 3 0 0 0 0 / 2 0 0 0 0 / 1 0 0 0 0";
+
+    readonly GameDriver game = GameDriver.AtHome();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(2)]
+    public void A_shot_merges_and_scores_alike_at_any_frame_rate(int frameRate)
+    {
+        using var paced = GameDriver.AtHome(new() { FrameRate = frameRate });
+
+        paced.Plant("5 3 6 0 0 / 3 0 3 0 0", current: 3, second: 2).Shoot(1);
+
+        Assert.Equal(("5 7 0 0 0", 192), (paced.BoardRows, (int)paced.Score));
+        Assert.Equal(2, paced.Board.newBlock?.ValueExp);
+        Assert.Empty(paced.BoardFaults());
+    }
+
+    [Fact]
+    public void A_long_chain_from_the_spare_row_takes_no_shot_until_it_ends()
+    {
+        var steps = 0;
+        game.Plant(LongChain, current: 1, second: 5).TapLane(0);
+        Assert.Equal(1, game.Board.Grid[7, 0]?.ValueExp);
+
+        while (game.Board.isMergeCycleRunning)
+        {
+            steps = game.Board.mergeCount;
+            Assert.Null(game.Board.Grid[0, 3]);
+            game.TapLane(3);
+        }
+
+        Assert.Equal((11, 8188), (steps, (int)game.Score));
+        Assert.Equal((12, 2, 7), (game.Board.maxBlockExp, game.Board.winMin, game.Board.winMax));
+    }
+
+    [Fact]
+    public void A_second_request_to_settle_joins_the_running_turn()
+    {
+        game.Plant("5 3 6 0 0 / 3 0 3 0 0", current: 3).TapLane(1).Wait(0.3);
+
+        game.Do(game.Board.EvaluateAndMerge).Do(game.Board.onEliminationCompletion).Wait(0.2);
+        Assert.Equal((1, false), (game.Board.mergeCount, game.Board.inputsEnabled));
+
+        Assert.Equal(("5 7 0 0 0", 192), (game.WaitForRest().BoardRows, (int)game.Score));
+    }
+
+    [Fact]
+    public void Input_that_nothing_opens_again_opens_after_four_seconds()
+    {
+        game.Plant("", current: 3).Do(game.Board.disableInputs);
+
+        Assert.Equal("", game.Wait(3.9).TapLane(0).BoardRows);
+        Assert.Equal("3 0 0 0 0", game.Wait(0.2).TapLane(0).BoardRows);
+    }
+
+    [Theory]
+    [InlineData(-82, 0, "0 3 0 0 0")] // halfway between two lanes
+    [InlineData(412, 600, "0 0 0 0 3")]
+    [InlineData(414, 600, "")]
+    [InlineData(0, -700, "")]
+    public void The_release_chooses_the_lane(float x, float y, string rows)
+    {
+        game.Plant("", current: 3).Press(game.LanePoint(0)).DragTo(new(x, y)).Release(new(x, y)).Wait(1);
+
+        Assert.Equal((rows, 1), (game.BoardRows, game.Run.Globals.tapCount));
+        Assert.Empty(game.Visible<PreviewBlock>());
+    }
+
+    [Fact]
+    public void The_ghost_marks_the_landing_cell_of_any_lane_that_has_room()
+    {
+        game.Plant(LongChain, current: 2).Press(game.LanePoint(4)).Wait(0.3);
+        Assert.Equal(game.CellPoint(2, 4), Assert.Single(game.Visible<PreviewBlock>()).WorldPosition);
+
+        Assert.Empty(game.DragTo(game.LanePoint(0)).Visible<PreviewBlock>());
+        Assert.Equal(LongChain, game.Release(game.LanePoint(0)).Wait(1).BoardRows);
+    }
+
+    [Fact]
+    public void The_current_block_can_be_carried_to_a_lane_or_let_go()
+    {
+        var block = game.Plant("", current: 3).Target("NewBlock");
+        var dock = game.Board.getDockPosition();
+
+        game.Press(dock).DragTo(new(500, 0));
+        Assert.Equal(new Vector2(500, 210), block.WorldPosition);
+        game.Release(new(500, 0)).Wait(0.2);
+        Assert.Equal((dock, ""), (block.WorldPosition, game.BoardRows));
+
+        game.Press(dock).DragTo(game.LanePoint(3)).Release(game.LanePoint(3)).WaitForRest();
+        Assert.Equal("0 0 0 3 0", game.BoardRows);
+        Assert.Empty(game.BoardFaults());
+    }
+
+    [Fact]
+    public void No_shot_is_fired_behind_a_dialog_that_opened_during_the_press()
+    {
+        game.Plant("", current: 3).Press(game.LanePoint(0)).Open(ScreenType.InfoDialogSmall, new InfoData());
+
+        Assert.Equal("", game.Release(game.LanePoint(0)).BoardRows);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Random_play_leaves_cells_and_pictures_in_agreement_after_every_turn(int seed)
+    {
+        using var random = GameDriver.AtHome(new() { Seed = seed }).Plant("", current: 1, highest: 11);
+        var lanes = new Random(seed);
+
+        for (var shots = 0; shots < 400 && !random.Board.gameOver; shots++)
+        {
+            foreach (var screen in random.Stack)
+                random.Do(() => ScreensManager.instance.popScreen(screen));
+            Assert.Empty(random.Shoot(lanes.Next(5)).BoardFaults());
+        }
+
+        Assert.True(random.Board.gameOver);
+    }
+}
