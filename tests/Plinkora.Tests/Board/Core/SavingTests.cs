@@ -87,7 +87,8 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(theirs, game.Run.Globals.userProfile.savedGame);
     }
 
-    static IEnumerable<string> CaptionsOf(Node node) => node.Descendants().Select(part => part.Caption).OfType<string>();
+    static IEnumerable<string> CaptionsOf(Node node) =>
+        node.Descendants().Select(part => part.Caption).OfType<string>();
 
     GameDriver Reopen() => game.Restart().WaitForHome().Load(SceneTable.Game).WaitForRest();
 }

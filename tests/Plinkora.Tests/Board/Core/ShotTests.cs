@@ -31,7 +31,7 @@ public sealed class ShotTests : IDisposable
 
         while (game.Board.isMergeCycleRunning)
         {
-            steps = game.Board.mergeCount;
+            steps = Math.Max(steps, game.Board.mergeCount);
             Assert.Null(game.Board.Grid[0, 3]);
             game.TapLane(3);
         }

@@ -36,7 +36,11 @@ public sealed class TurnEndTests : IDisposable
     [Fact]
     public void Blocks_that_the_window_leaves_behind_go_and_the_rest_merge()
     {
-        var outgrown = BoardPlay.Saved("12 3 1 0 0 / 0 1 0 0 0 / 0 3 0 0 0", current: 2) with { winMin = 1, winMax = 6 };
+        var outgrown = BoardPlay.Saved("12 3 1 0 0 / 0 1 0 0 0 / 0 3 0 0 0", current: 2) with
+        {
+            winMin = 1,
+            winMax = 6,
+        };
 
         game.Plant(outgrown).WaitForRest();
 
