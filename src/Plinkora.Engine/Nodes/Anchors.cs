@@ -4,7 +4,11 @@ namespace Plinkora.Engine.Nodes;
 /// Two fractions of the parent's rectangle, each with an offset. On an axis where the fractions differ the node
 /// stretches between them; where they are equal it keeps its size and its pivot sits on the point.
 /// </summary>
-public readonly record struct Anchors(Vector2 Min, Vector2 Max, Vector2 OffsetMin, Vector2 OffsetMax);
+public readonly record struct Anchors(Vector2 Min, Vector2 Max, Vector2 OffsetMin, Vector2 OffsetMax)
+{
+    /// <summary>The fraction of the node's own rectangle that sits on the point, in place of its pivot.</summary>
+    public Vector2? Grip { get; init; }
+}
 
 /// <summary>The nine named fractions of a rectangle, for anchors and pivots.</summary>
 public static class Anchor

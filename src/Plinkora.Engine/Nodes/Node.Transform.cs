@@ -127,6 +127,8 @@ public partial class Node
 
     void Reshaped()
     {
+        if (Anchors is { Grip: not null })
+            FollowAnchors();
         OnResized();
         for (var i = 0; i < children.Count; i++)
             children[i].FollowAnchors();
@@ -146,7 +148,7 @@ public partial class Node
                 anchors.Min.Y == anchors.Max.Y ? Height : high.Y - low.Y
             );
         }
-        Position = low + (high - low) * Pivot;
+        Position = anchors.Grip is { } grip ? low - PointAt(grip) : low + (high - low) * Pivot;
     }
 
     void RestoreWorldPose(Vector2 position, Vector2 scale)

@@ -32,11 +32,11 @@ public static class Placement
             return node;
         }
 
-        /// <summary>Puts a corner or an edge of the node on the same one of its parent, moved by an offset.</summary>
+        /// <summary>Puts a corner or an edge of the node on the same one of its parent, moved by an offset. The pivot stays.</summary>
         public T Pinned(Vector2 anchor, float x = 0, float y = 0)
         {
-            node.Pivot = anchor;
-            return node.AnchoredTo(anchor, x, y);
+            node.Anchors = new Anchors(anchor, anchor, new Vector2(x, y), new Vector2(x, y)) { Grip = anchor };
+            return node;
         }
 
         /// <summary>Puts the node's pivot on a corner or an edge of its parent, moved by an offset.</summary>

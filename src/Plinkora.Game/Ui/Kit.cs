@@ -48,6 +48,7 @@ public static class Kit
             Width = width,
             Fit = TextFit.Height,
             Weight = FontWeight.Medium,
+            LineSpacing = 1.1f,
             Color = Style.SoftText,
         };
 

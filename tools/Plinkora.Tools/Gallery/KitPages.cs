@@ -12,7 +12,7 @@ sealed class KitPages : IGallerySection
     {
         var dots = new DotsLoaderController(32);
         dots.showLoader();
-        return new Column(36).With(
+        return new Column(32).With(
             new Row(24).With(
                 new CounterPill(Art.Diamond, "145"),
                 Kit.Counter("9,436", Style.DisplaySize),

@@ -12,8 +12,9 @@ public class NodeTests : BareStage
         var fill = parent.Add(new Node().Stretched(left: 10, top: 20));
 
         parent.Size = new Vector2(400, 300);
+        corner.Width = 40;
 
-        AssertNear(new(385, 285), corner.WorldCenter);
+        AssertNear(new(375, 285), corner.WorldPosition);
         Assert.Equal(new Vector2(390, 280), fill.Size);
         AssertNear(new(205, 140), fill.WorldCenter);
     }
