@@ -14,8 +14,15 @@ public sealed partial class AppManager
     /// Loads the player and starts the services, at launch and again after every sign-in and sign-out. The slow ones
     /// finish later; the callback is answered before this returns.
     /// </summary>
-    public void appStartUp(StatusCallBackDelegate statusCallBack) =>
-        statusCallBack(Log.Guard("AppStartup", StartUp) ? Constants.Success : Constants.Failure);
+    public void appStartUp(StatusCallBackDelegate statusCallBack)
+    {
+        var started = Log.Guard("AppStartup", StartUp);
+
+        // The scenes need somebody to show, even when the store could not be read.
+        if (!Globals.HasProfile)
+            Globals.userProfile = NewPlayer();
+        statusCallBack(started ? Constants.Success : Constants.Failure);
+    }
 
     /// <summary>Takes the report of a scene or screen that has come up, one of <see cref="SceneTypes"/>.</summary>
     public void currentScene(string sceneName)
@@ -31,8 +38,7 @@ public sealed partial class AppManager
     {
         if (DatabaseManager.instance.GetUserProfile(true) is not { } profile)
         {
-            profile = new UserProfile();
-            profile.populateDefaultValues();
+            profile = NewPlayer();
             DatabaseManager.instance.saveCreatedUserProfile(profile);
             SchedulerManager.instance.addNewEvent(
                 () => saveUserProfile(Globals.userProfile, UserUpdateEndPoint.FirstInstall),
@@ -64,6 +70,13 @@ public sealed partial class AppManager
             if (Globals.IsAppInFG)
                 saveUserProfile(userProfile, UserUpdateEndPoint.Daily);
         }
+    }
+
+    static UserProfile NewPlayer()
+    {
+        var profile = new UserProfile();
+        profile.populateDefaultValues();
+        return profile;
     }
 
     void StartUp()

@@ -10,7 +10,7 @@ public sealed class SplashScript : Node
 
     /// <summary>A player who has not been located yet waits longer, so that the lookup can answer.</summary>
     static float FillSeconds =>
-        !Globals.HasProfile || Globals.userProfile.country == BaseProfile.UnknownCountry ? 4.5f
+        Globals.userProfile.country == BaseProfile.UnknownCountry ? 4.5f
         : Globals.isAbTestEnable ? 3
         : 1;
 
