@@ -20,7 +20,7 @@ public sealed class NotificationRewardScreen : DialogScreen<NotificationRewardSc
         );
         (rewardMsgText.Markup, rewardMsgText.Align, rewardMsgText.LineSpacing) = (true, TextAnchor.UpperLeft, 1.2f);
         Panel.With(
-            new Node().Sized(320).With(new Sunburst(480, Style.Gold), Kit.Picture(Art.Bell, 280)),
+            new Node().Sized(320).With(new Sunburst(432, Style.Gold), Kit.Picture(Art.Bell, 280)),
             new Row(16).With(Kit.Display($"+{rewardQty}"), Kit.Picture(Art.Diamond, 96)),
             rewardMsgText,
             Kit.Spacer(0),

@@ -1,0 +1,148 @@
+using System.Text.Json.Nodes;
+using Plinkora.Tests.Services.Cloud;
+
+namespace Plinkora.Tests.Online.SignIn;
+
+public sealed class SignInTests : IDisposable
+{
+    const string Board = """{"blocksList":[3,2,1]}""";
+
+    readonly GameDriver game = GameDriver.AtHome(new() { FrameRate = 20 });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Signing_out_makes_a_new_guest_and_signing_in_again_brings_everything_back()
+    {
+        game.ChangeProfile(player => (player.stars, player.savedGame, player.exp) = (777, Board, 12)).Wait(25);
+        var id = game.Player.userId;
+
+        game.SignInAs("Mira");
+        Assert.True(game.Sees("Welcome Mira"));
+        game.CloseMessage().SignOut().Wait(3);
+        Assert.Empty(game.Stack);
+        Assert.NotEqual(id, game.Player.userId);
+        Assert.Equal((100, "", LoginTypes.Non), (game.Player.stars, game.Player.savedGame, game.Player.loginType));
+        Assert.False(game.Run.Prefs.HasKey("App_Scoped_id"));
+        Assert.Matches("^[0-9]{15}$", $"{game.Store.Get(OnlineDriving.Profiles, id)?["FbScopedId"]}");
+
+        var replaced = false;
+        game.Run.ProgressReplaced += () => replaced = true;
+        game.SignInAs("mira").Restart().WaitForHome();
+        Assert.True(replaced);
+        Assert.Equal(
+            (id, 777, Board, 12),
+            (game.Player.userId, game.Player.stars, game.Player.savedGame, game.Player.exp)
+        );
+        Assert.Equal(LoginTypes.Facebook, game.Player.loginType);
+    }
+
+    [PostgresFact]
+    public void A_profile_follows_its_account_to_another_installation()
+    {
+        using var database = new PostgresDatabase();
+        var options = new DriverOptions { Settings = Json.Write(new { Cloud = new { database.ConnectionString } }) };
+        using var first = GameDriver.AtHome(options).ChangeProfile(player => player.stars = 777);
+        first.SignInAs("Mira").Wait(20);
+
+        using var second = GameDriver.AtHome(options with { Seed = 2 }).SignInAs("Mira");
+        Assert.Equal((first.Player.userId, 777), (second.Player.userId, second.Player.stars));
+    }
+
+    [Theory]
+    [InlineData(ServiceKind.Cloud, false)]
+    [InlineData(ServiceKind.Cloud, true)]
+    [InlineData(ServiceKind.Network, false)]
+    public void A_sign_out_that_the_cloud_has_not_confirmed_wipes_nothing(ServiceKind service, bool silent)
+    {
+        game.SignInAs("Mira").CloseMessage().Wait(25);
+        var before = game.Player with { };
+
+        game.With(service, silent ? ServiceCondition.Silent : ServiceCondition.Failing).SignOut().WaitFor("ERROR", 40);
+
+        Assert.Equal((before.userId, LoginTypes.Facebook), (game.Player.userId, game.Player.loginType));
+        Assert.NotNull(game.Run.Outside.Social.Current);
+    }
+
+    [Fact]
+    public void What_is_won_during_a_slow_sign_out_is_sent_before_the_wipe()
+    {
+        game.SignInAs("Mira").CloseMessage().Wait(25);
+        var id = game.Player.userId;
+
+        game.With(ServiceKind.Cloud, ServiceCondition.Slow(8)).SignOut().Back();
+        game.ChangeProfile(player => player.stars = 555).WaitUntil(() => Globals.userProfile.userId != id);
+
+        Assert.Equal("555", $"{game.Store.Get(OnlineDriving.Profiles, id)?["stars"]}");
+    }
+
+    [Fact]
+    public void Declining_the_account_chooser_fails_and_tells_the_opener_once()
+    {
+        List<bool> pops = [];
+        game.Open(ScreenType.FBScreen, new FBScreenData { fbAction = FBAction.LoginDialog, onPop = pops.Add });
+        game.Tap("Facebook Login")
+            .WaitFor(ScreenType.LocalAccountScreen)
+            .Back()
+            .WaitFor("FACEBOOK LOGIN FAILED")
+            .CloseMessage();
+
+        Assert.Equal([false], pops);
+        Assert.Empty(game.Stack);
+        Assert.Equal(LoginTypes.Non, game.Player.loginType);
+    }
+
+    [Fact]
+    public void A_social_network_that_did_not_start_with_the_game_is_started_by_the_sign_in()
+    {
+        game.Restart().With(ServiceKind.SocialSignIn, ServiceCondition.Failing).WaitForHome();
+        Assert.False(game.Run.Outside.Social.IsInitialized);
+        Assert.True(game.With(ServiceKind.SocialSignIn, ServiceCondition.Healthy).SignInAs("Mira").Sees("WELCOME"));
+    }
+
+    [Fact]
+    public void A_failed_lookup_signs_out_of_the_social_network_again()
+    {
+        Assert.True(
+            game.With(ServiceKind.Cloud, ServiceCondition.Silent).SignInAs("Mira").Sees("FACEBOOK LOGIN FAILED")
+        );
+        Assert.Null(game.Run.Outside.Social.Current);
+        Assert.False(game.Ask(() => Globals.isLoginProcess));
+    }
+
+    [Theory]
+    [InlineData(LoginTypes.Google, true)]
+    [InlineData(LoginTypes.Google, false)]
+    [InlineData(LoginTypes.Apple, true)]
+    [InlineData(LoginTypes.Apple, false)]
+    public void The_identity_changes_only_when_the_lookup_succeeds(string loginType, bool storeIsUp)
+    {
+        var (guest, status) = (game.Player with { }, 0);
+        var account = new Account("apple-id", Name: null, "mira@accounts.invalid");
+        game.With(ServiceKind.Cloud, storeIsUp ? ServiceCondition.Healthy : ServiceCondition.Failing);
+
+        Action<Account, StatusCallBackDelegate> signIn = game.Ask(() =>
+            loginType == LoginTypes.Google
+                ? (Action<Account, StatusCallBackDelegate>)AppManager.instance.onGoogleLogin
+                : AppManager.instance.onAppleLogin
+        );
+        game.Do(() => signIn(account, reported => status = reported)).Wait(1).Restart().WaitForHome();
+
+        var emailId = loginType == LoginTypes.Google ? account.Email : account.Id;
+        Assert.Equal(
+            storeIsUp ? (Constants.Success, loginType, emailId) : (Constants.Failure, guest.loginType, guest.emailId),
+            (status, game.Player.loginType, game.Player.emailId)
+        );
+        Assert.Equal((guest.userId, guest.firstName), (game.Player.userId, game.Player.firstName));
+    }
+
+    [Theory]
+    [InlineData("""[{"userId":"a","maxExp":12},{"userId":"b","maxExp":15},{"userId":"c","maxExp":15}]""", "b")]
+    [InlineData("""[{"userId":"a","maxExp":"high"},{"userId":"b"},{"userId":"c","maxExp":3}]""", "c")]
+    [InlineData(
+        """[{"maxExp":9},{"userId":"b","maxExp":9,"score":"1e9"},{"userId":"c","maxExp":9,"stars":[]}]""",
+        null
+    )]
+    public void The_furthest_readable_profile_is_adopted(string documents, string? expected) =>
+        Assert.Equal(expected, ProfileLookup.Best(Json.Read<JsonObject[]>(documents) ?? [])?.userId);
+}
