@@ -55,7 +55,7 @@ public sealed partial class GameCore
     /// <summary>Left in the profile, a save from the middle of this turn would score its merges a second time.</summary>
     void RefreshMidTurnSave()
     {
-        if (midTurnSave == Globals.userProfile.savedGame)
+        if (midTurnSave is not null && midTurnSave == Globals.userProfile.savedGame)
             saveGame(immediate: false);
     }
 

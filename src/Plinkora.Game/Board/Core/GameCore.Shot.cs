@@ -19,7 +19,7 @@ public sealed partial class GameCore
     /// <summary>The last shot, for as long as it has merged nothing and can be taken back.</summary>
     public Block? lastPlacedBlock { get; private set; }
 
-    bool CanAim => inputsEnabled && !isPowerUpActive;
+    bool CanAim => inputsEnabled && pendingWaits == 0 && !isPowerUpActive;
     Vector2 PointerPosition => Stage.Pointer.Position;
     static int OpenScreens => ScreensManager.instance.stackCount;
 

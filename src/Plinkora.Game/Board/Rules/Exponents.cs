@@ -6,7 +6,7 @@ public static class Exponents
     public const int Lowest = 1;
 
     /// <summary>The top block, shown as "∞".</summary>
-    public const int Infinity = 818;
+    public const int Infinity = Constants.infinityExp;
 
     /// <summary>The smallest block (512) that wears a crown as the highest of its game.</summary>
     public const int FirstCrowned = 9;
