@@ -6,10 +6,5 @@ sealed class StartupPages : IGallerySection
         [
             new(SceneTable.Splash, game => game.Restart().Wait(0.88)),
             new(nameof(BlockingScreen), game => game.Do(BlockingScreen.BlockInstallation).Restart().Wait(1)),
-            new(
-                "ShareNotice",
-                game =>
-                    game.Do(() => NativeShareOlder.imageShare(Texts.shareTextGame, game.Run.Folder.Preferences)).Wait(1)
-            ),
         ];
 }

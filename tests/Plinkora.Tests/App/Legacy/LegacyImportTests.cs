@@ -1,0 +1,191 @@
+namespace Plinkora.Tests.App.Legacy;
+
+public sealed class LegacyImportTests : IDisposable
+{
+    /// <summary>The profile's columns, by the first schema version that had them.</summary>
+    static readonly (int Version, string Columns)[] AddedColumns =
+    [
+        (2, "userLevel stars totScore"),
+        (3, "score"),
+        (8, "lastDRAvailedID lastDRAvailedDT drCount"),
+        (12, "loginType"),
+        (13, "blocks"),
+        (15, "network campaign siteId"),
+        (17, "abTestId abTest"),
+        (19, "adRev exp maxExp"),
+        (20, "hammer swap undo"),
+        (21, "installVersion installDt"),
+        (22, "afId"),
+        (23, "avatar"),
+        (28, "du"),
+        (29, "bomb missile plinx"),
+    ];
+
+    readonly GameDriver game = new();
+
+    string DatabasePath => game.Run.Folder.PathOf("db.sqlite");
+
+    bool ReportedImport => game.AnalyticsEvents.Any(sent => sent.Name == "DB_Mig_Done");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, "66", "it's saved", 14, "FB", 701)]
+    [InlineData(3, 730, "4096", "it's saved", 14, "FB", 701)]
+    [InlineData(17, 730, "4096", "board", 14, "GOOGLE", 701)]
+    [InlineData(32, 730, "4096", "board", 12, "GOOGLE", 701)]
+    [InlineData(33, 730, "4096", "board", 12, "GOOGLE", 703)]
+    [InlineData(35, 730, "4096", "board", 12, "GOOGLE", 703)]
+    public void An_old_file_is_upgraded_and_imported(
+        int version,
+        int stars,
+        string score,
+        string savedGame,
+        int exp,
+        string loginType,
+        int themeId
+    )
+    {
+        Install(version);
+
+        game.Wait(3);
+
+        Assert.Equivalent(
+            new
+            {
+                userId = "old-player",
+                firstName = "O'Hara",
+                maxScore = "9000".PadLeft(256, '0'),
+                score = score.PadLeft(256, '0'),
+                fbAccessToken = "",
+                stars,
+                savedGame,
+                exp,
+                loginType,
+            },
+            game.StoredProfile
+        );
+        Assert.Equivalent(
+            new { blockExp = exp, offers = version > 3 ? 2 : 0 },
+            PlayerPrefManager.GetCurrentMilestone()
+        );
+        Assert.Equal(themeId, Globals.gameSettings.selectedThemeId);
+        using var file = new SqliteFile(DatabasePath);
+        Assert.Equal(35, file.SchemaVersion);
+    }
+
+    [Fact]
+    public void The_import_happens_once()
+    {
+        Install(17);
+        game.WaitForHome().Quit();
+        File.Delete(DatabasePath);
+
+        game.Restart().WaitForHome();
+
+        Assert.Equal("old-player", Globals.userProfile.userId);
+        Assert.False(File.Exists(DatabasePath));
+        Assert.Single(game.AnalyticsEvents, sent => sent.Name == "DB_Mig_Done");
+    }
+
+    [Fact]
+    public void A_failure_half_way_loses_nothing_and_the_next_launch_tries_again()
+    {
+        Install(17);
+        Execute("CREATE TRIGGER jam BEFORE UPDATE OF avatar ON UserProfile BEGIN SELECT RAISE(ABORT, 'jammed'); END");
+
+        game.WaitForHome();
+        Globals.userProfile.stars += 5;
+        AppManager.instance.updateUserProfile(Globals.userProfile, false);
+        game.Quit();
+
+        Assert.Null(game.StoredProfile);
+        Assert.False(ReportedImport);
+        Assert.Equal(703, Prefs.GetInt("themeId"));
+        using (var file = new SqliteFile(DatabasePath))
+        {
+            Assert.Equal(17, file.SchemaVersion);
+            Assert.Null(file.Rows<UserProfile>().Single().adRev);
+        }
+
+        Execute("DROP TRIGGER jam");
+        game.Restart().WaitForHome();
+
+        Assert.Equivalent(
+            new
+            {
+                userId = "old-player",
+                stars = 735,
+                exp = 14,
+            },
+            game.StoredProfile
+        );
+        Assert.True(ReportedImport);
+    }
+
+    [Fact]
+    public void Without_an_old_profile_the_new_player_is_imported_at_the_next_launch()
+    {
+        Prefs.SetInt("installVersion", 300);
+        game.WaitForHome();
+        var userId = Globals.userProfile.userId;
+        Assert.False(ReportedImport);
+        Assert.True(AppManager.instance.isFeatureAvailable(FeaturesTypes.REWARDED_ADS));
+
+        Assert.Equal(userId, game.Restart().WaitForHome().StoredProfile?.userId);
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_left_alone_and_the_splash_still_leads_home()
+    {
+        var junk = new string('x', 4096);
+        Prefs.SetInt("installVersion", 300);
+        File.WriteAllText(DatabasePath, junk);
+
+        Assert.Equal(SceneTable.Splash, game.Wait(4.4).Scene);
+        game.WaitForHome().Quit();
+
+        Assert.Equal(junk, File.ReadAllText(DatabasePath));
+    }
+
+    /// <summary>Makes the installation of an earlier version by taking later additions out of a current file.</summary>
+    void Install(int version)
+    {
+        Prefs.SetInt("installVersion", 300);
+        Prefs.SetInt("currentScore", 66);
+        Prefs.SetInt("maxExpVal", 14);
+        Prefs.SetInt("themeId", 703);
+        Prefs.SetString("SavedGame", "it's saved");
+
+        using var file = PackagedDatabase.Open(DatabasePath);
+        file.Put(
+            new UserProfile
+            {
+                userId = "old-player",
+                firstName = "O'Hara",
+                facebookId = "1234567890",
+                fbAccessToken = "must not be kept",
+                loginType = "GOOGLE",
+                savedGame = "board",
+                score = "4096",
+                maxScore = "9000",
+                stars = 730,
+                exp = 12,
+            }
+        );
+        file.Execute(version > 3 ? "UPDATE MilestoneDef SET offers = 2" : "DROP TABLE MilestoneDef");
+        foreach (
+            var column in AddedColumns
+                .Where(added => added.Version > version)
+                .SelectMany(added => added.Columns.Split())
+        )
+            file.Execute($"ALTER TABLE UserProfile DROP COLUMN {column}");
+        file.SchemaVersion = version;
+    }
+
+    void Execute(string sql)
+    {
+        using var file = new SqliteFile(DatabasePath);
+        file.Execute(sql);
+    }
+}

@@ -1,0 +1,167 @@
+namespace Plinkora.Tests.App.Startup;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void A_first_launch_fills_the_bar_and_stores_a_new_player()
+    {
+        using var game = new GameDriver();
+        Assert.True(game.NextFrame().Sees("00%"));
+        game.WaitFor("100%");
+        Assert.InRange(game.Run.Clock.GameTime, 4.45, 4.6);
+        game.WaitForHome();
+
+        var stored = game.StoredPreferences;
+        string[] keys = ["installVersion", "sounds", "music", "vibrate", "themeId"];
+        Assert.Equal([377, 1, 0, 1, 701], keys.Select(key => stored.GetInt(key, -1)));
+        Assert.Equal(
+            new DateTime(2026, 1, 7, 12, 0, 0),
+            stored.GetDate("installDt") ?? default,
+            TimeSpan.FromSeconds(1)
+        );
+        Assert.Equivalent(
+            new
+            {
+                stars = 100,
+                exp = 1,
+                score = new string('0', 256),
+                country = "Ireland",
+                installDt = "2026-01-07 12:00:00",
+            },
+            game.StoredProfile
+        );
+        Assert.False(File.Exists(game.Run.Folder.PathOf("db.sqlite")));
+        Assert.Equal(
+            "lvl cih abTestId adRev drCount hammer installVersion ints maxExp rv swap undo du bomb missile plinx "
+                + "oom_missile oom_revive_rv abTest",
+            string.Join(' ', game.AttributionEvents.Single(sent => sent.Name == "AppStart").Params.Keys)
+        );
+    }
+
+    [Fact]
+    public void A_returning_player_is_kept_and_waits_one_second()
+    {
+        using var game = GameDriver.AtHome();
+        var (userId, installed) = (Globals.userProfile.userId, Prefs.GetDate("installDt"));
+
+        Assert.Equal(SceneTable.Splash, game.Restart().Wait(0.9).Scene);
+        Assert.Equal(SceneTable.Home, game.Wait(0.3).Scene);
+        Assert.Equal((userId, installed), (Globals.userProfile.userId, Prefs.GetDate("installDt")));
+    }
+
+    [Theory]
+    [InlineData("""{"userId":"u","stars":7,"score":"12","maxScore":"34"}""", 7, "12", "34")]
+    [InlineData("""{"userId":"u","stars":7,"score":null,"firstName":null,"unknown":1}""", 7, "0", "0")]
+    [InlineData("{broken", 100, "0", "0")]
+    public void Whatever_profile_is_stored_the_player_reaches_home(string text, int stars, string score, string best)
+    {
+        using var game = new GameDriver();
+        Prefs.SetString(PlayerPrefManager.ProfileKey, text);
+
+        game.WaitForHome();
+
+        Assert.Equivalent(
+            new
+            {
+                stars,
+                exp = 1,
+                score = score.PadLeft(256, '0'),
+                maxScore = best.PadLeft(256, '0'),
+            },
+            game.StoredProfile
+        );
+    }
+
+    [Fact]
+    public void A_blocked_installation_starts_nothing_and_its_button_quits()
+    {
+        using var game = new GameDriver(new() { Settings = """{"Links":{"StorePage":"https://store.invalid/app"}}""" });
+        Prefs.SetInt("BlockingScreen", 100);
+
+        Assert.True(game.Wait(10).Sees(Texts.PolicyContents.noDataText));
+        Assert.Equal(SceneTable.Splash, game.Scene);
+        game.Tap("Ok");
+
+        Assert.True(game.Run.HasQuit);
+        Assert.Equal(new Uri("https://store.invalid/app"), Assert.Single(game.Host.OpenedAddresses));
+        Assert.Equal(["BlockingScreen"], game.StoredPreferences.Keys);
+    }
+
+    [Theory]
+    [InlineData("""{"country":"United States","regionName":"Virginia"}""", "United States", true)]
+    [InlineData("""{"country":"United States","regionName":"Texas"}""", "United States", false)]
+    [InlineData("""{"country":"Germany","regionName":"Virginia"}""", "Germany", false)]
+    [InlineData("""{"regionName":"Virginia"}""", "UnKnown", false)]
+    [InlineData("Too many requests", "UnKnown", false)]
+    [InlineData("", "UnKnown", false)]
+    public void The_location_answer_sets_the_country_and_the_privacy_flag(string answer, string country, bool flagged)
+    {
+        using var game = new GameDriver();
+        Outside.Country = new FixedLocation(answer);
+
+        game.Wait(1);
+
+        Assert.Equal((country, flagged), (game.StoredProfile?.country, game.StoredPreferences.HasKey("CCPA")));
+        Assert.False(Globals.fetchingLocation);
+    }
+
+    [Fact]
+    public void A_player_who_started_offline_is_located_on_a_later_resume()
+    {
+        using var game = new GameDriver();
+        Outside[ServiceKind.Network] = ServiceCondition.Failing;
+        Assert.Equal("UnKnown", game.WaitForHome().StoredProfile?.country);
+
+        Outside[ServiceKind.Network] = ServiceCondition.Healthy;
+        game.Minimise().Wait(5).Restore().Wait(1);
+
+        Assert.Equal("Ireland", game.StoredProfile?.country);
+    }
+
+    [Theory]
+    [InlineData("NA", "NA", false)]
+    [InlineData("dev@example.invalid", "dev@example.invalid", true)]
+    [InlineData("123456789012345", "NA", true)]
+    [InlineData("DEV@example.invalid", "dev@example.invalid", false)]
+    public void Only_listed_players_are_developers_and_see_the_console(string listed, string email, bool isDeveloper)
+    {
+        using var game = new GameDriver(new() { Settings = $$$"""{"Developer":{"AllowList":["{{{listed}}}"]}}""" });
+        game.NextFrame();
+        (Globals.userProfile.emailId, Globals.userProfile.facebookId) = (email, "123456789012345");
+        AppManager.instance.updateUserProfile(Globals.userProfile, true);
+
+        game.Restart().NextFrame();
+
+        Assert.Equal(isDeveloper, UIGlobals.isDeveloperUser);
+        Assert.Equal(isDeveloper, game.Host.ConsoleLines.Contains("App Init Successful"));
+    }
+
+    [Fact]
+    public void What_is_logged_before_the_backend_is_up_follows_in_order()
+    {
+        using var game = new GameDriver();
+        Outside[ServiceKind.Backend] = ServiceCondition.Slow(3);
+        game.Wait(1);
+        AppManager.instance.logAnalyticsEvents("First", true);
+        AppManager.instance.logAnalyticsEvents("Second", false);
+        Log.Failure("Early", new InvalidOperationException("dropped"));
+        Log.General("Private");
+        game.NextFrame();
+        Assert.Contains(game.AttributionEvents, sent => sent.Name == "First");
+        Assert.Empty(game.AnalyticsEvents);
+
+        game.Wait(3).Do(() => Log.Failure("Late", new InvalidOperationException("kept"))).NextFrame();
+
+        Assert.Equal(
+            ["First", "Second"],
+            game.AnalyticsEvents.Select(sent => sent.Name).Where(name => name is "First" or "Second")
+        );
+        Assert.Equal(["1/7/2026 12:00:01 PM Early", "Late", "System.InvalidOperationException: kept"], game.CrashLines);
+    }
+
+    sealed class FixedLocation(string answer) : ICountryLookup
+    {
+        public void Locate(Action<WebReply> done) =>
+            Run.Current.Post(() => done(new WebReply(200, System.Text.Encoding.UTF8.GetBytes(answer))));
+    }
+}

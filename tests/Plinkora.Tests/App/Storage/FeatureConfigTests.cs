@@ -1,0 +1,82 @@
+namespace Plinkora.Tests.App.Storage;
+
+public sealed class FeatureConfigTests
+{
+    [Fact]
+    public void The_shipped_defaults_make_every_flow_live()
+    {
+        using var game = GameDriver.AtHome();
+        var app = AppManager.instance;
+
+        Assert.True(app.isFeatureAvailable(FeaturesTypes.REWARDED_ADS) && app.doShowRVInGame());
+        Assert.Contains("+20 ", app.getReward(RewardTypes.VIDEOAD)?.msg);
+        Assert.Contains("+50 ", app.getReward(RewardTypes.SHARE)?.msg);
+        Assert.True(app.getRatePopUp().doShow && app.GetPopUpByType(PopUpType.SHARE).doShow);
+    }
+
+    [Fact]
+    public void A_fetched_list_applies_at_the_next_launch_and_only_raises_prices()
+    {
+        using var game = Launch("""[{"type":2500,"status":1,"tag1":40,"tag2":"80","tag3":"abc"}]""").WaitForHome();
+        Assert.Equal(50, Globals.powerupSwapCost_fix);
+        Assert.True(AppManager.instance.isFeatureAvailable(FeaturesTypes.REWARDED_ADS));
+
+        game.Restart().NextFrame();
+
+        Assert.Equal(
+            (50, 80, 100),
+            (Globals.powerupHammerCost_fix, Globals.powerupSwapCost_fix, Globals.powerupOOMCost_fix)
+        );
+        Assert.False(AppManager.instance.isFeatureAvailable(FeaturesTypes.REWARDED_ADS));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("[{broken")]
+    [InlineData("")]
+    public void A_remote_value_that_is_no_list_changes_nothing(string value)
+    {
+        using var game = Launch(value).WaitForHome();
+
+        Assert.False(Prefs.HasKey(PlayerPrefManager.FeaturesKey));
+    }
+
+    [Theory]
+    [InlineData(11.9, false)]
+    [InlineData(12.1, true)]
+    public void A_resume_refreshes_the_list_after_twelve_hours(double hours, bool refreshed)
+    {
+        using var game = Launch("[]").WaitForHome();
+        Prefs.DeleteKey(PlayerPrefManager.FeaturesKey);
+
+        game.Minimise().Host.Time.Advance(TimeSpan.FromHours(hours));
+        game.Restore().Wait(1);
+
+        Assert.Equal(refreshed, Prefs.HasKey(PlayerPrefManager.FeaturesKey));
+    }
+
+    [Theory]
+    [InlineData("5", "5")]
+    [InlineData("true", "True")]
+    [InlineData("null", "")]
+    [InlineData("\"text\"", "text")]
+    [InlineData("""[ { "a": 1 } ]""", """[{"a":1}]""")]
+    [InlineData("\"[1]\"", "\"[1]\"")]
+    public void A_remote_tag_of_any_kind_is_stored_as_text(string remote, string stored) =>
+        Assert.Equivalent(
+            new
+            {
+                tag1 = stored,
+                tag2 = "",
+                dt = "0",
+            },
+            Json.Read<FeaturesConfigJson>($$"""{"tag1":{{remote}}}""")?.ToFeatureConfig()
+        );
+
+    static GameDriver Launch(string remoteList)
+    {
+        var game = new GameDriver();
+        File.WriteAllText(game.Run.Folder.RemoteConfig, Json.Write(new { Android_FeatureConfig_Live = remoteList }));
+        return game;
+    }
+}
