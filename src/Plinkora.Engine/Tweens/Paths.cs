@@ -10,6 +10,24 @@ public static class Paths
             return u * u * u * start + 3 * u * t * (u * startControl + t * endControl) + t * t * t * end;
         };
 
+    /// <summary>The same curve, travelled at a constant speed.</summary>
+    public static Func<float, Vector2> Evenly(Func<float, Vector2> path)
+    {
+        const int Legs = 32;
+        var travelled = new float[Legs + 1];
+        for (var i = 1; i <= Legs; i++)
+            travelled[i] = travelled[i - 1] + Vector2.Distance(path((i - 1f) / Legs), path((float)i / Legs));
+        return t =>
+        {
+            var distance = t * travelled[Legs];
+            var leg = 0;
+            while (leg < Legs - 1 && travelled[leg + 1] < distance)
+                leg++;
+            var length = travelled[leg + 1] - travelled[leg];
+            return path((leg + (length > 0 ? (distance - travelled[leg]) / length : 0)) / Legs);
+        };
+    }
+
     /// <summary>Straight lines through the points, each leg taking the same time.</summary>
     public static Func<float, Vector2> Through(params Vector2[] points) =>
         t =>

@@ -63,6 +63,17 @@ public abstract class Screen : Node, IScreen
         Close();
     }
 
+    /// <summary>
+    /// Lifts the scene's diamond counter, if it has one, above this screen. It goes back by itself when the screen
+    /// closes, and asking again before that changes nothing.
+    /// </summary>
+    protected DiamondCounter? BorrowDiamondCounter()
+    {
+        var counter = DiamondCounter.InScene;
+        counter?.LendTo(this, Opening);
+        return counter;
+    }
+
     private protected void BeginOpening()
     {
         if (Opening.IsDestroyed)

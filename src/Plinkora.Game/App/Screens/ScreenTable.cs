@@ -17,6 +17,7 @@ public static class ScreenTable
         Entry<InputDialogSmall>(ScreenType.InputDialogSmall, Small),
         Entry<Loader>(ScreenType.Loader, Small),
         // Around the board
+        Entry<DiamondsAnimScreen>(ScreenType.DiamondsAnimScreen, Small | AnimationOff | DestroyIt),
         // Meta game
         Entry<BackgroundBuyScreen>(ScreenType.BackgroundBuyScreen, Small),
         Entry<BackgroundLoader>(ScreenType.BackgroundLoader, Small | DestroyIt),

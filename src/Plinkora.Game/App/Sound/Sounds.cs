@@ -144,6 +144,16 @@ public static class Sounds
     /// <summary>A dialog offers to double a block.</summary>
     public static AudioClip Offer { get; } = Effect("offer", [.. Bell.Arpeggio([74, 79, 81, 86], 0.08f, 0.6f)]);
 
+    /// <summary>Diamonds lift off, and then clink into a counter one by one.</summary>
+    public static AudioClip Diamonds { get; } =
+        Effect(
+            "diamonds",
+            [
+                Bubble.Note(72, 0.2f).Gliding(12),
+                .. Bell.Arpeggio([84, 86, 88, 91, 93, 96], 0.083f, 0.35f, at: 0.5f, gain: 0.7f),
+            ]
+        );
+
     /// <summary>A quiet chime for a notice, such as that of an ad break.</summary>
     public static AudioClip Notice { get; } = Effect("notice", [.. Bell.Arpeggio([79, 76], 0.16f, 0.7f)]);
 
@@ -172,6 +182,7 @@ public static class Sounds
         NewBlock,
         BlockRetired,
         Offer,
+        Diamonds,
         Notice,
     ];
 

@@ -53,7 +53,7 @@ public sealed partial class HomeUIManager
     }
 
     /// <summary>The diamond counter. A screen may borrow it, to fly diamonds into it.</summary>
-    public CounterPill Diamonds { get; } = new(Art.Diamond) { Name = "Diamonds" };
+    public DiamondCounter Diamonds { get; } = new();
 
     public Label diaText => Diamonds.Label;
 

@@ -25,7 +25,7 @@ public sealed partial class HomeUIManager : GameScene
     {
         Globals.blockInterstitialAds = false;
         var profile = Globals.userProfile;
-        diaText.Text = $"{profile.stars:n0}";
+        Diamonds.ShowBalance();
         bestScore.Text = AbbreviationUtility.AbbreviateScore(profile.maxScore, UIGlobals.noOfDigitDisplayUserScore);
         btnPlay.Subtitle = $"LEVEL {App.getUserLevelNo()}";
         onVideoAdloaded();

@@ -1,0 +1,6 @@
+namespace Plinkora.Game.GameScreen.Help;
+
+public sealed record PlayHelpScreenData
+{
+    public Action? onPop;
+}

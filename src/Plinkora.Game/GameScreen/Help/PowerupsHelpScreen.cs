@@ -1,0 +1,6 @@
+namespace Plinkora.Game.GameScreen.Help;
+
+public sealed record PowerupsHelpScreenData
+{
+    public Action? onPop;
+}

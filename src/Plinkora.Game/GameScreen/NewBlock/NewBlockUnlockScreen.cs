@@ -1,0 +1,8 @@
+namespace Plinkora.Game.GameScreen.NewBlock;
+
+public sealed record NewBlockUnlockScreenData
+{
+    public int eliminatedBlockExp;
+    public int addedBockExp;
+    public Action? onPop;
+}
