@@ -44,6 +44,8 @@ public sealed unsafe class WindowLoop(GameWindow window, Stage stage, AudioOutpu
     void Start()
     {
         stage.Frame(0);
+        // The first drawing is slow, so it is done once unseen; the window then opens with a picture.
+        window.Draw(stage);
         window.Show();
         window.Draw(stage);
         // A sound server can be slow to answer, so it is asked once there is something to look at.

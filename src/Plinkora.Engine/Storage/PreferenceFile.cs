@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Plinkora.Engine.Storage;
@@ -5,6 +6,13 @@ namespace Plinkora.Engine.Storage;
 /// <summary>The preferences on disk: replaced atomically, with the previous good file to fall back on.</summary>
 sealed class PreferenceFile(string path)
 {
+    // Many values are JSON themselves, and the default escaping would spell each of their quotes as \u0022.
+    static readonly JsonWriterOptions Readable = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     readonly string previousPath = path + ".previous";
     readonly string temporaryPath = path + ".tmp";
 
@@ -41,7 +49,7 @@ sealed class PreferenceFile(string path)
     void WriteTemporary(IEnumerable<KeyValuePair<string, object>> values)
     {
         using var stream = File.Create(temporaryPath);
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        using var json = new Utf8JsonWriter(stream, Readable);
         json.WriteStartObject();
         foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {

@@ -19,12 +19,13 @@ public sealed class PreferencesTests : IDisposable
         before.SetFloat("volume", 0.3f);
         before.SetString("name", "Zoë \"∞\"");
         before.SetString("gone", "soon");
+        before.SetString("halfEmoji", "\ud83d");
         before.DeleteKey("gone");
         before.Flush();
 
         var after = Open();
 
-        Assert.Equal(["name", "stars", "volume"], after.Keys.Order());
+        Assert.Equal(["halfEmoji", "name", "stars", "volume"], after.Keys.Order());
         Assert.Equal(
             (int.MinValue, 0.3f, "Zoë \"∞\""),
             (after.GetInt("stars"), after.GetFloat("volume"), after.GetString("name"))
