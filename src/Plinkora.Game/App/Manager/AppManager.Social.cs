@@ -30,7 +30,15 @@ public sealed partial class AppManager
 
     public int getFriendsCount() => Prefs.GetInt(FriendsCountKey);
 
-    public void saveFriendsCount(int count) => Prefs.SetInt(FriendsCountKey, count);
+    /// <summary>The social network serves no gifts, so the request is noted and never answered.</summary>
+    public void GetGiftsFromCloud(int type, CallBackDelegate callBackMethod) => Globals.CurrentGiftFetchType = type;
+
+    /// <summary>The social network serves no friends: only a player who is signed out gets an answer.</summary>
+    public void getFrndsProfile(CallBackDelegate callBackMethod)
+    {
+        if (Outside.Social.Current is null)
+            callBackMethod(Constants.Failure, null);
+    }
 
     void AuthCallback(StatusCallBackDelegate done)
     {

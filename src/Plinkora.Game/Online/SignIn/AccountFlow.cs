@@ -19,6 +19,7 @@ public sealed class AccountFlow : Node
     /// <param name="done">Gets the status; it is a success when the lookup ran and start-up ran again.</param>
     public void SignIn(Identity identity, ISignIn? provider, StatusCallBackDelegate done)
     {
+        var log = new SignInLog(identity.LoginType);
         var wait = AwaitCloud(() => Finish(Constants.Failure, null));
         Globals.isLoginProcess = true;
         ProfileLookup.Find(
@@ -32,9 +33,10 @@ public sealed class AccountFlow : Node
 
         void Finish(int status, UserProfile? found)
         {
+            log.LookupEnded();
             DailyQuestManager.instance.onFBEvent();
             if (status == Constants.Success)
-                status = Adopt(identity, found);
+                status = Adopt(identity, found, log);
             else
                 provider?.SignOut();
             Globals.isLoginProcess = false;
@@ -68,10 +70,10 @@ public sealed class AccountFlow : Node
         }
     }
 
-    static int Adopt(Identity identity, UserProfile? found)
+    static int Adopt(Identity identity, UserProfile? found, SignInLog log)
     {
         var local = Globals.userProfile;
-        Log.Critical($"Sign-in ({identity.LoginType}): {(found is null ? "new" : "existing")} user");
+        log.Adopting(found, local);
         DatabaseManager.instance.CleanLocalDataBaseOnFBLogin();
 
         var result = found is null ? local : TakeOver(found, local, identity);
@@ -80,7 +82,9 @@ public sealed class AccountFlow : Node
         ProfileSync.instance.ForgetBase();
         App.updateUserProfile(profile, true);
 
+        log.Restarting();
         var status = RestartApp();
+        log.Restarted();
         if (!ReferenceEquals(result, local))
             Run.Current.NotifyProgressReplaced();
         return status;
