@@ -23,8 +23,8 @@ public sealed class GDPRScreen : DialogScreen<GDPRScreenData>
             Kit.Heading("YOUR PRIVACY"),
             msgText,
             new Row().With(
-                Link("Privacy Policy", () => Links.PrivacyPolicy),
-                Link("Terms of Service", () => Links.TermsOfService)
+                Link("Privacy Policy", () => Constants.privacyPolicyUrl),
+                Link("Terms of Service", () => Constants.termsUrl)
             ),
             new SlabButton("Accept", Style.Green, () => Data.acceptBtnCallback?.Invoke())
         );

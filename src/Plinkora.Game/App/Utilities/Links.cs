@@ -3,13 +3,6 @@ namespace Plinkora.Game.App.Utilities;
 /// <summary>Opens web, store and mail addresses in the system's handler.</summary>
 public static class Links
 {
-    public static string PrivacyPolicy => OnWebHost("/games/privacy_policy.html");
-
-    public static string TermsOfService => OnWebHost("/games/terms_service.html");
-
-    /// <summary>A page of the game's site; empty while no site is configured.</summary>
-    public static string OnWebHost(string path) => DeploymentSettings.Address(Deployment.Links.WebHost, path);
-
     /// <summary>Opens the address, or tells the player that it is not set up or would not open.</summary>
     public static bool Open(string address)
     {
