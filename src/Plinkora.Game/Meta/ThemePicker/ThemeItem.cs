@@ -13,7 +13,7 @@ public sealed class ThemeItem : Button
     readonly Image background = Kit.Card();
     readonly Image border = Kit.Outline();
     readonly Image separator = new Image().Sized(Style.Hairline, 200);
-    readonly Label txtName = Kit.Heading(maxWidth: 340);
+    readonly Label txtName = Kit.Heading(maxWidth: 356);
     readonly Image btnSelect = new Image(Shapes.Pill).Sized(248, 100);
     readonly Image btnSelectOutline = new(Shapes.Ring(Style.Hairline));
     readonly Label caption = Kit.Text(maxWidth: 200);
@@ -33,7 +33,7 @@ public sealed class ThemeItem : Button
             new Node().AnchoredTo(Anchor.Left, 140).With(previewBlocks),
             separator.AnchoredTo(Anchor.Left, 280),
             txtName.Pinned(Anchor.Left, 316),
-            btnSelect.Pinned(Anchor.Right, -40).With(btnSelectOutline.Stretched(), caption),
+            btnSelect.AnchoredTo(Anchor.Right, -160).With(btnSelectOutline.Stretched(), caption),
             Tag.Pinned(Anchor.TopRight, -8, -8)
         );
     }

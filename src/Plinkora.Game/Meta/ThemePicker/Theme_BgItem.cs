@@ -25,7 +25,7 @@ public sealed class Theme_BgItem : Button
             Kit.Outline(Color.White.WithAlpha(0.12f)),
             noneText,
             selectorImage,
-            tick.Pinned(Anchor.TopRight, -24, -24),
+            tick.AnchoredTo(Anchor.TopRight, -60, -60),
             Tag.Pinned(Anchor.Bottom, 0, 24)
         );
     }

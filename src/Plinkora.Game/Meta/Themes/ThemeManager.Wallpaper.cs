@@ -6,8 +6,9 @@ public sealed partial class ThemeManager
 
     const string WallpaperKey = "WallpaperId";
 
-    /// <summary>How far a light theme washes out a wallpaper, to keep its dark texts readable.</summary>
-    const float LightThemeVeil = 0.6f;
+    // They tone a wallpaper down, so that the theme's blocks and texts stand out on it.
+    static readonly Color LightVeil = Color.White.WithAlpha(0.58f);
+    static readonly Color DarkVeil = Color.Black.WithAlpha(0.35f);
 
     /// <summary>The newest load. Only it may show its picture or report its failure.</summary>
     WallpaperLoad? load;
@@ -60,14 +61,18 @@ public sealed partial class ThemeManager
     {
         if (gameScene is not ({ IsDestroyed: false } background, var board))
             return;
-        var (theme, picture) = (CurrentTheme, currentSprite);
-        background.Fit = ImageFit.Cover;
-        background.Color = picture is null ? theme.gameBgColor : Color.White;
-        background.Sprite =
-            picture is not null && theme.IsLight
-                ? new VeiledSprite(picture, theme.gameBgColor.WithAlpha(LightThemeVeil))
-                : picture;
-        board.Sprite = getBoardBGSprite();
-        board.Color = picture is null || board.Sprite is not null ? theme.boardColor : Color.Clear;
+        var theme = CurrentTheme;
+        (background.Sprite, background.Color) = (null, theme.gameBgColor);
+        (board.Sprite, board.Color) = (getBoardBGSprite(), theme.boardColor);
+        if (currentSprite is not { } picture)
+            return;
+        (background.Sprite, background.Color, background.Fit) = (picture, Color.White, ImageFit.Cover);
+
+        // Only a board with a picture of its own stays; on the others the blocks stand right on the wallpaper.
+        if (board.Sprite is null)
+            (background.Sprite, board.Color) = (
+                new VeiledSprite(picture, theme.IsLight ? LightVeil : DarkVeil),
+                Color.Clear
+            );
     }
 }

@@ -5,6 +5,9 @@ namespace Plinkora.Game.Meta.Wallpapers;
 // Landscapes: each runs from a horizon in its far tone down to the bottom edge in its near tone.
 public sealed partial class Easel
 {
+    /// <summary>How much darker a range is at its foot than at its crest.</summary>
+    const float SoftShading = 0.2f;
+
     public Easel Peaks(float horizon, int far, int near) =>
         Ranges(
             4,
@@ -21,7 +24,7 @@ public sealed partial class Easel
                 )
         );
 
-    public Easel Dunes(float horizon, int far, int near, int layers = 5) =>
+    public Easel Dunes(float horizon, int far, int near, int layers = 5, float shading = SoftShading) =>
         Ranges(
             layers,
             horizon,
@@ -31,7 +34,8 @@ public sealed partial class Easel
             {
                 var sway = Swell(56);
                 Ground(Steps(0, Width, 8).Select(x => new SKPoint(x, top + sway(x))), shade);
-            }
+            },
+            shading
         );
 
     public Easel Pines(float horizon, int far, int near) =>
@@ -79,13 +83,20 @@ public sealed partial class Easel
         );
     }
 
-    Easel Ranges(int count, float horizon, int far, int near, Action<float, SKPaint> draw) =>
+    Easel Ranges(
+        int count,
+        float horizon,
+        int far,
+        int near,
+        Action<float, SKPaint> draw,
+        float shading = SoftShading
+    ) =>
         Layers(
             count,
             depth =>
             {
                 var (top, tone) = (float.Lerp(horizon, Height - 160, depth), Between(far, near, depth));
-                draw(top, Downward(top - 200, top + 360, tone.Lighter(0.03f), tone.Darker(0.2f)));
+                draw(top, Downward(top - 200, top + 360, tone.Lighter(0.03f), tone.Darker(shading)));
             }
         );
 

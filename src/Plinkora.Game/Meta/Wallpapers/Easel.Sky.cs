@@ -79,7 +79,7 @@ public sealed partial class Easel
             depth =>
             {
                 var (top, tone) = (760 + depth * 960, Between(far, near, depth));
-                var puffs = Downward(top - 160, top + 260, tone.Lighter(0.12f), tone.Darker(0.15f));
+                var puffs = Downward(top - 160, top + 260, tone.Lighter(0.2f), tone.Darker(0.3f));
                 canvas.DrawRect(0, top + 40, Width, Height, puffs);
                 foreach (var x in Steps(Any(-120, 0), Width, 170))
                     canvas.DrawCircle(x, top + Any(-20, 70), Any(110, 165), puffs);

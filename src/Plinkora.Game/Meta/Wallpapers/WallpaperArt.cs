@@ -24,7 +24,7 @@ public static class WallpaperArt
         e => e.Sky(0x1A2A44, 0x3A5676, 0x6C8BA6).Peaks(1050, 0x5C7C9C, 0x1B2C45).Snow(170),
         e => e.Sky(0x2A2522, 0x3A312B, 0x211D1B).Ripples(860, 420, 0xC9A877).Ripples(160, 1560, 0xC9A877),
         e => e.Sky(0x5B2A4E, 0x7E3F62, 0x3A1F42).Haze(0xC86A8A, 0x8A5AB0).Petals(70, 0xF3B2C8),
-        e => e.Sky(0x123B4A, 0x123B4A).Dunes(-60, 0x1F7A7A, 0x14204A, layers: 11),
+        e => e.Sky(0x123B4A, 0x123B4A).Dunes(90, 0x2A8C86, 0x1D2B66, layers: 9, shading: 0.6f),
         e => e.Sky(0x16181D, 0x232730, 0x121318).Honeycomb(0xD9A441),
         e => e.Sky(0x0C1A2B, 0x17394A, 0x3C6B58).Orb(800, 520, 110, 0xD9E4C4).Dunes(1300, 0x27543F, 0x091A16).Fireflies(60, 0xE6F08A),
         e => e.Sky(0x3B1418, 0x6A2A20, 0x2A1016).Ribbons(0xF0955A),

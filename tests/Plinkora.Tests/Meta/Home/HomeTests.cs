@@ -1,0 +1,72 @@
+namespace Plinkora.Tests.Meta.Home;
+
+public sealed class HomeTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.AtHome();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Home_shows_the_player_and_the_highest_block_of_the_saved_game()
+    {
+        AssertSees("100", "2", "0", "LEVEL 1");
+
+        Globals.userProfile.savedGame = BoardPlay.Saved("12 3", current: 1).ToJson();
+        game.AsRegular(exp: 13, diamonds: 1_234_567, bestScore: 5_000_000);
+
+        AssertSees("1,234,567", "4096", "5,000K", "LEVEL 6");
+    }
+
+    [Theory]
+    [InlineData("PLAY", SceneTable.Game)]
+    [InlineData("Levels", SceneTable.Levels)]
+    public void A_button_leads_to_its_scene(string button, string scene) =>
+        Assert.Equal(scene, game.Tap(button).Wait(0.1).Scene);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unreadable_saved_game_is_reported_and_left_for_the_board(bool developer)
+    {
+        (Globals.userProfile.savedGame, UIGlobals.isDeveloperUser) = ("{broken", developer);
+
+        game.Load(SceneTable.Home);
+
+        AssertSees("2");
+        Assert.Equal(developer, game.Sees("Load Game Exception"));
+        Assert.Equal("{broken", Globals.userProfile.savedGame);
+        Assert.Contains(game.AttributionEvents, sent => sent.Name == "LGE_Home");
+    }
+
+    [Theory]
+    [InlineData("diamonds", false)]
+    [InlineData("level", true)]
+    [InlineData("player", true)]
+    public void Closing_a_screen_refreshes_home_and_reloads_it_for_another_player_or_level(string change, bool reloads)
+    {
+        var home = HomeUIManager.instance;
+        game.Tap("Themes").Wait(1);
+        Assert.True(Globals.blockInterstitialAds);
+
+        var profile = Globals.userProfile;
+        profile.stars = 77;
+        profile.exp = change == "level" ? 20 : profile.exp;
+        profile.userId = change == "player" ? "somebody else" : profile.userId;
+        game.Back().Wait(1);
+
+        AssertSees("77");
+        Assert.False(Globals.blockInterstitialAds);
+        Assert.Equal((reloads, reloads), (HomeUIManager.instance != home, Prefs.GetInt("TutorialState") == 10));
+    }
+
+    [Fact]
+    public void Home_takes_a_new_theme_at_once()
+    {
+        game.Tap("Themes").Wait(1).Tap("Themes").Tap("CLOUD 9").Back().Wait(1);
+
+        Assert.Equal(Color.Hex(0xAAD7C4), game.Visible<BlockDummy>().Single().bgImage.Color);
+        Assert.Equal(Color.Hex(0x404040), Assert.IsType<Label>(game.Target("PLINKORA")).Color);
+    }
+
+    void AssertSees(params string[] texts) => Assert.Superset(texts.ToHashSet(), game.Texts.ToHashSet());
+}
