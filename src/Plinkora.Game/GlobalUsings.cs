@@ -43,6 +43,7 @@ global using Plinkora.Game.GameScreen.GameOver;
 global using Plinkora.Game.GameScreen.Help;
 global using Plinkora.Game.GameScreen.Milestone;
 global using Plinkora.Game.GameScreen.NewBlock;
+global using Plinkora.Game.GameScreen.Sharing;
 global using Plinkora.Game.Meta.Economy;
 global using Plinkora.Game.Meta.Home;
 global using Plinkora.Game.Meta.Prompts;

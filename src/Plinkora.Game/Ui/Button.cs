@@ -20,6 +20,13 @@ public class Button : Pressable
     /// <summary>For a button whose handler has a sound of its own.</summary>
     public bool IsSilent { get; init; }
 
+    /// <summary>Takes no clicks for a while.</summary>
+    public void CoolDown(float seconds)
+    {
+        Interactable = false;
+        this.After(seconds, () => Interactable = true);
+    }
+
     protected override void Activate()
     {
         if (!IsSilent)

@@ -28,6 +28,13 @@ public sealed partial class AppManager
     public void FacebookLogout(StatusCallBackDelegate statusCallBackMethod) =>
         AccountFlow.instance.SignOut(Outside.Social, "FB_Logout", statusCallBackMethod);
 
+    /// <summary>No host takes pictures yet, so the answer, on a later frame, is always a failure.</summary>
+    public void uploadImageToCloud(string imgPath, string fileName, CallBackDelegate callBackMethod)
+    {
+        Log.Console($"No host to upload {imgPath} to as {fileName}");
+        Run.Current.Post(() => callBackMethod(Constants.Failure, null));
+    }
+
     public int getFriendsCount() => Prefs.GetInt(FriendsCountKey);
 
     /// <summary>The social network serves no gifts, so the request is noted and never answered.</summary>

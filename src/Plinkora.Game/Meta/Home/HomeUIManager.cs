@@ -5,9 +5,6 @@ namespace Plinkora.Game.Meta.Home;
 /// <summary>The home scene: the player's state at a glance, and the way to everything else.</summary>
 public sealed partial class HomeUIManager : GameScene
 {
-    /// <summary>What the video button promises while no reward is defined.</summary>
-    const int UndefinedVideoReward = 100;
-
     /// <summary>Who was playing, and at which level, when a screen was last opened.</summary>
     (string UserId, int Exp) player;
 
@@ -88,28 +85,15 @@ public sealed partial class HomeUIManager : GameScene
     void onVideoAdloaded()
     {
         btnVideo.Active = AdsManager.instance.isRewardedVideoAvailable();
-        btnVideo.Text = $"+{App.getReward(RewardTypes.VIDEOAD)?.hints ?? UndefinedVideoReward}";
+        btnVideo.Text = VideoReward.Caption;
     }
 
     void onVideoAdPop(bool isGiveReward)
     {
-        if (!isGiveReward)
-        {
+        if (isGiveReward)
+            VideoReward.Pay(updateCurrentScreen);
+        else
             onVideoAdloaded();
-        }
-        else if (App.giveReward(RewardTypes.VIDEOAD) is { } reward)
-        {
-            Screens.pushScreen(
-                ScreenType.InfoDialog,
-                new InfoData
-                {
-                    title = "REWARD",
-                    infoText = reward.msg,
-                    textAlignment = TextAnchor.MiddleCenter,
-                    onPop = updateCurrentScreen,
-                }
-            );
-        }
     }
 
     void OnBtnPlayClick() => Scenes.Load(SceneTable.Game);
