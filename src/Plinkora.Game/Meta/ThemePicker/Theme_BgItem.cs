@@ -20,6 +20,7 @@ public sealed class Theme_BgItem : Button
         Clicked += () => onClick(this);
         background.Sprite = WallpaperThumbnail.All.ElementAtOrDefault(wallpaperId);
         noneText.Active = background.Sprite is null;
+        background.Alpha = noneText.Active ? 1 : 0;
         Face.With(
             background.Stretched(),
             Kit.Outline(Color.White.WithAlpha(0.12f)),
@@ -47,6 +48,9 @@ public sealed class Theme_BgItem : Button
             );
     }
 
+    /// <summary>Fades the picture in. Until then it is not drawn, so it need not be ready.</summary>
+    public void Reveal() => background.FadeTo(1, 0.3f);
+
     /// <summary>Fetches the wallpaper itself and fades it in, in place of the thumbnail.</summary>
     public void getImage()
     {
@@ -56,7 +60,7 @@ public sealed class Theme_BgItem : Button
             () =>
             {
                 (background.Sprite, background.Alpha) = (load?.Picture, 0);
-                background.FadeTo(1, 0.3f);
+                Reveal();
             }
         );
     }

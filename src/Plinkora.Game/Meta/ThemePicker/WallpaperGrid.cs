@@ -18,6 +18,7 @@ public sealed class WallpaperGrid : ScrollView
                 .Select(id => new Theme_BgItem(id, onClick)),
         ];
         Content.With(cards.Chunk(Columns).Select(row => new Row(Gap).With(row)));
+        WallpaperThumbnail.Preload(id => CardOf(id).Reveal());
     }
 
     public Theme_BgItem CardOf(int wallpaperId) => cards[wallpaperId - ThemeManager.NoWallpaper];

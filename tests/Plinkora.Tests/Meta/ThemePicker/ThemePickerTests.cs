@@ -60,6 +60,18 @@ public sealed class ThemePickerTests : IDisposable
         Assert.EndsWith("""{"type":"bg","index":24,"status":-100}]}""", Prefs.GetString("userThemesStatus"));
     }
 
+    [Theory]
+    [InlineData(199, 199, 701)]
+    [InlineData(450, 250, 702)]
+    public void A_theme_with_a_price_is_paid_once_and_only_by_who_can(int diamonds, int left, int themeId)
+    {
+        OpenThemes(diamonds).Visible<ThemeSelectorScreen>().Single().themeCostList[1] = 200;
+
+        game.Back().Wait(1).Tap("Themes").Wait(1).Tap("Themes").Tap("Buy").Tap("CLASSIC");
+
+        Assert.Equal((left, themeId), (Globals.userProfile.stars, ThemeManager.CurrentTheme.themeId));
+    }
+
     [Fact]
     public void Leaving_waits_for_a_slow_wallpaper()
     {
