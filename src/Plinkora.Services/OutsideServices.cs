@@ -1,4 +1,5 @@
 using Plinkora.Services.Accounts;
+using Plinkora.Services.Ads;
 using Plinkora.Services.Cloud;
 using Plinkora.Services.Device;
 using Plinkora.Services.Telemetry;
@@ -22,7 +23,8 @@ public sealed class OutsideServices : IDisposable
         IDispatcher dispatcher,
         TimeProvider clock,
         DeviceFacts device,
-        IAccountChooser accountChooser
+        IAccountChooser accountChooser,
+        IAdPresenter adPresenter
     )
     {
         channels = Enum.GetValues<ServiceKind>()
@@ -54,6 +56,9 @@ public sealed class OutsideServices : IDisposable
         Google = new LocalSignIn(AccountProvider.Google, accounts, accountChooser, Channel(ServiceKind.GoogleSignIn));
         Apple = new UnsupportedAppleSignIn(dispatcher);
 
+        Mediation = new LocalMediation(settings.Ads, adPresenter, Channel(ServiceKind.Ads));
+        HeaderBidding = new LocalHeaderBidding(Channel(ServiceKind.HeaderBidding));
+
         JsonLog Log(string file, ServiceKind kind) => new(file, clock, Channel(kind));
     }
 
@@ -71,6 +76,8 @@ public sealed class OutsideServices : IDisposable
     public ISocialSignIn Social { get; }
     public ISignIn Google { get; }
     public IAppleSignIn Apple { get; set; }
+    public IAdMediation Mediation { get; }
+    public IHeaderBidding HeaderBidding { get; set; }
 
     /// <summary>How a service treats the requests made from now on.</summary>
     public ServiceCondition this[ServiceKind kind]

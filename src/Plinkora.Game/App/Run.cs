@@ -24,7 +24,8 @@ public sealed class Run : Stage
             new StageDispatcher(this),
             host.Time,
             device ?? DeviceFacts.OfThisMachine(),
-            new AccountChooser()
+            new AccountChooser(),
+            new AdPresenter(this)
         );
         UnhandledException += exception => Outside.CrashReports.LogException(exception);
         Prefs.WriteFailed += _ => Post(() => Notice.Show(SaveFailedText, seconds: 6));

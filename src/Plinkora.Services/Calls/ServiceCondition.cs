@@ -18,6 +18,8 @@ public enum ServiceKind
     SocialSignIn,
     GoogleSignIn,
     Push,
+    Ads,
+    HeaderBidding,
 }
 
 /// <summary>How a service treats new requests. Anything but <see cref="Healthy"/> is for tests and soak runs.</summary>

@@ -10,6 +10,7 @@ public sealed class DeploymentSettings
     public LinkSettings Links { get; } = new();
     public HostSettings Hosts { get; } = new();
     public WallpaperSettings Wallpapers { get; } = new();
+    public AdSettings Ads { get; } = new();
     public DeveloperSettings Developer { get; } = new();
 
     /// <summary>A path on a configured host, or empty when the host is not configured.</summary>

@@ -72,7 +72,9 @@ public static class SettingsLoader
             return "a single value";
         if (property.GetCustomAttribute<WebAddressAttribute>() is { } address)
             return text.Length == 0 || address.Accepts(text) ? null : address.Expected;
-        return section.Value is null || TypeDescriptor.GetConverter(type).IsValid(text) ? null : $"of type {type.Name}";
+        if (section.Value is null || TypeDescriptor.GetConverter(type).IsValid(text))
+            return null;
+        return type.IsEnum ? $"one of {string.Join(", ", Enum.GetNames(type))}" : $"of type {type.Name}";
     }
 
     static bool IsGroup(Type type) => type.IsClass && type.Namespace == typeof(DeploymentSettings).Namespace;

@@ -15,7 +15,7 @@ sealed class ServiceBench : IDispatcher, IAccountChooser, IDisposable
     public bool HasAnswers => posted.Count > 0;
 
     public OutsideServices Start() =>
-        new(Settings, Folder, this, TimeProvider.System, new("id", "PC", "OS", "English", "Norway", 8192), this);
+        new(Settings, Folder, this, TimeProvider.System, new("id", "PC", "OS", "English", "Norway", 8192), this, new NoDisplay());
 
     /// <summary>Makes a request and runs the main thread until it is answered.</summary>
     public T Answer<T>(Action<Action<T>> request)
@@ -53,4 +53,17 @@ sealed class ServiceBench : IDispatcher, IAccountChooser, IDisposable
         chosen(ChosenName);
 
     public void Dispose() => Directory.Delete(Folder.Root, recursive: true);
+
+    sealed class NoDisplay : IAdPresenter
+    {
+        public void ShowCard(AdShowing showing) { }
+
+        public void ShowBanner(Action clicked) { }
+
+        public void HideBanner() { }
+
+        public void ShowPrivacyChoices(Action closed) { }
+
+        public void ShowDebugger(IReadOnlyList<(string Name, string Value)> facts) { }
+    }
 }

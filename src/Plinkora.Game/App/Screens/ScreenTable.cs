@@ -29,6 +29,12 @@ public static class ScreenTable
         Entry<LocalAccountScreen>(ScreenType.LocalAccountScreen, Small | DestroyIt),
         Entry<NotificationRewardScreen>(ScreenType.NotificationRewardScreen, Small | DestroyIt),
         // Ads
+        Entry<AdBreakScreen>(ScreenType.AdBreakScreen, Small),
+        Entry<ATTFirstPopup>(ScreenType.ATTFirstPopup, Small),
+        Entry<ATTSettingsPopup>(ScreenType.ATTSettingsPopup, Small),
+        Entry<Reward2xOfferScreen>(ScreenType.Reward2xOfferScreen, Small),
+        Entry<VideoAd>(ScreenType.VideoAd, Small | AnimationOff),
+        Entry<VideoOfferScreen>(ScreenType.VideoOfferScreen, Small),
         // Developer
     ];
 
