@@ -16,7 +16,13 @@ public interface IAttribution
 
     void SendEvent(string name, IEnumerable<KeyValuePair<string, string>> values);
 
-    void LogAdRevenue(string network, string mediation, string currency, double revenue, (string Key, string Value) extra);
+    void LogAdRevenue(
+        string network,
+        string mediation,
+        string currency,
+        double revenue,
+        (string Key, string Value) extra
+    );
 
     /// <summary>Writes to the service's own log.</summary>
     void LogError(string operation, string error);
@@ -46,10 +52,22 @@ sealed class AttributionLog(JsonLog log, string installId, ServiceChannel channe
 
     public void SendEvent(string name, IEnumerable<KeyValuePair<string, string>> values) => log.Write(name, values);
 
-    public void LogAdRevenue(string network, string mediation, string currency, double revenue, (string Key, string Value) extra) =>
+    public void LogAdRevenue(
+        string network,
+        string mediation,
+        string currency,
+        double revenue,
+        (string Key, string Value) extra
+    ) =>
         log.Write<object>(
             "ad_revenue",
-            [new("network", network), new("mediation", mediation), new("currency", currency), new("revenue", revenue), new(extra.Key, extra.Value)]
+            [
+                new("network", network),
+                new("mediation", mediation),
+                new("currency", currency),
+                new("revenue", revenue),
+                new(extra.Key, extra.Value),
+            ]
         );
 
     public void LogError(string operation, string error) => SendEvent(operation, [new("error", error)]);

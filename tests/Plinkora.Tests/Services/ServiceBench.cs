@@ -15,7 +15,15 @@ sealed class ServiceBench : IDispatcher, IAccountChooser, IDisposable
     public bool HasAnswers => posted.Count > 0;
 
     public OutsideServices Start() =>
-        new(Settings, Folder, this, TimeProvider.System, new("id", "PC", "OS", "English", "Norway", 8192), this, new NoDisplay());
+        new(
+            Settings,
+            Folder,
+            this,
+            TimeProvider.System,
+            new("id", "PC", "OS", "English", "Norway", 8192),
+            this,
+            new NoDisplay()
+        );
 
     /// <summary>Makes a request and runs the main thread until it is answered.</summary>
     public T Answer<T>(Action<Action<T>> request)

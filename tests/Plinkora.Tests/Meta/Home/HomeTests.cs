@@ -60,6 +60,15 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void A_watched_video_pays_what_its_button_promised()
+    {
+        game.Tap("+20").WaitFor(ScreenType.InfoDialog);
+        Assert.True(game.Sees("REWARD"));
+
+        Assert.Contains("120", game.Back().Wait(1).Texts);
+    }
+
+    [Fact]
     public void Home_takes_a_new_theme_at_once()
     {
         game.Tap("Themes").Wait(1).Tap("Themes").Tap("CLOUD 9").Back().Wait(1);
