@@ -18,7 +18,7 @@ public class Button : Pressable
     public Node Face { get; }
 
     /// <summary>For a button whose handler has a sound of its own.</summary>
-    public bool IsSilent { get; init; }
+    public bool IsSilent { get; set; }
 
     /// <summary>Takes no clicks for a while.</summary>
     public void CoolDown(float seconds)

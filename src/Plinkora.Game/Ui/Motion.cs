@@ -34,6 +34,16 @@ public static class Motion
             return node.Wait(delay).FadeTo(1, seconds).Then(() => node.InputEnabled = true);
         }
 
+        /// <summary>After the delay, grows from nothing and shrinks back to it, without end.</summary>
+        public void Twinkle(float delay, float seconds)
+        {
+            node.Scale = 0;
+            node.After(delay, () => node.ScaleTo(1, seconds).PingPong());
+        }
+
+        /// <summary>After the delay, throbs again and again to ask for a tap.</summary>
+        public void Beckon(float delay) => node.After(delay, () => node.ScaleTo(1.2f, 1.4f, Ease.Punch).Loop());
+
         /// <summary>A shake of the head for refused input. A node that is still moving is left alone.</summary>
         public void Wiggle()
         {

@@ -13,6 +13,15 @@ public abstract class DialogScreen<TData> : Screen<TData>
 
     protected DialogPanel Panel { get; }
 
+    /// <summary>The entrance of an offer: the panel springs open, and the given parts fade in after a delay.</summary>
+    protected void Unfold(float fadeDelay, params IEnumerable<Node> parts)
+    {
+        Content.GrowIn(0, Motion.FadeSeconds);
+        Panel.Spring(0.056f, Motion.SpringSeconds);
+        foreach (var part in parts)
+            part.Reveal(fadeDelay);
+    }
+
     /// <summary>Grows the panel from nothing, beside whatever the stack's transition does.</summary>
     protected Tween initAnim()
     {

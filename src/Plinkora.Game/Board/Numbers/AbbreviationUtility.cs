@@ -16,9 +16,10 @@ public static class AbbreviationUtility
     /// <summary>Like <see cref="abbreviations"/>, but with plain letters from the trillions on.</summary>
     public static IReadOnlyList<string> abbreviations_B { get; } = Suffixes("a", "b", "c", "d", "e", "f", "g", "h");
 
+    public static IReadOnlyList<string> SuffixesInUse => UsesLetters ? abbreviations_B : abbreviations;
+
     static bool UsesLetters => Globals.isNewBlockTextAbbreviation;
     static bool SnapsNumbers => Globals.blockNumberCorrection;
-    static IReadOnlyList<string> SuffixesInUse => UsesLetters ? abbreviations_B : abbreviations;
 
     /// <summary>The stored form of a score, padded so that text order is numeric order.</summary>
     public static string ScoreBigIntToString(BigInteger score) => score.ToString().PadLeft(StoredScoreLength, '0');
