@@ -9,7 +9,7 @@ public sealed class BoardScene : GameScene
     {
         var background = World.Add(new Image().Named("Background").Stretched());
         board = World.Add(new GameCore(background));
-        World.Add(new GameUIManager());
+        World.Add(new GameUIManager(board));
         World.Add(new TutorialManager());
     }
 

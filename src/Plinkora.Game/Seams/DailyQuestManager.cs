@@ -2,7 +2,9 @@ namespace Plinkora.Game.Seams;
 
 public static class DailyQuestTypes
 {
+    public const int Merge = 20;
     public const int Block = 30;
+    public const int powerup = 80;
 }
 
 public sealed class DailyQuestManager
@@ -16,6 +18,8 @@ public sealed class DailyQuestManager
     public bool isAnyDailyQuestCompleted() => false;
 
     public void updateDailyQuestData(int type, int count) { }
+
+    public void resetMaxBlock(int exp) { }
 
     public void saveDailyQuestData() { }
 }

@@ -11,4 +11,20 @@ public sealed partial class GameCore
 
     /// <summary>Makes the undo button unusable at once, without a fade.</summary>
     void SuspendUndoButton() { }
+
+    public void onPowerUpDestroyClick() { }
+
+    public void onPowerUpSwapClick() { }
+
+    public void onPowerUpUndoClick() { }
+
+    public void onPowerUpBlock2xClick() { }
+
+    public void onPowerUpBlockMissileClick() { }
+
+    public void onPowerUpBombClick() { }
+
+    public void onPowerUpArrowClick() { }
+
+    public void onPowerUpDeleteClick(bool isTut) { }
 }

@@ -15,6 +15,7 @@ public class CounterPill : Image
 
     public Label Label { get; }
 
-    /// <summary>Takes a theme's colours.</summary>
-    public void Paint(Color background, Color ink) => (Color, Label.Color) = (background, ink);
+    /// <summary>Takes the look of the theme in use.</summary>
+    public void Paint(Theme theme) =>
+        (Sprite, Color, Label.Color) = (ThemeManager.getTopBGSprite(), Color.White, theme.textColor);
 }

@@ -28,8 +28,9 @@ public class IconButton : Button
         set => Label.Text = value;
     }
 
-    /// <summary>Takes a theme's colours.</summary>
-    public void Paint(Color background, Color line, Color ink)
+    public void Paint(Theme theme) => Paint(theme.buttonBgColor, theme.outlineColor.WithAlpha(0.2f), theme.textColor);
+
+    public virtual void Paint(Color background, Color line, Color ink)
     {
         (fill.Color, outline.Color, Icon.Color) = (background, line, ink);
         Label.Color = ink.WithAlpha(0.8f);

@@ -44,6 +44,13 @@ public static class Motion
         /// <summary>After the delay, throbs again and again to ask for a tap.</summary>
         public void Beckon(float delay) => node.After(delay, () => node.ScaleTo(1.2f, 1.4f, Ease.Punch).Loop());
 
+        /// <summary>Switches the node on, and fades it up from nothing.</summary>
+        public Tween FadeIn(float seconds)
+        {
+            (node.Active, node.Alpha) = (true, 0);
+            return node.FadeTo(1, seconds);
+        }
+
         /// <summary>A shake of the head for refused input. A node that is still moving is left alone.</summary>
         public void Wiggle()
         {

@@ -4,7 +4,6 @@ namespace Plinkora.Game.Ui;
 public sealed class SlabButton : Button
 {
     const float Lip = 12;
-    const float SidePadding = 28;
     const float Gap = 16;
 
     readonly Image slab;
@@ -23,6 +22,9 @@ public sealed class SlabButton : Button
     }
 
     public Label Label { get; }
+
+    /// <summary>The least room between the caption and either end. It counts from the next change of size.</summary>
+    public float SidePadding { get; init; } = 28;
 
     public string Text
     {

@@ -33,6 +33,8 @@ public static class ScreenTable
         Entry<PlayHelpScreen>(ScreenType.PlayHelpScreen, Small | DestroyIt),
         Entry<PowerUpDestroyDialog>(ScreenType.PowerUpDestroyDialog, Small | AnimationOff | DestroyIt),
         Entry<PowerupsHelpScreen>(ScreenType.PowerupsHelpScreen, Small | DestroyIt),
+        Entry<OOMPowerupScreen>(ScreenType.OOMPowerupScreen, Small),
+        Entry<PauseScreen>(ScreenType.PauseScreen, Small),
         // Meta game
         Entry<BackgroundBuyScreen>(ScreenType.BackgroundBuyScreen, Small),
         Entry<BackgroundLoader>(ScreenType.BackgroundLoader, Small | DestroyIt),

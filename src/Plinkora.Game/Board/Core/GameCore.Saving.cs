@@ -34,7 +34,6 @@ public sealed partial class GameCore
 
         AppManager.instance.updateUserProfile(profile, immediate);
         DailyQuestManager.instance.saveDailyQuestData();
-        Display.saveNextBlockTime();
         GameAnalysisManager.instance.saveData(immediate);
     }
 

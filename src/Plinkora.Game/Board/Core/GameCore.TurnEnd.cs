@@ -107,7 +107,7 @@ public sealed partial class GameCore
         GameAnalysisManager.instance.onMerge(steps);
         gameOver = newBlock is not null && Grid.IsGameOver(newBlock.ValueExp);
         RefreshMidTurnSave();
-        FollowUp(steps, isCombo, anchor);
+        FollowUp(steps, anchor);
         EnableInputsWhenIdle();
 
         UIGlobals.doPlayBoardFillAlertSound = Grid.EmptyPlayableCells < AlertSoundBelowEmptyCells;
@@ -115,7 +115,7 @@ public sealed partial class GameCore
     }
 
     /// <summary>Only the first follow-up that is due runs. The others stay owed.</summary>
-    void FollowUp(int steps, bool isCombo, Block? lastAnchor)
+    void FollowUp(int steps, Block? lastAnchor)
     {
         if (gameOver)
         {
@@ -124,7 +124,7 @@ public sealed partial class GameCore
         else if (milestoneDialogPending && mileStoneBlock is { ValueExp: var exp })
         {
             milestoneDialogPending = false;
-            Display.OnMilestoneAchieved(expWinUpdateDialogPending, exp, steps, isCombo, lastAnchor);
+            Display.OnMilestoneAchieved(expWinUpdateDialogPending, exp, steps, lastAnchor);
         }
         else if (expWinUpdateDialogPending)
         {
@@ -137,7 +137,7 @@ public sealed partial class GameCore
         }
         else if (steps > 0)
         {
-            Display.OnMergeCompletion(steps, isCombo, lastAnchor);
+            Display.OnMergeCompletion(steps, lastAnchor);
         }
     }
 

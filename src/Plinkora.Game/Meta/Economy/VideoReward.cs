@@ -1,18 +1,18 @@
 namespace Plinkora.Game.Meta.Economy;
 
-/// <summary>The diamonds that a rewarded video pays, wherever it is offered.</summary>
+/// <summary>The diamonds that the video buttons of the home scene and the game screen pay.</summary>
 public static class VideoReward
 {
-    /// <summary>What a button promises while no reward is defined.</summary>
+    /// <summary>What the buttons promise while no reward is defined.</summary>
     const int Undefined = 100;
 
     public static string Caption => $"+{AppManager.instance.getReward(RewardTypes.VIDEOAD)?.hints ?? Undefined}";
 
-    /// <summary>Pays the reward and announces it. An undefined one does neither, and never calls back.</summary>
-    public static void Pay(Action onPop)
+    /// <summary>Pays for a watched video and says so in a dialog. False, and neither, when no reward is defined.</summary>
+    public static bool Give(Action onPop)
     {
         if (AppManager.instance.giveReward(RewardTypes.VIDEOAD) is not { } reward)
-            return;
+            return false;
         ScreensManager.instance.pushScreen(
             ScreenType.InfoDialog,
             new InfoData
@@ -23,5 +23,6 @@ public static class VideoReward
                 onPop = onPop,
             }
         );
+        return true;
     }
 }

@@ -80,9 +80,8 @@ public sealed partial class HomeUIManager
         background.Color = theme.gameBgColor;
         title.Color = bestScore.Color = theme.textColor;
         bestScoreCaption.Color = theme.textColor.WithAlpha(theme.IsLight ? 0.85f : 0.62f);
-        Diamonds.Sprite = ThemeManager.getTopBGSprite();
-        Diamonds.Paint(Color.White, theme.textColor);
+        Diamonds.Paint(theme);
         foreach (var button in World.Descendants().OfType<IconButton>())
-            button.Paint(theme.buttonBgColor, theme.outlineColor.WithAlpha(0.2f), theme.textColor);
+            button.Paint(theme);
     }
 }

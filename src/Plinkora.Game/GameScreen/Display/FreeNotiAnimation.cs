@@ -1,0 +1,47 @@
+namespace Plinkora.Game.GameScreen.Display;
+
+/// <summary>The tag that says a video costs nothing. It can swing like a pendulum to draw the eye.</summary>
+public sealed class FreeNotiAnimation : Node
+{
+    const float timeRotation = 1.4f;
+    const float timeMove = 1.3f;
+    const float angle = 15;
+
+    /// <summary>How far the tag swings to either side, along the parabola y = x².</summary>
+    const float Reach = 8 / 3f;
+
+    readonly Image freeRect = new Image(Shapes.Pill, Style.Gold).Sized(84, 34);
+
+    public FreeNotiAnimation(string text) =>
+        Add(freeRect).Add(Kit.Counter(text, 26, freeRect.Width - 12).Tinted(Style.InkOn(Style.Gold)));
+
+    public bool isAnimRunning => freeRect.IsTweening;
+
+    /// <summary>Swings for as long as a video can be watched, and says whether it does.</summary>
+    public bool checkVideoAdAndShowFree()
+    {
+        if (AdsManager.instance.isRewardedVideoAvailable() && Utillites.isInternetAvailable())
+            return runNotiAnim();
+        stopAnim();
+        return false;
+    }
+
+    public bool runNotiAnim()
+    {
+        if (!isAnimRunning)
+            Swing(side: 1);
+        return true;
+    }
+
+    public void stopAnim()
+    {
+        freeRect.CancelTweens();
+        (freeRect.Rotation, freeRect.Position) = (0, Vector2.Zero);
+    }
+
+    void Swing(int side)
+    {
+        freeRect.Animate(side * Reach, -side * Reach, timeMove, x => freeRect.At(x, x * x));
+        freeRect.RotateTo(side * angle, timeRotation).Then(() => Swing(-side));
+    }
+}

@@ -1,0 +1,133 @@
+namespace Plinkora.Game.GameScreen.Display;
+
+// Where the counters and the buttons stand, and how the theme paints them.
+public sealed partial class GameUIManager
+{
+    // Heights on the canvas.
+    const float TopBarY = 850;
+    const float PowerUpsY = -536;
+    const float StripY = -732;
+
+    /// <summary>The rows of buttons end this far from the middle, in line with the board.</summary>
+    const float ButtonsEdge = 426;
+    const float StripButtonSize = 104;
+
+    readonly Node boardBlockingPanel = new Node().Stretched();
+    readonly Node moveObjects = new Node().Stretched();
+    readonly Image bannerStrip = new Image(Color.Black.WithAlpha(0.12f)).Sized(Canvas.Width, Style.BannerHeight);
+    readonly DiamondCounter diamonds = new();
+    readonly ScoreCounter score = new();
+    readonly CounterPill topLevelLayout = new(Art.Crown, width: 264) { Name = "Level" };
+    readonly Row bottomBtns = new(gap: 20);
+    readonly SlabButton videoAdBtn;
+    readonly LowSpaceAlert alert;
+    readonly AdBreakTimer adBreakTimer = new();
+    readonly ComboAnimController comboAnimController = new();
+    readonly GoodJobAnim goodJobAnim = new();
+    readonly MovingStar movingStar;
+    readonly Confetti newBlockCelebration = new();
+    readonly InGamePopupManager popups;
+    readonly StartScreen startScreen;
+
+    public GameUIManager(GameCore board)
+    {
+        Publish(this);
+        this.board = board;
+        btnPowerUpDestroy = new(PowerUpTypes.HAMMER, onBtnPowerUpDestroy);
+        btnPowerUpSwap = new(PowerUpTypes.SWAP, onBtnPowerUpSwap);
+        btnPowerUpDelete = new(PowerUpTypes.DELETE, onBtnPowerUpDelete);
+        btnPowerUpUndo = new(PowerUpTypes.UNDO, onBtnPowerUpUndo, size: 100);
+        btnLeaderboard = new("Ranks", Icons.Trophy, onBtnLeaderboardClick, StripButtonSize);
+        videoAdBtn = new SlabButton("", Style.Purple, onBtnVideoAdClick)
+        {
+            Name = "Video",
+            Icon = Icons.Play,
+            Picture = Art.Diamond,
+            SidePadding = 12,
+        }.Sized(232, StripButtonSize);
+        alert = new(board, btnPowerUpDestroy);
+        movingStar = new(diamonds);
+        popups = new(this);
+        startScreen = new(onStartScreenPop);
+
+        this.Named("Display").Stretched();
+        this.With(
+            boardBlockingPanel,
+            bannerStrip,
+            alert,
+            moveObjects.With([.. TopBar(), .. PowerUpRow(), .. BottomStrip()]),
+            comboAnimController,
+            goodJobAnim,
+            movingStar,
+            newBlockCelebration,
+            startScreen,
+            adBreakTimer,
+            popups
+        );
+        setScreenForBannerAd(Globals.isTopBanner);
+    }
+
+    public IconButton btnLeaderboard { get; }
+
+    Node[] TopBar()
+    {
+        topLevelLayout.Label.TabularFigures = false;
+        return
+        [
+            diamonds.At((diamonds.Width - Style.PageWidth) / 2, TopBarY),
+            score.At(0, TopBarY),
+            topLevelLayout.At((Style.PageWidth - topLevelLayout.Width) / 2, TopBarY),
+        ];
+    }
+
+    Node[] PowerUpRow()
+    {
+        const float outermost = ButtonsEdge - PowerUpButton.DefaultSize / 2;
+        return
+        [
+            btnPowerUpDestroy.At(-outermost, PowerUpsY).Hidden(),
+            btnPowerUpSwap.At(-218, PowerUpsY).Hidden(),
+            btnPowerUpUndo.At(246, PowerUpsY).Hidden(),
+            btnPowerUpDelete.At(outermost, PowerUpsY).Hidden(),
+        ];
+    }
+
+    Node[] BottomStrip()
+    {
+        bottomBtns.With(
+            new IconButton("Pause", Icons.Pause, onBtnPauseClick, StripButtonSize),
+            new IconButton("Themes", Icons.Themes, onBtnThemesClick, StripButtonSize),
+            new IconButton("Profile", Icons.Person, onBtnProfileClick, StripButtonSize),
+            btnLeaderboard,
+            new IconButton("Settings", Icons.Sliders, onBtnSettingsClick, StripButtonSize)
+        );
+        videoAdBtn.Face.Add(new FreeNotiAnimation(App.getVideoAdCounter()).AnchoredTo(Anchor.TopLeft, 52, 4));
+        return
+        [
+            bottomBtns.At(bottomBtns.Width / 2 - ButtonsEdge, StripY),
+            videoAdBtn.At(ButtonsEdge - videoAdBtn.Width / 2, StripY).Hidden(),
+        ];
+    }
+
+    /// <summary>A banner at the top pushes everything down, into the room that it leaves at the bottom.</summary>
+    void setScreenForBannerAd(bool isTop)
+    {
+        bannerStrip.Pinned(isTop ? Anchor.Top : Anchor.Bottom);
+        if (!isTop)
+            return;
+        moveObjects.Stretched(top: Style.BannerHeight, bottom: -Style.BannerHeight);
+        board.gameBoardRect.Y -= Style.BannerHeight;
+    }
+
+    void loadBottomBanner() => bannerStrip.Active = IsTutorialOver;
+
+    void ApplyTheme()
+    {
+        var theme = ThemeManager.CurrentTheme;
+        score.scoreText.Color = theme.textColor;
+        foreach (var pill in (CounterPill[])[diamonds, topLevelLayout])
+            pill.Paint(theme);
+        foreach (var button in moveObjects.Descendants().OfType<IconButton>())
+            button.Paint(theme);
+    }
+}

@@ -1,0 +1,176 @@
+namespace Plinkora.Game.GameScreen.Display;
+
+// A new highest block: its reward or double-up, the new window of values, the next goal, and a power-up's introduction.
+public sealed partial class GameUIManager
+{
+    const float ConfettiLeadSeconds = 1;
+    const float WindowCoverSeconds = 1;
+    const float GoalRepeatSeconds = 2;
+    const float IntroDelaySeconds = 0.5f;
+
+    /// <summary>The highest block that may be doubled; infinity itself has to be merged.</summary>
+    const int LastDoubledExp = Exponents.Infinity - 2;
+
+    /// <summary>The milestone's interstitial is held over until the window dialog has closed.</summary>
+    bool doShowInterstitialonNextDialog;
+    bool isGoalScreenShown;
+
+    public void OnMilestoneAchieved(bool expWinUpdateDialogPending, int currentExp, int mergeCount, Block? mergedBlock)
+    {
+        CountMerges(mergeCount);
+        switch (App.getMileStoneDefForNewBlock(currentExp))
+        {
+            case { offers: 0 } milestone:
+                doShowInterstitialonNextDialog = expWinUpdateDialogPending;
+                Celebrate(currentExp, milestone);
+                break;
+            case { } milestone when currentExp <= LastDoubledExp:
+                OfferDoubleUp(currentExp, milestone);
+                break;
+            default:
+                CheckAndShowDialogsAndAnimation(mergeCount, mergedBlock);
+                board.showWinUpdateDialogIfPending();
+                break;
+        }
+    }
+
+    public void OnExpWindowUpdate(int eliminatedBlockExp, int newBlockExp)
+    {
+        if (eliminatedBlockExp <= 0)
+            return;
+        Screens.pushScreen(
+            ScreenType.NewBlockUnlockScreen,
+            new NewBlockUnlockScreenData
+            {
+                eliminatedBlockExp = eliminatedBlockExp,
+                addedBockExp = newBlockExp,
+                onPop = onUpdateWinPop,
+            }
+        );
+    }
+
+    /// <summary>Shows the next goal for a moment, unless it has only just been shown.</summary>
+    public void showLevelInfoScreen()
+    {
+        if (isGoalScreenShown)
+            return;
+        isGoalScreenShown = true;
+        showStartScreen(isOnBor: true);
+        this.After(GoalRepeatSeconds, () => isGoalScreenShown = false);
+    }
+
+    void Celebrate(int exp, MilestoneDef milestone)
+    {
+        bottomStripBtnClickConfig();
+        DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.Block, exp);
+        newBlockCelebration.Play();
+        var reward = new NewMileStoneAchievedScreenData
+        {
+            newBlockExp = exp,
+            milestoneObj = milestone,
+            onPop = isMultiplierUsed => onNextGoalScreenPop(milestone, isMultiplierUsed),
+        };
+        OpenAfter(ConfettiLeadSeconds, () => Screens.pushScreen(ScreenType.NewMileStoneAchievedScreen, reward));
+    }
+
+    void onNextGoalScreenPop(MilestoneDef milestone, bool isMultiplierUsed)
+    {
+        score.ResetDigits();
+        // The dialog can sign another player in, who has not earned this reward.
+        if (ReloadIfProgressReplaced())
+            return;
+
+        GameAnalysisManager.instance.onNewBlockOpen();
+        GameAnalysisManager.instance.onBOR();
+        App.MileStoneOffered(milestone, isMultiplierUsed);
+        onScreenPop();
+
+        // A player who has just watched a video is spared the interstitial.
+        if (doShowInterstitialonNextDialog)
+        {
+            doShowInterstitialonNextDialog = !isMultiplierUsed;
+            board.showWinUpdateDialogIfPending();
+        }
+        else
+        {
+            checkAndShowINT(showLevelInfoScreen, AdPlacements.NewBlockOpen, !isMultiplierUsed);
+        }
+    }
+
+    void OfferDoubleUp(int exp, MilestoneDef milestone)
+    {
+        bottomStripBtnClickConfig();
+        Screens.pushScreen(
+            ScreenType.DoubleUpScreen,
+            new DoubleUpScreenData
+            {
+                blockExp = exp,
+                isMaxDU = true,
+                milestoneObj = milestone,
+                onPop = isBlockDouble => onMiniMilestonePop(milestone, isBlockDouble),
+            }
+        );
+    }
+
+    void onMiniMilestonePop(MilestoneDef milestone, bool isBlockDouble)
+    {
+        CoverBoard(CoverSeconds);
+        Globals.blockInterstitialAds = false;
+        App.MileStoneOffered(milestone, isBlockDouble, isDoubleup: true);
+        if (isBlockDouble)
+            board.onDoubleUpOfferAvailed();
+        else
+            board.showWinUpdateDialogIfPending();
+        updateUserCoins();
+    }
+
+    void onUpdateWinPop()
+    {
+        CoverBoard(WindowCoverSeconds);
+        checkAndShowINT(board.onWinExpWinPop, AdPlacements.NewBlockOpen, doShowInterstitialonNextDialog);
+    }
+
+    void showStartScreen(bool isOnBor)
+    {
+        var goal = App.getNextMileStoneExp(Globals.userProfile.exp);
+        if (goal <= 0 || !IsTutorialOver)
+            return;
+        if (isOnBor)
+            startScreen.showBORStartScreen(goal);
+        else
+            startScreen.showGameStartScreen(goal);
+    }
+
+    void onStartScreenPop(bool isOnBor)
+    {
+        if (!isOnBor)
+            return;
+        if (btnPowerUpDestroy.IsLocked && App.isHammerTutTime())
+            Introduce(btnPowerUpDestroy);
+        else if (btnPowerUpSwap.IsLocked && App.isSwapeTutTime())
+            Introduce(btnPowerUpSwap);
+        else if (btnPowerUpDelete.IsLocked && App.isDeleteUnlock())
+            Introduce(btnPowerUpDelete);
+        else
+            updateLockPowerupUI();
+    }
+
+    void Introduce(PowerUpButton button) =>
+        OpenAfter(
+            IntroDelaySeconds,
+            () =>
+            {
+                App.setPowerupTutDone(button.Type);
+                button.Text = "";
+                Screens.pushScreen(
+                    ScreenType.PowersUpIntroScreen,
+                    new PowersUpIntroScreenData
+                    {
+                        onPop = button.Unlock,
+                        btnObj = button,
+                        type = button.Type,
+                    }
+                );
+            }
+        );
+}

@@ -1,0 +1,85 @@
+namespace Plinkora.Game.GameScreen.OutOfMoves;
+
+public sealed record OOMPowerupScreenData
+{
+    /// <summary>Told the chosen one of <see cref="PowerUpTypes"/>, or 0 for none, and what it is to cost.</summary>
+    public Action<int, int>? onPop;
+}
+
+/// <summary>Offers the arrow missiles to a player who is out of moves: for diamonds, or once a game for a video.</summary>
+public sealed class OOMPowerupScreen : DialogScreen<OOMPowerupScreenData>
+{
+    const float CounterDelaySeconds = 0.3f;
+
+    readonly SlabButton btnPay;
+    readonly SlabButton btnRv;
+    readonly Label lblOr = Kit.Small("or");
+    int cost;
+
+    public OOMPowerupScreen()
+        : base(gap: 24)
+    {
+        btnPay = new("", Style.Green, onBtnPowerupClick) { Name = "Pay", Picture = Art.Diamond };
+        btnRv = new("Watch video", Style.Purple, onBtnVideoAdClick) { Icon = Icons.Play };
+        Panel.With(
+            new Column(12).With(Kit.Eyebrow("OUT OF MOVES"), Kit.Display("Continue?")),
+            Volley(),
+            Kit.Paragraph("Missiles clear four low blocks,\nso that you can play on."),
+            Kit.Spacer(0),
+            btnPay,
+            lblOr,
+            btnRv,
+            new TextButton("No thanks", OnBtnBack)
+        );
+    }
+
+    public override void OnBtnBack() => pop(PowerUpTypes.NON, cost);
+
+    protected override void OnOpen()
+    {
+        cost = AppManager.instance.getPowerUpCost(Globals.userProfile.exp, PowerUpTypes.ARROWMISSIL);
+        btnPay.Text = $"{cost}";
+        DiamondCounter.InScene?.Label.Text = $"{Globals.userProfile.stars}";
+
+        // The offer itself uses the video up, whether or not it is taken.
+        var lives = Prefs.GetInt(UIGlobals.noOfLivesKey, 1);
+        btnRv.Active = lblOr.Active = lives < UIGlobals.maxLife && AdsManager.instance.isRewardedVideoAvailable();
+        if (btnRv.Active)
+            Prefs.SetInt(UIGlobals.noOfLivesKey, lives + 1);
+
+        AppManager.instance.logAnalyticsEvents("OOM", true);
+        Opening.After(CounterDelaySeconds, () => BorrowDiamondCounter());
+    }
+
+    static Node Volley() =>
+        new Node()
+            .Sized(Style.DialogInnerWidth, 320)
+            .With(
+                new Sunburst(520, Style.Red),
+                Kit.Picture(Art.Missile, 170).At(-150, -36),
+                Kit.Picture(Art.Missile, 170).At(150, -36),
+                Kit.Picture(Art.Missile, 250)
+            );
+
+    void onBtnPowerupClick()
+    {
+        if (Globals.userProfile.stars >= cost)
+            pop(PowerUpTypes.ARROWMISSIL, cost);
+        else
+            btnPay.Wiggle();
+    }
+
+    void onBtnVideoAdClick() =>
+        ScreensManager.instance.pushScreen(
+            ScreenType.VideoAd,
+            new VideoAdData { onPop = onVideoAdPop, adPlacement = AdPlacements.OnGameOverPU }
+        );
+
+    void onVideoAdPop(bool reward)
+    {
+        if (reward)
+            pop(PowerUpTypes.ARROWMISSIL, 0);
+    }
+
+    void pop(int type, int price) => Dismiss(() => Data.onPop?.Invoke(type, price));
+}

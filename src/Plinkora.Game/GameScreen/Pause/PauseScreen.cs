@@ -1,0 +1,137 @@
+namespace Plinkora.Game.GameScreen.Pause;
+
+public sealed record PauseScreenData
+{
+    public Action? onPop;
+}
+
+/// <summary>The pause dialog: the sound switches, and the ways out of the running game.</summary>
+public sealed class PauseScreen : DialogScreen<PauseScreenData>
+{
+    const float ShareRestSeconds = 2;
+    const float MenuButtonSize = 124;
+
+    readonly Toggle sound = new(onChanged: onBtnSoundClick);
+    readonly Toggle music = new(onChanged: onBtnMusicClick);
+    readonly Toggle vibration = new(onChanged: onBtnVibrationClick);
+    readonly TextButton btnProfile;
+    readonly IconButton btnShare;
+
+    public PauseScreen()
+        : base(gap: 40)
+    {
+        btnProfile = new("Profile", onBtnProfileClick);
+        btnShare = MenuButton("Share", Icons.Share, onBtnShareClick);
+        Panel.With(
+            Kit.Heading("PAUSED"),
+            new Column(16).With(
+                SwitchRow(Icons.Sound, "Sound", sound),
+                SwitchRow(Icons.Music, "Music", music),
+                SwitchRow(Icons.Vibrate, "Vibration", vibration)
+            ),
+            new Row((Style.DialogInnerWidth - 5 * MenuButtonSize) / 4).With(
+                MenuButton("Home", Icons.Home, OnBtnHomeClick),
+                MenuButton("Restart", Icons.Restart, onBtnRestartClick),
+                MenuButton("Themes", Icons.Themes, onBtnThemesClick),
+                MenuButton("Settings", Icons.Sliders, OnBtnSettingsClick),
+                btnShare
+            ),
+            Kit.Spacer(16),
+            new SlabButton("RESUME", Style.Green, OnBtnBack).Sized(Style.DialogInnerWidth, 136),
+            btnProfile
+        );
+        Panel.AddCloseButton(OnBtnBack);
+    }
+
+    static GameSettings Settings => Globals.gameSettings;
+    static ScreensManager Screens => ScreensManager.instance;
+
+    public override void OnBtnBack() => Dismiss(Data.onPop);
+
+    protected override void OnOpen() => ShowSettings();
+
+    static IconButton MenuButton(string caption, Sprite icon, Action onClick) =>
+        new(caption, icon, onClick, MenuButtonSize) { Text = caption };
+
+    static RowButton SwitchRow(Sprite icon, string title, Toggle toggle) =>
+        new(icon, title, toggle.Flip, toggle, Style.DialogInnerWidth);
+
+    static void onBtnSoundClick(bool isOn)
+    {
+        Settings.sounds = isOn;
+        Utillites.saveSettings();
+        ApplovinManager.instance.setMuted(!isOn);
+    }
+
+    static void onBtnMusicClick(bool isOn)
+    {
+        Settings.music = isOn;
+        Utillites.saveSettings();
+        EventBusManager.publishEvent(EvtType.MusicSettingChange);
+    }
+
+    static void onBtnVibrationClick(bool isOn)
+    {
+        Settings.vibrate = isOn;
+        Utillites.saveSettings();
+    }
+
+    static void OnBtnHomeClick() => Scenes.Load(SceneTable.Home);
+
+    static void onBtnRestartClick() =>
+        Screens.pushScreen(
+            ScreenType.ChoiceDialogSmallTwoBtns,
+            new ChoiceDialogSmallTwoBtnsData
+            {
+                title = "Restart Level",
+                message = "Are you sure?\n Level will be restarted.",
+                buttonTexts = ["YES", "NO"],
+                buttonColors = [ButtonColor.Red, ButtonColor.Green],
+                buttonCallbacks = [onResetConfirmation, null],
+            }
+        );
+
+    static void onResetConfirmation()
+    {
+        Globals.blockInterstitialAds = false;
+        GameAnalysisManager.instance.onGameReset();
+        AppManager.instance.deleteSavedGame(false);
+        AppManager.instance.GameOver(isGameReset: true);
+        GameUIManager.instance?.ReloadWithoutSaving();
+    }
+
+    void ShowSettings()
+    {
+        (sound.IsOn, music.IsOn, vibration.IsOn) = (Settings.sounds, Settings.music, Settings.vibrate);
+        btnProfile.Active = UIGlobals.isDeveloperUser;
+    }
+
+    void OnBtnSettingsClick() => Screens.pushScreen(ScreenType.Settings, new SettingsData { onPop = onScreenPop });
+
+    void onBtnProfileClick() =>
+        Screens.pushScreen(
+            ScreenType.Profile,
+            new ProfileData { userId = Globals.userProfile.userId, onPop = onScreenPop }
+        );
+
+    void onBtnThemesClick() =>
+        Screens.pushScreen(ScreenType.ThemeSelectorScreen, new ThemeSelectorScreenData { onPop = OnBtnBack });
+
+    /// <summary>The screen above may have changed the switches, or the player whom a restart would hit.</summary>
+    void onScreenPop()
+    {
+        ShowSettings();
+        GameUIManager.instance?.ReloadIfProgressReplaced();
+    }
+
+    void onBtnShareClick()
+    {
+        btnShare.Interactable = false;
+        btnShare.After(ShareRestSeconds, () => btnShare.Interactable = true);
+        if (!SharePicture.Share(Texts.shareTextGame))
+            return;
+        if (Globals.isFirebaseInit)
+            Outside.Analytics.LogEvent("share", ("Native Share", 1));
+        AppManager.instance.SendAttributionEvent("af_share");
+    }
+}
