@@ -79,7 +79,9 @@ public sealed partial class GameUIManager
 
     void onVideoAdPop(bool isGiveReward)
     {
-        if (!isGiveReward || !VideoReward.Give(onScreenPop))
+        if (isGiveReward)
+            VideoReward.Pay(onScreenPop);
+        else
             onScreenPop();
     }
 }

@@ -60,11 +60,7 @@ public sealed class LowSpaceAlert : Node
         if (!isAlertAnimRunning || isHinting || hammer.IsLocked)
             return;
         isHinting = true;
-        hammer
-            .ScaleTo(1.3f, 1.6f, Ease.Punch)
-            .Loop(2)
-            .Then(powerupBtnParticle.Play)
-            .After(SparkleSeconds, EndHint);
+        hammer.ScaleTo(1.3f, 1.6f, Ease.Punch).Loop(2).Then(powerupBtnParticle.Play).After(SparkleSeconds, EndHint);
     }
 
     void EndHint()

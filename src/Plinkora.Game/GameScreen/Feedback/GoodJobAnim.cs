@@ -17,7 +17,12 @@ public sealed class GoodJobAnim : Node
         ("Unbelievable", Sounds.Praise[4], Color.Hex(0xFF8AC4)),
     ];
 
-    readonly Row plate = new() { Breadth = 184, Padding = new Vector2(64, 0), Rotation = 3 };
+    readonly Row plate = new()
+    {
+        Breadth = 184,
+        Padding = new Vector2(64, 0),
+        Rotation = 3,
+    };
     readonly Label goodjobText = new(fontSize: 108) { Weight = FontWeight.Bold };
     readonly Image rim = Kit.Outline(radius: 92, width: 6);
     readonly ParticleSystem sparkles = Sparkles.Burst(22, radius: 460);

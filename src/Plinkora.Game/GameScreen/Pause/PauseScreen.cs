@@ -8,7 +8,6 @@ public sealed record PauseScreenData
 /// <summary>The pause dialog: the sound switches, and the ways out of the running game.</summary>
 public sealed class PauseScreen : DialogScreen<PauseScreenData>
 {
-    const float ShareRestSeconds = 2;
     const float MenuButtonSize = 124;
 
     readonly Toggle sound = new(onChanged: onBtnSoundClick);
@@ -127,11 +126,8 @@ public sealed class PauseScreen : DialogScreen<PauseScreenData>
     void onBtnShareClick()
     {
         btnShare.Interactable = false;
-        btnShare.After(ShareRestSeconds, () => btnShare.Interactable = true);
-        if (!SharePicture.Share(Texts.shareTextGame))
-            return;
-        if (Globals.isFirebaseInit)
-            Outside.Analytics.LogEvent("share", ("Native Share", 1));
-        AppManager.instance.SendAttributionEvent("af_share");
+        btnShare.After(GameShare.CoolDownSeconds, () => btnShare.Interactable = true);
+        GameShare.SharePoster();
+        GameShare.Report(GameShare.Native);
     }
 }

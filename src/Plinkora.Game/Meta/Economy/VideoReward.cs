@@ -1,18 +1,18 @@
 namespace Plinkora.Game.Meta.Economy;
 
-/// <summary>The diamonds that the video buttons of the home scene and the game screen pay.</summary>
+/// <summary>The diamonds that a rewarded video pays, wherever it is offered.</summary>
 public static class VideoReward
 {
-    /// <summary>What the buttons promise while no reward is defined.</summary>
+    /// <summary>What a button promises while no reward is defined.</summary>
     const int Undefined = 100;
 
     public static string Caption => $"+{AppManager.instance.getReward(RewardTypes.VIDEOAD)?.hints ?? Undefined}";
 
-    /// <summary>Pays for a watched video and says so in a dialog. False, and neither, when no reward is defined.</summary>
-    public static bool Give(Action onPop)
+    /// <summary>Pays the reward and announces it. An undefined one does neither, and never calls back.</summary>
+    public static void Pay(Action onPop)
     {
         if (AppManager.instance.giveReward(RewardTypes.VIDEOAD) is not { } reward)
-            return false;
+            return;
         ScreensManager.instance.pushScreen(
             ScreenType.InfoDialog,
             new InfoData
@@ -23,6 +23,5 @@ public static class VideoReward
                 onPop = onPop,
             }
         );
-        return true;
     }
 }
