@@ -30,6 +30,9 @@ public static class BoardPlay
         public GameCore Board =>
             game.Ask(() => GameCore.m_instance) ?? throw new KeyNotFoundException("There is no board in this scene.");
 
+        public GameUIManager Display =>
+            game.Ask(() => GameUIManager.instance) ?? throw new KeyNotFoundException("There is no game in this scene.");
+
         public string BoardRows => BoardNotation.Format(game.Board.Grid.Flatten(), game.Board.boardCols);
 
         public BigInteger Score => BigInteger.Parse(game.Run.Globals.userProfile.score);

@@ -14,7 +14,7 @@ public sealed partial class GameUIManager : Node
     public static GameUIManager? instance => Run.Current.Published<GameUIManager>();
 
     /// <summary>The board is full, and the player has not bought a way out.</summary>
-    public bool gameCompleted { get; private set; }
+    public bool gameCompleted { get; set; }
 
     /// <summary>The block in the second dock can be seen without paying for it.</summary>
     public bool isNextBlockShown => !UIGlobals.isNextBlockPriceEnable;

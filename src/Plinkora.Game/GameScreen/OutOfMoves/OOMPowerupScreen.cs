@@ -19,8 +19,8 @@ public sealed class OOMPowerupScreen : DialogScreen<OOMPowerupScreenData>
     public OOMPowerupScreen()
         : base(gap: 24)
     {
-        btnPay = new("", Style.Green, onBtnPowerupClick) { Name = "Pay", Picture = Art.Diamond };
-        btnRv = new("Watch video", Style.Purple, onBtnVideoAdClick) { Icon = Icons.Play };
+        btnPay = Offers.Diamonds("Pay", onBtnPowerupClick);
+        btnRv = Offers.Video("Watch video", AdPlacements.OnGameOverPU, onVideoAdPop);
         Panel.With(
             new Column(12).With(Kit.Eyebrow("OUT OF MOVES"), Kit.Display("Continue?")),
             Volley(),
@@ -68,12 +68,6 @@ public sealed class OOMPowerupScreen : DialogScreen<OOMPowerupScreenData>
         else
             btnPay.Wiggle();
     }
-
-    void onBtnVideoAdClick() =>
-        ScreensManager.instance.pushScreen(
-            ScreenType.VideoAd,
-            new VideoAdData { onPop = onVideoAdPop, adPlacement = AdPlacements.OnGameOverPU }
-        );
 
     void onVideoAdPop(bool reward)
     {

@@ -125,8 +125,7 @@ public sealed class PauseScreen : DialogScreen<PauseScreenData>
 
     void onBtnShareClick()
     {
-        btnShare.Interactable = false;
-        btnShare.After(GameShare.CoolDownSeconds, () => btnShare.Interactable = true);
+        btnShare.CoolDown(GameShare.CoolDownSeconds);
         GameShare.SharePoster();
         GameShare.Report(GameShare.Native);
     }
