@@ -41,7 +41,7 @@ public static class Tips
         new(
             "Aim between twins",
             "A block that touches two of its kind merges with both, and grows fourfold.",
-            Style.Gold,
+            Color.Hex(0x7B6BE0),
             Before: "8 3 9 6 / 5 2 0 2 / 0 0 0 0 / 0 0 0 0",
             Lane: 2,
             Shot: 2,
@@ -50,7 +50,7 @@ public static class Tips
         new(
             "Look to the side",
             "Blocks merge sideways too. Use that to free a small block that is buried.",
-            Style.Purple,
+            Color.Hex(0x2FB5C4),
             Before: "9 7 8 5 / 6 1 0 0 / 0 4 0 0 / 0 0 0 0",
             Lane: 2,
             Shot: 1,

@@ -21,7 +21,7 @@ public sealed class Reward2xOfferScreen : DialogScreen<Reward2xOfferScreenData>
         Panel.With(
             title,
             message,
-            new Node().Sized(320).With(new Sunburst(520, Style.Blue), Kit.Picture(Art.DiamondsPile, 280)),
+            new Node().Sized(360).With(new Sunburst(460, Style.Blue), Kit.Picture(Art.DiamondsPile, 280)),
             amount,
             new SlabButton("Claim x2", Style.Purple, onBtnVideoAdClick) { Icon = Icons.Play },
             new TextButton("No thanks", OnBtnBack)

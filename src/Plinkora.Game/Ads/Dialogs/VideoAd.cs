@@ -38,6 +38,7 @@ public sealed class VideoAd : Screen<VideoAdData>
         ScreensManager.instance.pushScreen(ScreenType.Loader, new LoaderData { onPop = OnBtnBack });
         Opening.After(RequestDelay, Request);
         Opening.After(TimeOut, GiveUp);
+        EventBusManager.subscribe(EvtType.MusicSettingChange, KeepMusicOff, Opening);
     }
 
     protected override void OnClose() => RestoreMusic();
@@ -100,6 +101,13 @@ public sealed class VideoAd : Screen<VideoAdData>
             }
         );
         Opening.After(ApologyLead, () => pop(false));
+    }
+
+    /// <summary>The stored settings are read again shortly after any ad, which can be while the next one plays.</summary>
+    void KeepMusicOff()
+    {
+        if (musicStatus is not null && Globals.gameSettings.music)
+            SetMusic(false);
     }
 
     void RestoreMusic()

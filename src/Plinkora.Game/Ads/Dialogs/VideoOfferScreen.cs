@@ -23,7 +23,7 @@ public sealed class VideoOfferScreen : DialogScreen<VideoOfferScreenData>
         Panel.With(
             Kit.Heading("FREE DIAMONDS", 620),
             userDiaText,
-            new Node().Sized(320).With(new Sunburst(480, Style.Blue), Kit.Picture(Art.DiamondsFew, 260)),
+            new Node().Sized(340).With(new Sunburst(440, Style.Blue), Kit.Picture(Art.DiamondsFew, 260)),
             rewardText,
             Kit.Paragraph("Watch a short video to earn diamonds."),
             new SlabButton("Watch", Style.Purple, onBtnVideoAdClick) { Icon = Icons.Play }
@@ -52,8 +52,8 @@ public sealed class VideoOfferScreen : DialogScreen<VideoOfferScreenData>
             if (Globals.userProfile.stars >= Data.requireGems)
                 pop(true);
         }
-        else if (AppManager.instance.giveReward(RewardTypes.VIDEOAD) is { } reward)
-            InfoDialog.Show("REWARD", reward.msg, OnBtnBack);
+        else
+            VideoReward.Pay(OnBtnBack);
         ShowBalance();
     }
 

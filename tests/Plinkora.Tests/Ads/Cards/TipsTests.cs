@@ -1,0 +1,20 @@
+using Plinkora.Tests.Board.Rules;
+
+namespace Plinkora.Tests.Ads.Cards;
+
+public sealed class TipsTests
+{
+    [Fact]
+    public void Every_tip_shows_what_the_real_rules_do() =>
+        Assert.All(
+            Tips.Cards,
+            tip =>
+            {
+                var board = OnFullWidth(tip.Before);
+                board.Shoot(tip.Shot, tip.Lane);
+                Assert.Equal(OnFullWidth(tip.After).Rows, board.Rows);
+            }
+        );
+
+    static PlainBoard OnFullWidth(string rows) => new(rows.Replace("/", "0 /") + " 0");
+}
