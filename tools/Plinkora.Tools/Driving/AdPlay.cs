@@ -33,9 +33,6 @@ public static class AdPlay
 
         /// <summary>Waits for an interstitial, closes it as soon as it allows, and waits for what follows.</summary>
         public GameDriver CloseInterstitial() =>
-            game.WaitUntil(() => game.IsInterstitialShowing)
-                .WaitUntil(() => game.Visible<SlabButton>().Last().Interactable)
-                .Tap("Close")
-                .Wait(1);
+            game.WaitUntil(() => game.Visible<InterstitialCard>().Any(card => card.CanClose)).Tap("Close").Wait(1);
     }
 }

@@ -15,7 +15,7 @@ public sealed class InterstitialCard : TipCard
         CountDown(Seconds, left => resume.Text = $"Continue in {left}", Unlock);
     }
 
-    protected override bool CanClose => resume.Interactable;
+    public override bool CanClose => resume.Interactable;
 
     void Unlock()
     {

@@ -24,7 +24,7 @@ public abstract class Takeover : Image
         this.FadeTo(1, FadeSeconds).Then(backdrop.Opacity < 1 ? null : CoverGame).Unscaled();
     }
 
-    protected virtual bool CanClose => true;
+    public virtual bool CanClose => true;
 
     protected void Close()
     {

@@ -53,7 +53,10 @@ public sealed class AdDialogTests : IDisposable
     [InlineData(0, 1, false)]
     public void The_video_offer_pays_for_each_video_until_it_has_done_its_job(int required, int videos, bool answer)
     {
-        game.Open(ScreenType.VideoOfferScreen, new VideoOfferScreenData { requireGems = required, onPop = answers.Add });
+        game.Open(
+            ScreenType.VideoOfferScreen,
+            new VideoOfferScreenData { requireGems = required, onPop = answers.Add }
+        );
 
         for (var i = 0; i < videos; i++)
             game.Tap("Watch").WatchVideo();

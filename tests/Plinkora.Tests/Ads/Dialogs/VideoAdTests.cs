@@ -21,7 +21,10 @@ public sealed class VideoAdTests
         Assert.Equal([ScreenType.InfoDialog], game.Stack);
         Assert.Equal((165, true), (Globals.userProfile.stars, Globals.gameSettings.music));
         Assert.Equal(1, Globals.rv + Globals.userProfile.rv);
-        Assert.Equal(["RV_Home", "RV"], game.AttributionEvents.Select(e => e.Name).Where(name => name.StartsWith("RV", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["RV_Home", "RV"],
+            game.AttributionEvents.Select(e => e.Name).Where(name => name.StartsWith("RV", StringComparison.Ordinal))
+        );
         Assert.True(game.Back().Wait(1).Sees("+20"));
     }
 

@@ -29,7 +29,15 @@ public sealed class InterstitialGateTests
         bool allowed
     )
     {
-        var gate = new InterstitialGate(new(), Now, Ago(sinceInstall), Ago(sinceShown), Ago(sinceBackground), taps, maxExp);
+        var gate = new InterstitialGate(
+            new(),
+            Now,
+            Ago(sinceInstall),
+            Ago(sinceShown),
+            Ago(sinceBackground),
+            taps,
+            maxExp
+        );
 
         Assert.Equal(allowed, gate.Allows(placement));
     }
@@ -37,7 +45,14 @@ public sealed class InterstitialGateTests
     [Fact]
     public void A_tag_that_is_no_number_means_no_wait_but_turns_the_ad_break_off()
     {
-        var intervals = InterstitialGate.IntervalsOf(new() { tag1 = "90", tag3 = "x", tag4 = "" });
+        var intervals = InterstitialGate.IntervalsOf(
+            new()
+            {
+                tag1 = "90",
+                tag3 = "x",
+                tag4 = "",
+            }
+        );
         var gate = new InterstitialGate(intervals, Now, Ago(1), Ago(91), Ago(1), TapCount: 50, MaxExp: 20);
 
         Assert.All(["GameOver", "BlockDU", "BG"], placement => Assert.True(gate.Allows(placement)));

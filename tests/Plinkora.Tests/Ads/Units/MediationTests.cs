@@ -67,7 +67,10 @@ public sealed class MediationTests
         Assert.True(game.Sees("PLAY"));
         Assert.False(AdsManager.instance.doShowIntersialForGame(AdPlacements.OnGameOver));
         Assert.True(game.Wait(2).Ask(() => AdsManager.instance.doShowIntersialForGame(AdPlacements.OnGameOver)));
-        Assert.Equal(["INT_GameOver", "INT"], game.AttributionEvents.Select(e => e.Name).Where(name => name.StartsWith("INT", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["INT_GameOver", "INT"],
+            game.AttributionEvents.Select(e => e.Name).Where(name => name.StartsWith("INT", StringComparison.Ordinal))
+        );
     }
 
     [Theory]
@@ -129,7 +132,11 @@ public sealed class MediationTests
     [InlineData(AdFill.NoFill, false, false)]
     [InlineData(AdFill.DisplayFailure, false, false)]
     [InlineData(AdFill.Silence, false, false)]
-    public void The_banner_needs_fill_but_no_bid_and_gives_way_to_a_screen_without_one(AdFill fill, bool bidFails, bool shown)
+    public void The_banner_needs_fill_but_no_bid_and_gives_way_to_a_screen_without_one(
+        AdFill fill,
+        bool bidFails,
+        bool shown
+    )
     {
         using var game = new GameDriver(new() { Settings = AdPlay.Settings(banner: fill) });
         Outside[ServiceKind.HeaderBidding] = bidFails ? ServiceCondition.Failing : ServiceCondition.Healthy;

@@ -2,7 +2,7 @@ namespace Plinkora.Tests.App.Scheduling;
 
 public sealed class SchedulingTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.AtHome();
+    readonly GameDriver game = GameDriver.AtHome(new() { Settings = AdPlay.NoInterstitials });
     readonly List<string> ran = [];
 
     public void Dispose() => game.Dispose();
