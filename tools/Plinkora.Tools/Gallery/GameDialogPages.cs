@@ -65,7 +65,10 @@ sealed class GameDialogPages : IGallerySection
             new("PlayHelpScreenEnd", game => game.Open(ScreenType.PlayHelpScreen).ScrollTo("Infinity")),
             GalleryPage.Of(ScreenType.PowerupsHelpScreen),
             GalleryPage.Of(ScreenType.MutiMergeInfoScreen),
-            new("ShareCard", game => game.Run.Overlay.Add(new ShareCard(11, "Can you unlock this Block?"))),
+            new(
+                "ShareCard",
+                game => game.Run.Overlay.With(new Image(Color.Black).Stretched(), new ShareCard(11, "Can you beat it?"))
+            ),
         ];
 
     static NewBlockUnlockScreenData WindowShift => new() { eliminatedBlockExp = 1, addedBockExp = 7 };

@@ -8,13 +8,6 @@ public static class Offers
         new("", Style.Green, onClick) { Name = name, Picture = Art.Diamond };
 
     /// <summary>Plays a rewarded video, and tells whether it was watched to its end.</summary>
-    public static SlabButton Video(string caption, string placement, Action<bool> onPop)
-    {
-        var video = new VideoAdData { adPlacement = placement, onPop = onPop };
-        return new(caption, Style.Purple, () => ScreensManager.instance.pushScreen(ScreenType.VideoAd, video))
-        {
-            Name = "Video",
-            Icon = Icons.Play,
-        };
-    }
+    public static SlabButton Video(string caption, string placement, Action<bool> onPop) =>
+        new(caption, Style.Purple, () => VideoAd.Play(placement, onPop)) { Name = "Video", Icon = Icons.Play };
 }

@@ -27,7 +27,7 @@ public abstract class DoublingDialog<TData> : DialogScreen<TData>
         btnDouble = Offers.Diamonds("Double", onBtnDouble);
         thanksBtn = new TextButton("No thanks", OnBtnBack);
         title.Tracking = 0.03f;
-        Panel.With(new Column(8).With(title, infoText), picture, buttons.With(btnDouble), balance, thanksBtn);
+        Panel.With(new Column(16).With(title, infoText), picture, buttons.With(btnDouble), balance, thanksBtn);
         closeBtn = Panel.AddCloseButton(OnBtnBack);
     }
 

@@ -15,7 +15,7 @@ public sealed class DoublingPicture : Node
     public DoublingPicture()
     {
         plinxBlock.With(shinner.Stretched(), star.AnchoredTo(Anchor.TopRight, -8, -8));
-        this.Sized(Style.DialogInnerWidth, 320).With(spinner, currentBlock, arrow, plinxBlock);
+        this.Sized(Style.DialogInnerWidth, 376).With(spinner, currentBlock, arrow, plinxBlock);
     }
 
     public void ShowOne(int exp)

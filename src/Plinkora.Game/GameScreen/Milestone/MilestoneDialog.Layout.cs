@@ -46,7 +46,7 @@ public abstract partial class MilestoneDialog<TData>
         strip.Add(particles).SiblingIndex = 1;
         Panel.Y = 0;
         Panel.With(
-            new Column(8).With(congratText, infoText),
+            new Column(20).With(congratText, infoText, Kit.Spacer(44)),
             strip,
             diamondPanel.With(diamondText, diamondsShining),
             barPanel,

@@ -102,8 +102,7 @@ public abstract partial class MilestoneDialog<TData> : DialogScreen<TData>
     {
         TakesChoices = false;
         barPanel.Stop();
-        var video = new VideoAdData { onPop = onVideoPop, adPlacement = AdPlacements.NewBlockOpen };
-        Opening.After(VideoDelay, () => ScreensManager.instance.pushScreen(ScreenType.VideoAd, video));
+        Opening.After(VideoDelay, () => VideoAd.Play(AdPlacements.NewBlockOpen, onVideoPop));
     }
 
     void onVideoPop(bool giveReward)

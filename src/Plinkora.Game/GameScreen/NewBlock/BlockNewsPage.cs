@@ -11,7 +11,7 @@ public sealed class BlockNewsPage : Node
         infoText = Kit.Eyebrow(caption);
         detailText = Kit.Paragraph(explanation);
         OkButton = new SlabButton("OK", Style.Green, onOk);
-        Panel = Add(new DialogPanel(gap: 48)).With(new Column(8).With(Praise, infoText), Strip, detailText, OkButton);
+        Panel = Add(new DialogPanel(gap: 48)).With(new Column(20).With(Praise, infoText), Strip, detailText, OkButton);
         Praise.Scale = infoText.Scale = detailText.Scale = OkButton.Scale = 0;
     }
 

@@ -34,7 +34,7 @@ public sealed class BlockSelectionScreen : DialogScreen<BlockSelectionScreenData
         contentRect.With(spinnerImageRect, blockOutlineImage);
         Panel.With(
             new Column(16).With(Kit.Heading("HEAD START"), Kit.Paragraph("Choose the block to start with.")),
-            new ScrollView(contentRect, Axis.Horizontal).Sized(Style.DialogWidth - 2 * Style.Hairline, RowHeight),
+            new ScrollView(contentRect, Axis.Horizontal).Sized(Style.DialogInnerWidth + 64, RowHeight),
             new Column(24).With(btnPlay, btnVideo),
             balance
         );

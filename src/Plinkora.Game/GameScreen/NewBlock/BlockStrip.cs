@@ -14,7 +14,7 @@ public sealed class BlockStrip : Node
     const float OvershootX = 0.7f * Pitch;
 
     readonly Node blocksPanel = new();
-    readonly Sunburst spinner = new(720, Color.White);
+    readonly Sunburst spinner = new(640, Color.White);
     readonly Node lockImage = Kit.Card(Style.Raised, Side * BlockSprites.Radius).Sized(Side + 4);
     readonly Label nextText = Kit.Small(maxWidth: 220);
 

@@ -17,7 +17,7 @@ public sealed class GameShareDialog : DialogScreen<GameShareScreenData>
     readonly Label scoreText = Kit.Counter(fontSize: 108, maxWidth: 640);
     readonly Label infoText = Kit.Text();
     readonly Image infoTextDiamondImage = Kit.Picture(Art.Diamond, 44);
-    readonly Sunburst spinnerImageRect = new Sunburst(600, Style.Gold).Hidden();
+    readonly Sunburst spinnerImageRect = new Sunburst(540, Style.Gold).Hidden();
     readonly Column scoreRect = new(8);
     readonly SlabButton btnShare;
 
@@ -26,7 +26,7 @@ public sealed class GameShareDialog : DialogScreen<GameShareScreenData>
     {
         btnShare = new SlabButton("SHARE", Style.Green, onBtnShare) { Icon = Icons.Share };
         scoreRect.With(Kit.Picture(Art.Crown, 140), scoreText);
-        Panel.With(title, Kit.Spacer(320).With(spinnerImageRect, scoreRect), infoText, btnShare);
+        Panel.With(title, Kit.Spacer(400).With(spinnerImageRect, scoreRect), infoText, btnShare);
         Panel.AddCloseButton(OnBtnBack);
     }
 
@@ -48,10 +48,11 @@ public sealed class GameShareDialog : DialogScreen<GameShareScreenData>
 
     void OfferReward()
     {
-        // The blanks leave room for the diamond, which goes in the middle of them.
-        infoText.Text = "Share & Get   ";
-        var iconX = infoText.Width;
-        infoText.Text += $"   +{AppManager.instance.getReward(RewardTypes.SHARE)?.hints ?? UndefinedReward} Diamonds.";
+        // The diamond goes into the blanks after the first words.
+        infoText.Text = "Share & Get";
+        var iconX = infoText.Width + 28;
+        infoText.Text +=
+            $"      +{AppManager.instance.getReward(RewardTypes.SHARE)?.hints ?? UndefinedReward} Diamonds.";
         infoText.Add(infoTextDiamondImage.AnchoredTo(Anchor.Left, iconX));
     }
 
