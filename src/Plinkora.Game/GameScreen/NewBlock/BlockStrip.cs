@@ -10,7 +10,7 @@ public sealed class BlockStrip : Node
     const float Pitch = 300;
     const float SpotlightScale = 1.5f;
     const float Dimmed = 0.6f;
-    const float StartX = 700;
+    const float StartX = 880;
     const float OvershootX = 0.7f * Pitch;
 
     readonly Node blocksPanel = new();

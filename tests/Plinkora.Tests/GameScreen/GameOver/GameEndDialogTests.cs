@@ -30,6 +30,7 @@ public sealed class GameEndDialogTests : IDisposable
     public void A_second_chance_is_taken_with_a_video_or_runs_out(bool watches)
     {
         Globals.doContinueGameOnRV = true;
+        Prefs.SetInt("noOfLifes", 1);
         game.Plant(BoardPlay.FullBoard, current: 2).Open(ScreenType.GameOverScreen).Wait(3.5);
         Assert.False(IsGameOverReported);
 
