@@ -56,6 +56,7 @@ global using Plinkora.Game.GameScreen.Sharing;
 global using Plinkora.Game.Meta.Economy;
 global using Plinkora.Game.Meta.Home;
 global using Plinkora.Game.Meta.Prompts;
+global using Plinkora.Game.Meta.Quests;
 global using Plinkora.Game.Meta.ThemePicker;
 global using Plinkora.Game.Meta.Themes;
 global using Plinkora.Game.Meta.Wallpapers;

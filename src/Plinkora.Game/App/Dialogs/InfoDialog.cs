@@ -24,6 +24,26 @@ public sealed class InfoDialog : DialogScreen<InfoData>
             }
         );
 
+    /// <summary>Tells the player of diamonds that have been paid.</summary>
+    public static void ShowReward(int diamonds, Action? onPop = null) =>
+        Show("REWARD", $"You have been rewarded with {diamonds} Diamonds.", onPop);
+
+    /// <summary>Shows an error with its trace, to developers only.</summary>
+    public static void ShowToDeveloper(string title, Exception error)
+    {
+        if (!UIGlobals.isDeveloperUser)
+            return;
+        ScreensManager.InScene?.pushScreen(
+            ScreenType.InfoDialog,
+            new InfoData
+            {
+                title = title,
+                infoText = $"{error.Message}\r\n{error.StackTrace}",
+                textAlignment = TextAnchor.UpperLeft,
+            }
+        );
+    }
+
     public override void OnBtnBack() => Dismiss(Data.onPop);
 
     protected override void OnOpen()

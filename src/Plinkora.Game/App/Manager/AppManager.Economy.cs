@@ -78,6 +78,15 @@ public sealed partial class AppManager
         updateUserProfile(Globals.userProfile, false);
     }
 
+    /// <summary>Pays a claimed quest of one of <see cref="DailyQuestTypes"/>.</summary>
+    public void availDailyQuestReward(int rewardQty, int type)
+    {
+        Globals.userProfile.drCount++;
+        giveCurrency(rewardQty);
+        if (type == DailyQuestTypes.All)
+            logAnalyticsEvents("DailyQuest", true);
+    }
+
     public void currencyUsed(int qty) => giveCurrency(-qty);
 
     public void cutCost(int cost) => giveCurrency(-cost);

@@ -60,19 +60,7 @@ public sealed partial class HomeUIManager : GameScene
         {
             DebugLogManager.Instance.logException(error, LogType.Critical);
             App.logAnalyticsEvents("LGE_Home", true);
-            if (UIGlobals.isDeveloperUser)
-            {
-                var details = $"{error.Message}\r\n{error.StackTrace}";
-                Screens.pushScreen(
-                    ScreenType.InfoDialog,
-                    new InfoData
-                    {
-                        title = "Load Game Exception",
-                        infoText = details,
-                        textAlignment = TextAnchor.UpperLeft,
-                    }
-                );
-            }
+            InfoDialog.ShowToDeveloper("Load Game Exception", error);
         }
     }
 

@@ -1,0 +1,46 @@
+namespace Plinkora.Game.Meta.Quests;
+
+/// <summary>What a quest asks for.</summary>
+public static class DailyQuestTypes
+{
+    public const int All = 10;
+    public const int Merge = 20;
+    public const int Block = 30;
+    public const int Video = 70;
+    public const int powerup = 80;
+
+    // Retired: only sets stored by earlier versions hold these.
+    public const int Hammer = 40;
+    public const int Swap = 50;
+    public const int Undo = 60;
+}
+
+public static class DailyQuestStatus
+{
+    public const int InProgress = 0;
+
+    /// <summary>The reward is waiting.</summary>
+    public const int Completed = 100;
+    public const int Collected = 150;
+
+    /// <summary>Hidden, and not counted.</summary>
+    public const int Disable = -100;
+}
+
+/// <summary>One quest, as it is stored.</summary>
+public sealed record DailyQuestData
+{
+    /// <summary>One of <see cref="DailyQuestTypes"/>.</summary>
+    public int type;
+
+    /// <summary>The count to reach; for the block quest, the exponent to create.</summary>
+    public int target;
+    public int reward;
+    public int progress;
+
+    /// <summary>One of <see cref="DailyQuestStatus"/>.</summary>
+    public int status;
+    public string title = "";
+
+    public void Complete() => (progress, status) = (target, DailyQuestStatus.Completed);
+}

@@ -1,0 +1,122 @@
+using System.Text.Json;
+
+namespace Plinkora.Game.Meta.Quests;
+
+/// <summary>Keeps today's quests: rolls them each day, counts play toward them and stores them.</summary>
+public sealed class DailyQuestManager
+{
+    public const string dailyQuestDtKey = "dailyQuestDt";
+    public const string dailyQuestDataKey = "dailyQuestDataKey";
+
+    /// <summary>Today's set; none before the first <see cref="init"/>.</summary>
+    DailyQuest? dailyQuest;
+
+    public static DailyQuestManager instance => Run.Current.Shared<DailyQuestManager>();
+
+    /// <summary>Rolls a new set on a new day, and otherwise takes up the stored one.</summary>
+    public void init(int maxBlockExp)
+    {
+        if (Prefs.GetDate(dailyQuestDtKey)?.Date >= Clock.Now.Date)
+            loadDailyQuestData(maxBlockExp);
+        else
+            setNewDailyQuest(maxBlockExp);
+    }
+
+    public void setNewDailyQuest(int maxBlock)
+    {
+        dailyQuest = QuestTable.Roll(Clock.Now.DayOfWeek, maxBlock, AppManager.instance.isNewEconmy());
+        // The day and its set are stored together, or a crash could pass yesterday's quests off as today's.
+        Prefs.SetDate(dailyQuestDtKey, Clock.Now.Date);
+        saveDailyQuestData(dailyQuest.DailyQuestDataList);
+    }
+
+    /// <summary>A stored set that cannot be read is reported, and leaves the day without quests.</summary>
+    public void loadDailyQuestData(int maxBlock)
+    {
+        dailyQuest = new();
+        try
+        {
+            if (Json.Read<DailyQuest>(RecordWriter.instance.Read(dailyQuestDataKey)) is not { } stored)
+            {
+                setNewDailyQuest(maxBlock);
+                return;
+            }
+            stored.DailyQuestDataList.RemoveAll(quest => quest is null);
+            stored.DisableRetired();
+            dailyQuest = stored;
+        }
+        catch (JsonException error)
+        {
+            AppManager.instance.logExceptionOnCrashlytics(error);
+        }
+    }
+
+    /// <inheritdoc cref="DailyQuest.Report" path="/param"/>
+    public void updateDailyQuestData(int type, int count)
+    {
+        // Every scene reads the set from the store again, so progress that was only in memory would be lost.
+        if (dailyQuest?.Report(type, count) == true)
+            saveDailyQuestData();
+    }
+
+    public List<DailyQuestData> getToadayQuest()
+    {
+        if (dailyQuest is null)
+            init(getMaxBlockValue());
+        isAllDailyQuestCompleted();
+        return dailyQuest?.DailyQuestDataList ?? [];
+    }
+
+    /// <summary>A true answer also completes the quest for doing them all.</summary>
+    public bool isAllDailyQuestCompleted() => dailyQuest?.SettleAll() == true;
+
+    /// <summary>A reward is waiting.</summary>
+    public bool isAnyDailyQuestCompleted() =>
+        dailyQuest?.DailyQuestDataList.Exists(quest => quest.status == DailyQuestStatus.Completed) == true;
+
+    public int getTargetBlockExp() => dailyQuest?.Find(DailyQuestTypes.Block)?.target ?? 0;
+
+    /// <summary>The highest exponent of the saved game.</summary>
+    public static int getMaxBlockValue()
+    {
+        try
+        {
+            return Globals.userProfile.savedGame is { Length: > 0 } saved
+                ? SavedGame.Parse(saved).maxBlockExp
+                : Exponents.Lowest;
+        }
+        catch (JsonException error)
+        {
+            Log.Console($"{error}");
+            InfoDialog.ShowToDeveloper("DailyQuest Load Game Exception", error);
+            return Exponents.Lowest;
+        }
+    }
+
+    /// <summary>Aims the block quest anew, for a game that starts from another block.</summary>
+    public void resetMaxBlock(int maxBlock)
+    {
+        if (dailyQuest?.Find(DailyQuestTypes.Block) is not { } quest)
+            return;
+        quest.target = Math.Min(QuestTable.BlockTarget(maxBlock, QuestTable.UsualBlockOffset), Exponents.Infinity);
+        quest.progress = 0;
+        saveDailyQuestData();
+    }
+
+    /// <summary>Stores today's set in the background.</summary>
+    public void saveDailyQuestData()
+    {
+        if (dailyQuest is not null)
+            RecordWriter.instance.WriteLater(dailyQuestDataKey, dailyQuest.Copy());
+    }
+
+    /// <summary>Makes the list today's, and stores it at once.</summary>
+    public void saveDailyQuestData(List<DailyQuestData> dqList)
+    {
+        dailyQuest = new() { DailyQuestDataList = dqList };
+        RecordWriter.instance.WriteNow(dailyQuestDataKey, dailyQuest);
+    }
+
+    /// <summary>The player has changed, so the next <see cref="init"/> rolls a new set.</summary>
+    public void onFBEvent() => Prefs.DeleteKey(dailyQuestDtKey);
+}
