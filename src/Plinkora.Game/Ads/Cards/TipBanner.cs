@@ -15,7 +15,7 @@ public sealed class TipBanner : Pressable
         var heading = Kit.Eyebrow("TIP").Tinted(Style.Green).At(0, 23);
         (heading.FontSize, heading.Weight) = (26, FontWeight.Bold);
         (line.FontSize, line.Weight) = (34, FontWeight.Medium);
-        this.Named("Banner").Sized(Canvas.Width, Style.BannerHeight).Pinned(Anchor.Bottom);
+        this.Named("Banner").Sized(Canvas.Width, Style.BannerHeight);
         this.With(new Image(Style.Sunken).Stretched(), heading, line, veil);
         Clicked += clicked;
         Clicked += ShowNextTip;
@@ -26,7 +26,12 @@ public sealed class TipBanner : Pressable
     public void Show()
     {
         Active = true;
-        var isUnderDialog = ScreensManager.InScene?.OpenScreens is [.., { Backdrop.Color.A: > 0 } top] && IsSmall(top);
+        var screens = ScreensManager.InScene?.OpenScreens ?? [];
+        var isUnderDialog = screens is [.., { Backdrop.Color.A: > 0 } top] && IsSmall(top);
+
+        // The board's top-banner layout moves its buttons down into the bottom strip.
+        var isOnTop = Globals.isTopBanner && Scenes.CurrentName == SceneTable.Game && screens.All(IsSmall);
+        this.Pinned(isOnTop ? Anchor.Top : Anchor.Bottom);
         veil.CancelTweens();
         veil.FadeTo(isUnderDialog ? 1 : 0, DimSeconds);
     }

@@ -23,7 +23,7 @@ public sealed class Reward2xOfferScreen : DialogScreen<Reward2xOfferScreenData>
             message,
             new Node().Sized(360).With(new Sunburst(460, Style.Blue), Kit.Picture(Art.DiamondsPile, 280)),
             amount,
-            new SlabButton("Claim x2", Style.Purple, onBtnVideoAdClick) { Icon = Icons.Play },
+            Offers.Video("Claim x2", AdPlacements.dqScreen, onVideoAdPop),
             new TextButton("No thanks", OnBtnBack)
         );
         Panel.AddCloseButton(OnBtnBack);
@@ -36,8 +36,6 @@ public sealed class Reward2xOfferScreen : DialogScreen<Reward2xOfferScreenData>
         (title.Text, message.Text) = (Data.title ?? "", Data.msg ?? "");
         amount.Show(Data.gemsQty);
     }
-
-    void onBtnVideoAdClick() => VideoAd.Play(AdPlacements.dqScreen, onVideoAdPop);
 
     void onVideoAdPop(bool watched)
     {

@@ -26,7 +26,7 @@ public sealed class VideoOfferScreen : DialogScreen<VideoOfferScreenData>
             new Node().Sized(340).With(new Sunburst(440, Style.Blue), Kit.Picture(Art.DiamondsFew, 260)),
             rewardText,
             Kit.Paragraph("Watch a short video to earn diamonds."),
-            new SlabButton("Watch", Style.Purple, onBtnVideoAdClick) { Icon = Icons.Play }
+            Offers.Video("Watch", AdPlacements.OnGameOverPU, onVideoAdPop)
         );
         Panel.AddCloseButton(OnBtnBack);
     }
@@ -39,8 +39,6 @@ public sealed class VideoOfferScreen : DialogScreen<VideoOfferScreenData>
         rewardText.Show(rewardRv);
         ShowBalance();
     }
-
-    void onBtnVideoAdClick() => VideoAd.Play(AdPlacements.OnGameOverPU, onVideoAdPop);
 
     void onVideoAdPop(bool watched)
     {
