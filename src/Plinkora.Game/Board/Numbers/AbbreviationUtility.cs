@@ -6,8 +6,9 @@ public static class AbbreviationUtility
     /// <summary>The rich-text gap between a number and its suffix.</summary>
     public const string NarrowGap = "<space=.07em>";
 
+    public const int StoredScoreLength = 256;
+
     const string WideGap = "<space=.15em>";
-    const int StoredScoreLength = 256;
     const double SmallestAbbreviatedValue = 10_000;
 
     /// <summary>Entry i is the suffix of a value divided i times by 1000.</summary>

@@ -1,0 +1,102 @@
+namespace Plinkora.Game.Ui;
+
+/// <summary>A row of a <see cref="PooledList{TRow, TDesc}"/>.</summary>
+public interface IListRow<in TDesc>
+{
+    /// <summary>Shows an entry, and nothing of the one that the row showed before.</summary>
+    void setData(TDesc item);
+}
+
+/// <summary>
+/// A scrolling list of equally high rows, which it keeps from one fill to the next. A fill is
+/// <see cref="initListviewManager"/>, then <see cref="addItem"/> for each entry, then <see cref="itemsCompleted"/>.
+/// </summary>
+/// <param name="createRow">Makes a row of its final size, with its buttons wired.</param>
+/// <param name="pitch">From the top of one row to the top of the next.</param>
+public class PooledList<TRow, TDesc>(Func<TRow> createRow, float pitch) : ScrollView(new Node())
+    where TRow : Node, IListRow<TDesc>
+{
+    const int FirstBatch = 20;
+    const int LaterBatch = 10;
+    const float BatchSeconds = 0.25f;
+
+    readonly List<TRow> itemList = [];
+    readonly List<TDesc> itemDescList = [];
+    int itemIndex;
+    bool isDelayed;
+    TRow? stickyCopy;
+    int stickyIndex;
+
+    /// <summary>The rows that the current fill has filled so far, from the top.</summary>
+    public IReadOnlyList<TRow> Rows => itemList[..itemIndex];
+
+    /// <summary>The copy of the sticky row, while it is held at an edge.</summary>
+    public TRow? PinnedRow => stickyCopy is { Active: true } ? stickyCopy : null;
+
+    /// <summary>Empties the list. A delayed fill shows its first rows at once and spreads the rest over time.</summary>
+    public void initListviewManager(int itemsCount, bool isDelayUsed = false)
+    {
+        Content.CancelTweens();
+        Scrolled -= CheckIfShowLBUserStickyScore;
+        stickyCopy?.Active = false;
+        itemList.ForEach(row => row.Active = false);
+        itemDescList.Clear();
+        (itemIndex, isDelayed) = (0, isDelayUsed);
+        Content.Height = itemsCount * pitch;
+    }
+
+    public void addItem(TDesc item)
+    {
+        itemDescList.Add(item);
+        if (!isDelayed || itemIndex < FirstBatch)
+            FillRows(1);
+    }
+
+    /// <summary>Scrolls to the top and starts on the rows that are still to be filled.</summary>
+    public void itemsCompleted()
+    {
+        Offset = 0;
+        FillLater();
+    }
+
+    /// <summary>Brings a row to the top of the view, as far as the list reaches.</summary>
+    public void snapTo(int index) => Offset = index * pitch;
+
+    /// <summary>Until the next fill, holds a copy of this row at the edge over which the row has scrolled.</summary>
+    public void SetUpLBForUserStickyScore(int index)
+    {
+        stickyIndex = index;
+        stickyCopy ??= Add(createRow());
+        stickyCopy.setData(itemDescList[index]);
+        Scrolled -= CheckIfShowLBUserStickyScore;
+        Scrolled += CheckIfShowLBUserStickyScore;
+        CheckIfShowLBUserStickyScore();
+    }
+
+    void CheckIfShowLBUserStickyScore()
+    {
+        if (stickyCopy is null)
+            return;
+        var depth = stickyIndex * pitch - Offset;
+        stickyCopy.Active = depth < 0 || depth + stickyCopy.Height > Height;
+        stickyCopy.Pinned(depth < 0 ? Anchor.Top : Anchor.Bottom);
+    }
+
+    void FillLater()
+    {
+        if (itemIndex == itemDescList.Count)
+            return;
+        Content.After(BatchSeconds, () => FillRows(LaterBatch)).Then(FillLater);
+    }
+
+    void FillRows(int count)
+    {
+        for (var end = Math.Min(itemIndex + count, itemDescList.Count); itemIndex < end; itemIndex++)
+        {
+            if (itemIndex == itemList.Count)
+                itemList.Add(Content.Add(createRow().Pinned(Anchor.Top, 0, -itemIndex * pitch)));
+            itemList[itemIndex].Active = true;
+            itemList[itemIndex].setData(itemDescList[itemIndex]);
+        }
+    }
+}
