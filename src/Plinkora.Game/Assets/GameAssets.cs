@@ -13,5 +13,16 @@ public static class GameAssets
         return reader.ReadToEnd();
     }
 
+    /// <summary>Decodes a PNG or JPEG asset; none when the game has no such file.</summary>
+    public static BitmapSprite? Bitmap(string fileName)
+    {
+        using var asset = typeof(GameAssets).Assembly.GetManifestResourceStream(fileName);
+        if (asset is null)
+            return null;
+        var file = new byte[asset.Length];
+        asset.ReadExactly(file);
+        return BitmapSprite.Decode(file);
+    }
+
     public static SvgSprite Svg(string name) => new(() => Open($"{name}.svg"));
 }

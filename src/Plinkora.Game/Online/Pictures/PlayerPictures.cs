@@ -5,6 +5,9 @@ public static class PlayerPictures
 {
     const string PictureMarker = "/picture?";
 
+    // Anything shorter is a host's blank stand-in for a picture that it does not have.
+    const int SmallestPictureBytes = 1000;
+
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
 
     /// <summary>The address of a social id's small picture; empty without an id or a configured host.</summary>
@@ -16,13 +19,21 @@ public static class PlayerPictures
                 $"{Uri.EscapeDataString(plainId)}{PictureMarker}width=128&height=128"
             );
 
+    /// <summary>The address of a player's picture, from the fields of their document; empty when they have none.</summary>
+    public static string UrlOf(string? facebookId, string? userImgUrl)
+    {
+        if (string.IsNullOrEmpty(facebookId))
+            return userImgUrl is null or "0" ? "" : userImgUrl;
+        return SocialUrl(Log.Guard(nameof(UrlOf), () => AppManager.instance.getFacebookId(facebookId), ""));
+    }
+
     /// <summary>
     /// Hands over the picture, at once when it is kept; never when there is none to be had. A view that is reused
     /// checks that it still wants this address.
     /// </summary>
     public static void Load(string url, Action<BitmapSprite> loaded)
     {
-        if (url.Length == 0)
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("https" or "http"))
             return;
         var file = CacheFile(url);
         if (file is not null && Read(file) is { } kept)
@@ -38,6 +49,8 @@ public static class PlayerPictures
             {
                 if (!reply.Succeeded)
                     Log.Console($"[UserImage] Failed to download {url}: {reply.Error}");
+                else if (reply.Body.Length < SmallestPictureBytes)
+                    Log.Console($"[UserImage] Response too small from {url}");
                 else if (BitmapSprite.Decode(reply.Body) is not { } picture)
                     Log.Console($"[UserImage] Invalid image from {url}");
                 else
@@ -58,7 +71,7 @@ public static class PlayerPictures
             endpoint.Length > 0
             && url.StartsWith(endpoint, StringComparison.Ordinal)
             && url[endpoint.Length..].Split(PictureMarker) is [{ Length: > 0 } id, _]
-            && id.All(char.IsAsciiLetterOrDigit)
+            && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_')
             ? new FileInfo(Path.Combine(Run.Current.Folder.Images, $"{id}.jpg"))
             : null;
     }

@@ -6,17 +6,23 @@ public sealed class PictureCacheTests : IWebClient, IDisposable
         new() { Settings = """{"Hosts":{"SocialPictures":"http://127.0.0.1"}}""" }
     );
     int downloads;
+    List<Action>? held;
 
     public void Dispose() => game.Dispose();
 
     void IWebClient.Get(string url, TimeSpan timeout, Action<WebReply> done)
     {
         downloads++;
-        done(new(200, game.Picture(width: 18).ToPng()));
+        if (held is null)
+            Answer();
+        else
+            held.Add(Answer);
+
+        void Answer() => done(new(200, game.Picture(width: 108).ToPng()));
     }
 
     [Theory]
-    [InlineData("http://127.0.0.1/123456/picture?type=large", "123456.jpg", 1)]
+    [InlineData("http://127.0.0.1/12-34_a/picture?type=large", "12-34_a.jpg", 1)]
     [InlineData("http://127.0.0.1/../preferences/picture?type=large", null, 2)]
     [InlineData("http://127.0.0.2/123456/picture?facebook", null, 2)]
     public void Only_the_social_networks_pictures_are_kept_under_plain_names(string url, string? file, int fetches)
@@ -34,6 +40,34 @@ public sealed class PictureCacheTests : IWebClient, IDisposable
                 .Select(Path.GetFileName)
                 .SingleOrDefault()
         );
+    }
+
+    [Fact]
+    public void A_file_address_in_a_players_document_is_never_opened()
+    {
+        var file = Path.Combine(game.DataDirectory, "private.png");
+        File.WriteAllBytes(file, game.Picture(width: 108).ToPng());
+        game.Run.Outside.Web = this;
+
+        foreach (var address in new[] { file, new Uri(file).AbsoluteUri })
+            PlayerPictures.Load(address, _ => Assert.Fail(address));
+    }
+
+    [Fact]
+    public void A_reused_picture_shows_neither_the_last_players_picture_nor_their_late_download()
+    {
+        game.Run.Outside.Web = this;
+        var picture = new PlayerPicture(100);
+        picture.Show(new LeaderBoard { userImgUrl = "http://127.0.0.2/ada", avatar = "1" });
+        Assert.IsType<BitmapSprite>(picture.Sprite);
+
+        held = [];
+        picture.Show(new LeaderBoard { userImgUrl = "http://127.0.0.2/bo", avatar = "99" });
+        Assert.Same(Art.AvatarGuest, picture.Sprite);
+
+        picture.Show(new LeaderBoard { userImgUrl = "0", avatar = "4" });
+        Assert.Single(held)();
+        Assert.Same(Art.Avatars[4], picture.Sprite);
     }
 
     [Theory]

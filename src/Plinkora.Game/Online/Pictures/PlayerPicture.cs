@@ -1,0 +1,50 @@
+namespace Plinkora.Game.Online.Pictures;
+
+/// <summary>A player's round picture: their account's once it has arrived, until then their avatar or the guest.</summary>
+public sealed class PlayerPicture : Image
+{
+    string awaitedUrl = "";
+
+    public PlayerPicture(float size)
+        : base(Art.AvatarGuest)
+    {
+        Size = new Vector2(size);
+        CornerRadius = size / 2;
+        Fit = ImageFit.Cover;
+    }
+
+    /// <summary>The avatar that a stored text names: the first for one that is no number, none outside the list.</summary>
+    public static int? AvatarIndex(string? avatar)
+    {
+        var index = int.TryParse(avatar, out var number) ? number : 0;
+        return index >= 0 && index < Art.Avatars.Count ? index : null;
+    }
+
+    public void Show(UserProfile player) => Show(player.facebookId, player.userImgUrl, player.avatar);
+
+    public void Show(LeaderBoard player) => Show(player.facebookId, player.userImgUrl, player.avatar);
+
+    /// <summary>Shows the stand-in (without one, the guest) at once, and the picture at the address when it comes.</summary>
+    public void Show(string url, Sprite? standIn = null)
+    {
+        awaitedUrl = url;
+        Sprite = standIn ?? Art.AvatarGuest;
+        PlayerPictures.Load(
+            url,
+            picture =>
+            {
+                if (url == awaitedUrl && !IsDestroyed)
+                    Sprite = picture;
+            }
+        );
+    }
+
+    /// <summary>Shows the guest, and stops waiting for a download.</summary>
+    public void Clear() => Show("");
+
+    void Show(string? facebookId, string? userImgUrl, string? avatar) =>
+        Show(
+            PlayerPictures.UrlOf(facebookId, userImgUrl),
+            !string.IsNullOrEmpty(avatar) && AvatarIndex(avatar) is { } index ? Art.Avatars[index] : null
+        );
+}
