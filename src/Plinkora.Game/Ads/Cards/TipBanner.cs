@@ -27,7 +27,7 @@ public sealed class TipBanner : Pressable
     {
         Active = true;
         var screens = ScreensManager.InScene?.OpenScreens ?? [];
-        var isUnderDialog = screens is [.., { Backdrop.Color.A: > 0 } top] && IsSmall(top);
+        var isUnderDialog = screens.Reverse().TakeWhile(IsSmall).Any(screen => screen.Backdrop.Color.A > 0);
 
         // The board's top-banner layout moves its buttons down into the bottom strip.
         var isOnTop = Globals.isTopBanner && Scenes.CurrentName == SceneTable.Game && screens.All(IsSmall);

@@ -7,24 +7,12 @@ public abstract partial class MilestoneDialog<TData>
     /// <summary>The ways out come in this late, so that the offer is seen first.</summary>
     const float FooterDelay = 2;
 
-    static readonly ParticleStyle Sparks = new()
-    {
-        Sprite = Art.Sparkle,
-        Palette = [Style.Gold, Style.Text],
-        Burst = 22,
-        Lifetime = (0.6f, 1.1f),
-        Speed = (500, 900),
-        Drag = 2.4f,
-        Size = (20, 44),
-        Spin = (-180, 180),
-    };
-
     protected readonly Label congratText = Kit.Display(maxWidth: 640);
     protected readonly Label infoText = Kit.Eyebrow();
     protected readonly BlockStrip strip = new();
     protected readonly Button closeBtn;
 
-    readonly ParticleSystem particles = new(Sparks);
+    readonly ParticleSystem particles = Sparkles.Burst(count: 22, radius: 320);
     readonly Label diamondText = Kit.Counter(fontSize: 68);
     readonly DiamondsShining diamondsShining = new(76);
     readonly Row diamondPanel = new(14);
