@@ -17,7 +17,10 @@ sealed class GameScreenPages : IGallerySection
             new("GameNextGoal", game => Playing(game).Do(game.Display.showLevelInfoScreen).Wait(1)),
             new("GameCombo", game => Chain(game).WaitFor("COMBO").Wait(0.3)),
             new("GamePraise", game => Chain(game).WaitFor("Good").Wait(0.5)),
-            new("GameConfetti", game => game.Plant("10 9 8 8 0", current: 8).Shoot(4).Wait(0.6)),
+            new(
+                "GameConfetti",
+                game => game.Plant("8 10 6 4 2 / 7 9 5 3 0 / 0 8 0 0 0", current: 8).Shoot(1).Wait(0.6)
+            ),
             new(
                 "GameVeteran",
                 game => game.AsRegular(exp: 27, diamonds: 12480, bestScore: 3_456_789_012).Plant(Veteran, 18, 19)

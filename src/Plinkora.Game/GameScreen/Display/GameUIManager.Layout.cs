@@ -37,7 +37,7 @@ public sealed partial class GameUIManager
         btnPowerUpSwap = new(PowerUpTypes.SWAP, onBtnPowerUpSwap);
         btnPowerUpDelete = new(PowerUpTypes.DELETE, onBtnPowerUpDelete);
         btnPowerUpUndo = new(PowerUpTypes.UNDO, onBtnPowerUpUndo, size: 100);
-        btnLeaderboard = new("Ranks", Icons.Trophy, onBtnLeaderboardClick, StripButtonSize);
+        btnLeaderboard = StripButton("Ranks", Icons.Trophy, onBtnLeaderboardClick);
         videoAdBtn = new SlabButton("", Style.Purple, onBtnVideoAdClick)
         {
             Name = "Video",
@@ -65,13 +65,24 @@ public sealed partial class GameUIManager
             popups
         );
         setScreenForBannerAd(Globals.isTopBanner);
+        ApplyTheme();
+        initUserProgress();
+        updatePowerUpCosts(Globals.userProfile.exp);
     }
 
     public IconButton btnLeaderboard { get; }
 
+    static IconButton StripButton(string name, Sprite icon, Action onClick)
+    {
+        var button = new IconButton(name, icon, onClick, StripButtonSize);
+        button.Icon.Sized(68);
+        return button;
+    }
+
     Node[] TopBar()
     {
         topLevelLayout.Label.TabularFigures = false;
+        topLevelLayout.Picture.Sized(54);
         return
         [
             diamonds.At((diamonds.Width - Style.PageWidth) / 2, TopBarY),
@@ -95,11 +106,11 @@ public sealed partial class GameUIManager
     Node[] BottomStrip()
     {
         bottomBtns.With(
-            new IconButton("Pause", Icons.Pause, onBtnPauseClick, StripButtonSize),
-            new IconButton("Themes", Icons.Themes, onBtnThemesClick, StripButtonSize),
-            new IconButton("Profile", Icons.Person, onBtnProfileClick, StripButtonSize),
+            StripButton("Pause", Icons.Pause, onBtnPauseClick),
+            StripButton("Themes", Icons.Themes, onBtnThemesClick),
+            StripButton("Profile", Icons.Person, onBtnProfileClick),
             btnLeaderboard,
-            new IconButton("Settings", Icons.Sliders, onBtnSettingsClick, StripButtonSize)
+            StripButton("Settings", Icons.Sliders, onBtnSettingsClick)
         );
         videoAdBtn.Face.Add(new FreeNotiAnimation(App.getVideoAdCounter()).AnchoredTo(Anchor.TopLeft, 52, 4));
         return

@@ -108,9 +108,6 @@ public sealed partial class GameUIManager : Node
         EventBusManager.subscribe(EvtType.OnInterstitialClosed, onINTClosed, this);
         EventBusManager.subscribe(EvtType.ThemeChange, ApplyTheme, this);
         App.setNextBlockPriceFeatureStatus();
-        ApplyTheme();
-        initUserProgress();
-        updatePowerUpCosts(Exponents.Lowest);
         loadBottomBanner();
         bottomBtns.Active = IsTutorialOver;
         if (IsTutorialOver)
@@ -132,12 +129,12 @@ public sealed partial class GameUIManager : Node
     }
 
     /// <summary>Keeps the pointer from the board for a while. The buttons stay within reach.</summary>
-    void CoverBoard(float seconds) => Block(boardBlockingPanel, seconds);
+    void CoverBoard(float seconds) => Shield(boardBlockingPanel, seconds);
 
     /// <summary>Keeps the pointer from the board and from the buttons, until a dialog that is on its way opens.</summary>
-    void OpenAfter(float seconds, Action open) => Block(this, seconds).Then(open);
+    void OpenAfter(float seconds, Action open) => Shield(this, seconds).Then(open);
 
-    Tween Block(Node layer, float seconds)
+    Tween Shield(Node layer, float seconds)
     {
         // A press that is already down would still shoot at its release.
         Stage.Pointer.Cancel();

@@ -17,7 +17,10 @@ public sealed class LowSpaceAlert : Node
     public LowSpaceAlert(GameCore board, PowerUpButton hammer)
     {
         (this.board, this.hammer) = (board, hammer);
-        Add(alertOutline);
+        Add(alertOutline)
+            .Add(
+                new Image(Shapes.Pill, Style.Red).Sized(board.blocksContainerRect.Width, 12).AnchoredTo(Anchor.Bottom)
+            );
         hammer.Add(powerupBtnParticle);
     }
 

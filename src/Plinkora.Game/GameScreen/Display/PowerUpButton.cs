@@ -16,6 +16,7 @@ public sealed class PowerUpButton : IconButton
         : base(LookOf(type).Name, LookOf(type).Icon, onClick, size)
     {
         (Type, IsSilent) = (type, true);
+        Icon.Sized(0.64f * size);
         Label.AnchoredTo(Anchor.Bottom, 0, -25).FontSize = FinePrint;
         costBadge.Add(new Row(8).With(Kit.Picture(Art.Diamond, 32), costText));
         Face.Add(costBadge.AnchoredTo(Anchor.Bottom, 0, -14));

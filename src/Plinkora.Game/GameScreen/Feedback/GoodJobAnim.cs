@@ -19,19 +19,20 @@ public sealed class GoodJobAnim : Node
 
     readonly Row plate = new()
     {
-        Breadth = 184,
+        Breadth = 172,
         Padding = new Vector2(64, 0),
         Rotation = 3,
     };
     readonly Label goodjobText = new(fontSize: 108) { Weight = FontWeight.Bold };
-    readonly Image rim = Kit.Outline(radius: 92, width: 6);
+    readonly Image slab = new(Shapes.Slab(radius: 56, lip: 14));
+    readonly Label comboText = new Label(fontSize: Style.HeadingSize) { Weight = FontWeight.Bold, Alpha = 0 };
     readonly ParticleSystem sparkles = Sparkles.Burst(22, radius: 460);
     int textIndex;
 
     public GoodJobAnim()
     {
-        plate.With(new Image(Shapes.Pill, Style.Sunken.WithAlpha(0.94f)).Stretched(), rim, goodjobText);
-        this.With(sparkles, plate.Named("Praise").Hidden());
+        plate.With(slab.Stretched(bottom: -14), goodjobText);
+        this.With(sparkles, plate.Named("Praise").Hidden(), comboText);
     }
 
     /// <summary>Shows the next word at a point of the canvas, once the combo count has had its moment.</summary>
@@ -45,6 +46,27 @@ public sealed class GoodJobAnim : Node
             }
         );
 
+    /// <summary>The plainer style of feedback: a line of text that sinks from the merged block, and then the praise.</summary>
+    public void playTextAnim(Vector2 position, int noOfMerges, Block mergedBlock, bool doShowTextAnim)
+    {
+        if (noOfMerges >= UIGlobals.minMergeForCombo)
+        {
+            // In an outer lane the text moves inward, to stay over the board.
+            var inward =
+                mergedBlock.col == 0 ? 70
+                : mergedBlock.col == Globals.boardSize_Cols - 1 ? -70
+                : 0;
+            WorldPosition = position;
+            comboText.CancelTweens();
+            (comboText.Text, comboText.Alpha) = ($"Combo x{noOfMerges}", 0);
+            comboText.WorldPosition = mergedBlock.WorldPosition + new Vector2(inward, 0);
+            comboText.MoveBy(new Vector2(0, -90), 40 * Motion.Frame);
+            comboText.FadeTo(1, 8 * Motion.Frame).Wait(18 * Motion.Frame).FadeTo(0.3f, 14 * Motion.Frame).FadeTo(0, 0);
+        }
+        if (doShowTextAnim || noOfMerges >= UIGlobals.minMergeCountForAnim)
+            showApriciationText(position, noOfMerges);
+    }
+
     int NextIndex(int noOfMerges) =>
         textIndex =
             noOfMerges > UIGlobals.minMergeCountForAnim ? Rng.Next(Praises.Length)
@@ -55,7 +77,7 @@ public sealed class GoodJobAnim : Node
     {
         var (word, tune, color) = Praises[index];
         SoundController.instance.playGoodJobSound(tune);
-        (goodjobText.Text, goodjobText.Color, rim.Color) = (word, color, color);
+        (goodjobText.Text, goodjobText.Color, slab.Color) = (word, color.Darker(0.8f), color);
         sparkles.Play();
         plate.CancelTweens();
         (plate.Active, plate.Alpha, plate.Scale) = (true, 1, 0);

@@ -9,11 +9,12 @@ public sealed record OOMPowerupScreenData
 /// <summary>Offers the arrow missiles to a player who is out of moves: for diamonds, or once a game for a video.</summary>
 public sealed class OOMPowerupScreen : DialogScreen<OOMPowerupScreenData>
 {
-    const float CounterDelaySeconds = 0.3f;
+    const float EntranceSeconds = 0.3f;
 
     readonly SlabButton btnPay;
     readonly SlabButton btnRv;
     readonly Label lblOr = Kit.Small("or");
+    readonly TextButton btnDecline;
     int cost;
 
     public OOMPowerupScreen()
@@ -21,6 +22,7 @@ public sealed class OOMPowerupScreen : DialogScreen<OOMPowerupScreenData>
     {
         btnPay = Offers.Diamonds("Pay", onBtnPowerupClick);
         btnRv = Offers.Video("Watch video", AdPlacements.OnGameOverPU, onVideoAdPop);
+        btnDecline = new("No thanks", OnBtnBack);
         Panel.With(
             new Column(12).With(Kit.Eyebrow("OUT OF MOVES"), Kit.Display("Continue?")),
             Volley(),
@@ -29,7 +31,7 @@ public sealed class OOMPowerupScreen : DialogScreen<OOMPowerupScreenData>
             btnPay,
             lblOr,
             btnRv,
-            new TextButton("No thanks", OnBtnBack)
+            btnDecline
         );
     }
 
@@ -47,8 +49,12 @@ public sealed class OOMPowerupScreen : DialogScreen<OOMPowerupScreenData>
         if (btnRv.Active)
             Prefs.SetInt(UIGlobals.noOfLivesKey, lives + 1);
 
+        // A tap that was meant for the board must neither spend diamonds nor end the game.
+        foreach (var choice in (Node[])[btnPay, lblOr, btnRv, btnDecline])
+            choice.Reveal(EntranceSeconds);
+
         AppManager.instance.logAnalyticsEvents("OOM", true);
-        Opening.After(CounterDelaySeconds, () => BorrowDiamondCounter());
+        Opening.After(EntranceSeconds, () => BorrowDiamondCounter());
     }
 
     static Node Volley() =>

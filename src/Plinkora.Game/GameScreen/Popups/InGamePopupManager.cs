@@ -27,7 +27,7 @@ public sealed class InGamePopupManager : Node
     {
         this.display = display;
         Publish(this);
-        addTask(new(RateUsTask, repeat: true, RateUsMerges, RateUsExp, showRateUsDialogRepeat));
+        AskForRatingFrom(RateUsExp);
     }
 
     public static InGamePopupManager? instance => Run.Current.Published<InGamePopupManager>();
@@ -53,6 +53,15 @@ public sealed class InGamePopupManager : Node
 
     public void setTask(string key, bool status, int target) =>
         popupControllerMergeDataList.Find(task => task.key == key)?.Restart(status, target);
+
+    /// <summary>After a chain, lets the push service ask for its permission; the rating then waits for the next level.</summary>
+    public void checkForPush()
+    {
+        if (currentMergeCount < UIGlobals.minMergeForCombo || !PushNotificationsManager.instance.checkForNotification())
+            return;
+        if (Globals.userProfile.exp >= RateUsExp)
+            AskForRatingFrom(Globals.userProfile.exp + 1);
+    }
 
     /// <summary>Takes the player's answer to being shown the way to the leaderboard. It is asked only once.</summary>
     public void showForcedLBSecreen(bool show)
@@ -82,6 +91,8 @@ public sealed class InGamePopupManager : Node
         if (Globals.userProfile.exp == Exponents.FirstCrowned)
             App.logAnalyticsEvents("ForcedLB_512", true);
     }
+
+    void AskForRatingFrom(int exp) => addTask(new(RateUsTask, repeat: true, RateUsMerges, exp, showRateUsDialogRepeat));
 
     void onScreenShown()
     {

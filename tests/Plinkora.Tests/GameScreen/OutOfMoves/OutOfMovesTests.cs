@@ -1,0 +1,54 @@
+namespace Plinkora.Tests.GameScreen.OutOfMoves;
+
+public sealed class OutOfMovesTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.AtHome();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Declining_starts_a_new_game_with_the_same_level_score_and_diamonds()
+    {
+        RunOutOfMoves(diamonds: 1234);
+        Assert.Equal((true, true, true), (game.Sees("Continue?"), game.Sees("100"), game.Sees("1234")));
+
+        game.Back().WaitFor("TAP TO START").Wait(1);
+
+        Assert.Equal((0, 10), (game.Board.Grid.Tiles.Count, game.Board.newBlock?.ValueExp));
+        Assert.Equal((true, true, 1), (game.Sees("9,436"), game.Sees("1,234"), Prefs.GetInt("noOfLifes")));
+    }
+
+    [Fact]
+    public void A_player_who_is_one_diamond_short_stays_in_the_dialog()
+    {
+        RunOutOfMoves(diamonds: 99).Tap("Pay").Wait(2);
+
+        Assert.Equal([ScreenType.OOMPowerupScreen], game.Stack);
+        Assert.Equal(99, Globals.userProfile.stars);
+    }
+
+    [Fact]
+    public void The_video_is_offered_once_a_game_even_if_it_is_left_early()
+    {
+        RunOutOfMoves(diamonds: 100).Tap("Watch video").LeaveVideo().Wait(3);
+        Assert.Equal([ScreenType.OOMPowerupScreen], game.Stack);
+
+        Assert.False(RunOutOfMoves(diamonds: 100).Sees("Watch video"));
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(1)]
+    public void The_diamond_counter_is_back_in_its_place_however_soon_the_dialog_closes(double secondsOpen)
+    {
+        var counter = game.AsRegular().Plant("10", current: 1).Target("Diamonds");
+        var home = (counter.Parent, counter.Position);
+
+        game.Do(() => ScreensManager.instance.pushScreen(ScreenType.OOMPowerupScreen)).Wait(secondsOpen).Back().Wait(1);
+
+        Assert.Equal(home, (counter.Parent, counter.Position));
+    }
+
+    GameDriver RunOutOfMoves(int diamonds) =>
+        game.AsRegular(diamonds: diamonds).Plant(BoardPlay.FullBoard, current: 1).WaitFor(ScreenType.OOMPowerupScreen);
+}
