@@ -10,7 +10,8 @@ public sealed class BoardScene : GameScene
         var background = World.Add(new Image().Named("Background").Stretched());
         board = World.Add(new GameCore(background));
         World.Add(new GameUIManager(board));
-        World.Add(new TutorialManager());
+        World.Add(board.powerupsCanvas);
+        World.Add(new TutorialManager(board));
     }
 
     public override bool AllowsBanner => board.showBannerStatus;

@@ -24,6 +24,7 @@ public static class Icons
     public static Sprite Themes { get; } = GameAssets.Svg("icon-themes");
     public static Sprite Trophy { get; } = GameAssets.Svg("icon-trophy");
     public static Sprite Lock { get; } = GameAssets.Svg("icon-lock");
+    public static Sprite Unlock { get; } = GameAssets.Svg("icon-unlock");
     public static Sprite Trash { get; } = GameAssets.Svg("icon-trash");
     public static Sprite Hammer { get; } = GameAssets.Svg("icon-hammer");
     public static Sprite Swap { get; } = GameAssets.Svg("icon-swap");

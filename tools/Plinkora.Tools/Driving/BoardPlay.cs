@@ -45,7 +45,7 @@ public static class BoardPlay
         public GameDriver Plant(string savedGameText) =>
             game.Do(() =>
                 {
-                    Prefs.SetInt("TutorialState", (int)TutorialState.Phase1Finished);
+                    Prefs.SetInt(TutorialManager.tutorialStateKey, (int)TutorialState.Phase1Finished);
                     UIGlobals.gameStartScreenEnable = false;
                     Globals.userProfile.savedGame = savedGameText;
                 })

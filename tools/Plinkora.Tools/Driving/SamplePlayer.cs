@@ -10,7 +10,7 @@ public static class SamplePlayer
                 var profile = Globals.userProfile;
                 (profile.firstName, profile.stars, profile.exp, profile.maxExp) = ("Robin", diamonds, exp, exp);
                 profile.score = profile.maxScore = AbbreviationUtility.ScoreBigIntToString(bestScore);
-                Prefs.SetInt("TutorialState", 10);
+                Prefs.SetInt(TutorialManager.tutorialStateKey, (int)TutorialState.Phase1Finished);
                 AppManager.instance.updateUserProfile(profile, true);
             })
             .Load(SceneTable.Home);

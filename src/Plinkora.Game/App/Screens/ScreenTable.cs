@@ -32,6 +32,7 @@ public static class ScreenTable
         Entry<NextBlockUIUnlockScreen>(ScreenType.NextBlockUIUnlockScreen, Small | DestroyIt),
         Entry<PlayHelpScreen>(ScreenType.PlayHelpScreen, Small | DestroyIt),
         Entry<PowerUpDestroyDialog>(ScreenType.PowerUpDestroyDialog, Small | AnimationOff | DestroyIt),
+        Entry<PowersUpIntroScreen>(ScreenType.PowersUpIntroScreen, Small | AnimationOff | DestroyIt),
         Entry<PowerupsHelpScreen>(ScreenType.PowerupsHelpScreen, Small | DestroyIt),
         Entry<OOMPowerupScreen>(ScreenType.OOMPowerupScreen, Small),
         Entry<PauseScreen>(ScreenType.PauseScreen, Small),

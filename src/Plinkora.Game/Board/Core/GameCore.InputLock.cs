@@ -11,9 +11,6 @@ public sealed partial class GameCore
     public bool isMergeCycleRunning { get; private set; }
     public bool isNewBlockAnimRunning { get; private set; }
 
-    /// <summary>A power-up owns the board's input.</summary>
-    public bool isPowerUpActive { get; private set; }
-
     /// <summary>Closes the input. Should nothing open it or close it anew for four seconds, it opens by itself.</summary>
     public void disableInputs()
     {

@@ -137,7 +137,7 @@ public sealed partial class GameCore
         Grid.Put(block, row, lane);
         EnqueueChangedBlock(block);
         (lastPlacedBlock, newBlock) = (block, null);
-        SuspendUndoButton();
+        deactivateUndoButton();
         SoundController.instance.resetMergeSoundIndex();
 
         block.setRaycast(false);

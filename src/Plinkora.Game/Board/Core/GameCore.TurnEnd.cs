@@ -119,6 +119,7 @@ public sealed partial class GameCore
     {
         if (gameOver)
         {
+            WithdrawOverlay();
             Display.OnGameOver();
         }
         else if (milestoneDialogPending && mileStoneBlock is { ValueExp: var exp })

@@ -22,6 +22,8 @@ public sealed partial class GameCore : Node
         secondBlockManager = new(this);
         blockLaneObjs = [.. Enumerable.Range(0, boardCols).Select(lane => new BlockLane(lane, layout))];
         this.Named("Board").Stretched().With(pool, complexity, startup, BuildFrame());
+        powerUpDestroy = powerupsCanvas.Add(new PowerUpDestroy(this, layout));
+        powerUpSwap = powerupsCanvas.Add(new PowerUpSwap(this, layout));
     }
 
     public static GameCore? m_instance => Run.Current.Published<GameCore>();

@@ -29,7 +29,7 @@ public sealed partial class HomeUIManager : GameScene
         checkForNoti();
         if (player != CurrentPlayer)
         {
-            Prefs.SetInt("TutorialState", (int)TutorialState.Phase1Finished);
+            Prefs.SetInt(TutorialManager.tutorialStateKey, (int)TutorialState.Phase1Finished);
             Scenes.Reload();
         }
     }

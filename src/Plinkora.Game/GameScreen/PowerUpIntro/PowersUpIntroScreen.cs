@@ -1,0 +1,167 @@
+namespace Plinkora.Game.GameScreen.PowerUpIntro;
+
+public sealed record PowersUpIntroScreenData
+{
+    public Action? onPop;
+
+    /// <summary>The power-up's button on the game screen, still locked.</summary>
+    public PowerUpButton? btnObj;
+
+    /// <summary>The hammer, the swap or the delete of <see cref="PowerUpTypes"/>.</summary>
+    public int type;
+}
+
+/// <summary>Unlocks a power-up's button in the middle of the screen, puts it back, and has the player try it.</summary>
+public sealed class PowersUpIntroScreen : Screen<PowersUpIntroScreenData>
+{
+    const float BeatSeconds = 0.52f;
+    const float ReturnSeconds = 0.6f;
+    const float DeleteLessonSeconds = 0.8f;
+
+    static readonly Vector2 Centre = new(0, 160);
+
+    readonly Lift docks = new() { InputEnabled = false };
+    readonly Node celebration = new() { Alpha = 0 };
+    readonly Label title = Kit.Display();
+    readonly Label subtitle = Kit.Heading().Tinted(Style.SoftText);
+    readonly SlabButton continueButton;
+    readonly ParticleSystem sparkPS = Sparkles.Twinkle(440);
+    readonly ParticleSystem stars = Sparkles.Burst(count: 16, radius: 240);
+    readonly AnimatedHandController handMoveController = new();
+    UnlockingButton? targetBtnDuplicate;
+    bool takesBack;
+
+    public PowersUpIntroScreen()
+    {
+        continueButton = new SlabButton("Continue", Style.Green, OnBtnContinue) { InputEnabled = false };
+        (title.Tracking, subtitle.Alpha, sparkPS.Position) = (0.06f, 0, Centre);
+        Content.With(
+            docks,
+            celebration.With(
+                new Sunburst(760, Style.Gold) { Position = Centre },
+                title.At(0, Centre.Y + 336),
+                continueButton.Sized(560, 136).At(0, -320)
+            ),
+            subtitle.At(0, Centre.Y - 264),
+            sparkPS,
+            stars,
+            handMoveController
+        );
+    }
+
+    public override bool IgnoresBack => !takesBack;
+
+    static GameCore Board => GameCore.m_instance ?? throw new InvalidOperationException("The scene has no board.");
+
+    public override void OnBtnBack() => pop();
+
+    protected override void OnOpen()
+    {
+        if (Data.btnObj is not { } button)
+        {
+            takesBack = true;
+            return;
+        }
+
+        (title.Text, subtitle.Text) = (button.Name.ToUpperInvariant(), $"{button.Name} unlocked");
+        button.Active = false;
+        var copy = targetBtnDuplicate = Content.Add(new UnlockingButton(button, OnBtnTargetClick));
+        copy.WorldPosition = button.WorldPosition;
+        handMoveController.BringToFront();
+        SoundController.instance.Play(Sounds.Offer);
+        Opening.Play(Entrance(copy));
+    }
+
+    protected override void OnClose()
+    {
+        docks.LowerAll();
+        Content.Active = false;
+        Data.btnObj?.Active = true;
+        Data.btnObj?.Unlock();
+    }
+
+    IEnumerable<float> Entrance(UnlockingButton copy)
+    {
+        yield return 0.4f;
+        copy.ScaleTo(3.2f, BeatSeconds, Ease.InOutSine);
+        copy.MoveTo(Centre, BeatSeconds, Ease.InOutSine);
+        Backdrop.ColorAlphaTo(0.88f, BeatSeconds);
+        yield return BeatSeconds;
+        yield return copy.BreakLock();
+        copy.RevealIcon(BeatSeconds);
+        yield return BeatSeconds + 0.2f;
+        copy.ScaleTo(1.5f, BeatSeconds / 2, Ease.InQuad);
+        yield return BeatSeconds / 2;
+
+        celebration.FadeTo(1, BeatSeconds);
+        subtitle.FadeTo(1, BeatSeconds);
+        SoundController.instance.Play(Sounds.NewBlock);
+        ScatterStars(Centre);
+        sparkPS.Play();
+        takesBack = continueButton.InputEnabled = true;
+    }
+
+    void OnBtnContinue()
+    {
+        continueButton.InputEnabled = false;
+        if ((targetBtnDuplicate, Data.btnObj) is ({ } copy, { } button))
+            Opening.Play(Invitation(copy, button.WorldPosition));
+    }
+
+    IEnumerable<float> Invitation(UnlockingButton copy, Vector2 orgPos)
+    {
+        sparkPS.Stop();
+        foreach (var text in (Node[])[celebration, subtitle])
+        {
+            text.CancelTweens();
+            text.FadeTo(0, ReturnSeconds);
+        }
+        copy.MoveToWorld(orgPos, ReturnSeconds, Ease.InOutSine);
+        copy.ScaleTo(0.9f, ReturnSeconds);
+        yield return ReturnSeconds;
+
+        SoundController.instance.Play(Sounds.Notice);
+        celebration.Active = false;
+        if (Data.type == PowerUpTypes.DELETE)
+        {
+            Board.setSecondBlockExpForDeleteTut();
+            docks.Raise(Board.getDeleteTutObjects());
+        }
+        subtitle.CancelTweens();
+        subtitle.Tinted(Style.Text).Text = "Let's try it!";
+        subtitle.FadeIn(ReturnSeconds);
+        ScatterStars(orgPos);
+        yield return ReturnSeconds;
+
+        handMoveController.WorldPosition = orgPos;
+        handMoveController.initAndStartHandAnimation([new(0, -100), new(0, -15)], [0.4f], isRipple: true);
+        copy.InputEnabled = true;
+    }
+
+    void OnBtnTargetClick()
+    {
+        (takesBack, Content.InputEnabled) = (false, false);
+        SoundController.instance.playPowerupClickSfx();
+        handMoveController.stopHandAnimation();
+        switch (Data.type)
+        {
+            case PowerUpTypes.DELETE:
+                Board.startPowerUpDeleteTut();
+                // The block that takes the deleted one's place has to show above the dimming too.
+                Opening.After(GameCore.DeleteSeconds, () => docks.Raise(Board.getDeleteTutObjects()));
+                Opening.After(DeleteLessonSeconds, pop);
+                return;
+            case PowerUpTypes.HAMMER:
+                Board.startPowerUpDestroyTut();
+                break;
+            case PowerUpTypes.SWAP:
+                Board.startPowerUpSwapTut();
+                break;
+        }
+        pop();
+    }
+
+    void ScatterStars(Vector2 at) => stars.Emit(stars.Style.Burst, at);
+
+    void pop() => Dismiss(Data.onPop);
+}

@@ -1,0 +1,96 @@
+namespace Plinkora.Tests.GameScreen.Tutorial;
+
+public sealed class TutorialTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.AtHome();
+
+    int StoredState => game.Run.Prefs.GetInt("TutorialState", -1);
+
+    bool IsHandShown => game.Visible<PointingHand>().Any();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_player_is_led_through_three_shots_and_then_plays_freely()
+    {
+        Play();
+        (string Text, int Lane, int Score, int State)[] steps =
+        [
+            ("Tap to Shoot!", 2, 4, 1),
+            ("Try another one", 2, 16, 2),
+            ("Let's Make a Combo!", 4, 60, 10),
+        ];
+        foreach (var step in steps)
+        {
+            var rows = game.WaitForTutorialStep().BoardRows;
+            foreach (var lane in Enumerable.Range(0, 5).Except([step.Lane]))
+                game.Shoot(lane);
+            Assert.Equal((rows, true), (game.BoardRows, game.Sees(step.Text)));
+
+            game.Shoot(step.Lane).Shoot(step.Lane);
+            Assert.Equal((step.Score, step.State), ((int)game.Score, StoredState));
+        }
+
+        game.WaitFor("Awesome!").Wait(4);
+        Assert.Equal("1 2 5 3 4", game.BoardRows);
+        Assert.Equal(["tutorial_begin", "tutorial_complete"], TutorialEvents(game.AnalyticsEvents));
+        Assert.Equal(["af_tutorial_completion"], TutorialEvents(game.AttributionEvents));
+        Assert.True(game.IsReachable(game.Target("Pause")));
+        Assert.Equal(72, game.Shoot(0).Score);
+    }
+
+    [Fact]
+    public void The_end_button_ends_the_tutorial_once_however_often_it_is_pressed()
+    {
+        Play().TakeTutorialShots(3).WaitFor("Let's Play").Tap("Let's Play");
+        var firstBlock = game.Tap("Let's Play").Wait(1.1).Shoot(0).Board.newBlock;
+
+        game.Wait(3);
+
+        Assert.Equal((72, firstBlock, 1), ((int)game.Score, game.Board.newBlock, (int)firstBlock!.Scale));
+        Assert.False(game.Sees("Awesome!"));
+    }
+
+    [Fact]
+    public void Skipping_between_two_steps_leaves_a_game_that_nothing_disturbs_later()
+    {
+        Play().TakeTutorialShots(2).Tap("Skip").Wait(0.6).Shoot(0);
+        var rows = game.BoardRows;
+
+        game.Wait(10);
+
+        Assert.Equal(("1 0 3 0 0", rows, 10), (rows, game.BoardRows, StoredState));
+        Assert.Equal(["tutorial_begin", "Tutorial Skip"], TutorialEvents(game.AnalyticsEvents));
+        Assert.False(game.Run.Prefs.HasKey("StartupMerges"));
+    }
+
+    [Theory]
+    [InlineData("TutorialState", 2, TutorialState.Step0)]
+    [InlineData("TutorialState", 15, TutorialState.PhaseLBFinished)]
+    [InlineData("DemoShown", 0, TutorialState.Finished)]
+    public void An_unfinished_tutorial_starts_over_and_a_finished_one_stays_away(string key, int value, TutorialState state)
+    {
+        game.Do(() => Prefs.SetInt(key, value));
+
+        Assert.Equal(state, Play().Board.tutorialManager.CurrentState);
+        Assert.Equal(state == TutorialState.Step0, game.Sees("Tap to Shoot!"));
+    }
+
+    [Fact]
+    public void The_hand_gives_way_to_a_press_in_its_lane_and_returns_when_the_shot_is_called_off()
+    {
+        Play().WaitForTutorialStep().Wait(2);
+        Assert.True(IsHandShown);
+
+        game.Press(game.LanePoint(2)).Wait(12);
+        Assert.False(IsHandShown);
+
+        game.DragTo(game.LanePoint(0)).Release(game.LanePoint(0)).Wait(3);
+        Assert.Equal((true, "0 0 1 0 0"), (IsHandShown, game.BoardRows));
+    }
+
+    static IEnumerable<string> TutorialEvents(IEnumerable<LoggedEvent> events) =>
+        events.Select(evt => evt.Name).Where(name => name.Contains("tutorial", StringComparison.OrdinalIgnoreCase));
+
+    GameDriver Play() => game.Tap("PLAY").WaitUntil(() => game.Scene == SceneTable.Game).Wait(0.5);
+}
