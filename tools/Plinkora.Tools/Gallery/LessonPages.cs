@@ -12,7 +12,7 @@ sealed class LessonPages : IGallerySection
                 .Range(0, LessonPlay.TutorialLanes.Count)
                 .Select(step => new GalleryPage(
                     $"TutorialStep{step}",
-                    game => Tutorial(game, step).WaitForTutorialStep().Wait(3)
+                    game => Tutorial(game, step).WaitForTutorialStep().Wait(2.6)
                 )),
             new("TutorialEnd", game => Tutorial(game, shots: 3).WaitFor("Awesome!").Wait(2)),
             new("HammerOverlay", game => game.PlantWithPowerUps(MidGame, 2, 5).Tap("Hammer").Wait(0.8)),

@@ -10,7 +10,9 @@ public sealed partial class DatabaseManager
             ["custom_first_open"] = Prefs.GetInt("custom_first_open", Status.NO),
             ["installVersion"] = Globals.AppVersionNumeric,
         };
-        foreach (var key in (string[])["FBRewardReceived", "RewardShareDone", "isReview", TutorialManager.tutorialStateKey])
+        foreach (
+            var key in (string[])["FBRewardReceived", "RewardShareDone", "isReview", TutorialManager.tutorialStateKey]
+        )
             kept[key] = Prefs.GetInt(key);
         if (Prefs.GetInt(UIGlobals.shareRewardKey) is > 0 and var shareReward)
             kept[UIGlobals.shareRewardKey] = shareReward;

@@ -4,6 +4,7 @@ namespace Plinkora.Game.Board.PowerUps;
 public sealed class PowerUpDestroy : PowerUpOverlay
 {
     const float SwollenScale = 1.4f;
+    const float StrikingScale = 1.35f;
 
     readonly Hammer hammer = new();
     readonly AnimatedHandController handMoveController = new();
@@ -20,11 +21,14 @@ public sealed class PowerUpDestroy : PowerUpOverlay
 
     public override void onBlockClick(Block clickedBlock)
     {
+        const float flightSeconds = 0.75f;
         Commit();
+        DrawFrameAround(clickedBlock);
         handMoveController.stopHandAnimation();
         hammer.Rest();
+        hammer.ScaleTo(StrikingScale, flightSeconds);
         hammer
-            .MoveToWorld(clickedBlock.WorldPosition + new Vector2(0, clickedBlock.Height / 5), 0.75f, Ease.InQuad)
+            .MoveToWorld(clickedBlock.WorldPosition, flightSeconds, Ease.InQuad)
             .Then(() => hammer.strike(0.2f, () => Hit(clickedBlock)).Then(() => runSmashAnimation(clickedBlock)));
     }
 
@@ -59,8 +63,9 @@ public sealed class PowerUpDestroy : PowerUpOverlay
         );
     }
 
-    static void Hit(Block block)
+    void Hit(Block block)
     {
+        ClearFrames();
         SoundController.instance.playSmashSfx();
         block.CancelTweens();
         block.ScaleTo(new Vector2(1.1f, 0.82f), 3 * Motion.Frame).ScaleTo(1, 12 * Motion.Frame, Ease.OutBack);
@@ -69,6 +74,7 @@ public sealed class PowerUpDestroy : PowerUpOverlay
     void runSmashAnimation(Block block)
     {
         hammer.MoveTo(HammerHome, 0.35f);
+        hammer.ScaleTo(1, 0.35f);
         fadeScreenOut(0.45f);
         board.RemoveFromBoard(block);
         block.BringToFront();

@@ -12,13 +12,17 @@ public abstract class PowerUpOverlay : Node
     const float CardHeight = 304;
     const float EmblemX = -250;
     const float CardRadius = 48;
+    const float FrameMargin = 14;
 
-    readonly Node backdrop = new Node { CatchesPointer = true }.Stretched().Hidden();
+    readonly Node backdrop = new Node { CatchesPointer = true }
+        .Stretched()
+        .Hidden();
     readonly Image bgImage = new Image(Color.Black.WithAlpha(0.86f)).Stretched();
     readonly Node gameBoardReplica;
     readonly Node card;
     readonly TutorialMask tutorialMask = new();
     readonly Lift lift = new();
+    readonly Node selectionFrames = new();
     readonly Label hint = Kit.Paragraph(width: 420);
     readonly Node clickBlockPanel = Kit.Blocker().Hidden();
 
@@ -26,15 +30,9 @@ public abstract class PowerUpOverlay : Node
     {
         this.board = board;
         gameBoardReplica = BuildReplica(layout);
+        Front.Add(selectionFrames);
         card = Front.Add(BuildCard(title, glow, layout.PanelSize.X));
-        this.Stretched()
-            .With(
-                backdrop.With(bgImage, gameBoardReplica),
-                tutorialMask,
-                lift,
-                Front,
-                clickBlockPanel
-            );
+        this.Stretched().With(backdrop.With(bgImage, gameBoardReplica), tutorialMask, lift, Front, clickBlockPanel);
     }
 
     public bool IsOpen => backdrop.Active;
@@ -57,22 +55,24 @@ public abstract class PowerUpOverlay : Node
         set => hint.Text = value;
     }
 
+    Vector2 FrameSize => new(board.blockSize + 2 * FrameMargin);
+
     public void activatePowerUpScreen()
     {
         tutrBlocks = [];
         lift.Raise(board.blocksContainerRect);
         AllowClicksOn(board.Grid.Tiles);
-        Open(dimming: 1, replicaAlpha: 1);
+        Open();
     }
 
     /// <summary>Opens as a lesson that joins the highest block with a twin, which is planted for the purpose.</summary>
     public void showTut(Block highest)
     {
         tutrBlocks = getTutBlocks(highest);
-        lift.Raise(tutrBlocks.OrderBy(block => block.row));
-        var spotlight = new Vector2(board.distanceBwBlocks * 2.1f, board.blockSize);
+        var spotlight = Vector2.Abs(highest.Position - tutrBlocks[0].Position) + FrameSize;
         tutorialMask.Set(tutrBlocks[1].WorldPosition, spotlight, isCircular: false);
-        Open(dimming: 0.2f, replicaAlpha: 0.7f);
+        lift.Raise(tutrBlocks.OrderBy(block => block.row));
+        Open();
     }
 
     public abstract void onBlockClick(Block clickedBlock);
@@ -84,6 +84,7 @@ public abstract class PowerUpOverlay : Node
         Front.CancelTweensBelow();
         backdrop.Active = Front.Active = clickBlockPanel.Active = false;
         tutorialMask.Hide();
+        ClearFrames();
         AllowClicksOn();
         lift.LowerAll();
         foreach (var planted in tutrBlocks.Take(2).Where(board.Grid.Holds))
@@ -117,6 +118,15 @@ public abstract class PowerUpOverlay : Node
     protected void AllowClicksOn(params IReadOnlyList<Block> blocks) =>
         board.Grid.Tiles.ForEach(block => block.setRaycast(blocks.Contains(block)));
 
+    protected void DrawFrameAround(Block block)
+    {
+        var frame = selectionFrames.Add(new Image(Shapes.Outline(BlockLane.Radius + FrameMargin, 8)));
+        (frame.Size, frame.WorldPosition) = (FrameSize, block.WorldPosition);
+        frame.FadeTo(0.55f, 0.4f, Ease.InOutSine).PingPong();
+    }
+
+    protected void ClearFrames() => selectionFrames.DestroyChildren();
+
     /// <summary>The choice is made: from here on the overlay takes no click and cannot be closed.</summary>
     protected void Commit() => clickBlockPanel.Active = true;
 
@@ -143,11 +153,13 @@ public abstract class PowerUpOverlay : Node
 
     void onBtnBack() => deactivatePowerUpScreen(isPowerUpUsed: false);
 
-    void Open(float dimming, float replicaAlpha)
+    void Open()
     {
         gameBoardReplica.WorldPosition = board.blocksContainerRect.WorldPosition;
         card.Y = gameBoardReplica.Y - (gameBoardReplica.Height + CardHeight) / 2 - 32;
-        (bgImage.Alpha, gameBoardReplica.Alpha) = (dimming, replicaAlpha);
+
+        // In a lesson the mask does most of the dimming.
+        (bgImage.Alpha, gameBoardReplica.Active) = (isTut ? 0.2f : 1, !isTut);
         backdrop.FadeIn(0.3f);
         Front.FadeIn(0.35f);
         OnOpen();
@@ -169,7 +181,9 @@ public abstract class PowerUpOverlay : Node
             .With(
                 new Sunburst(320, glow).At(EmblemX, 0),
                 Kit.Outline(radius: CardRadius),
-                new Column(8) { Alignment = 0 }.With(Kit.Heading(title), hint).Pinned(Anchor.Left, 368),
+                new Column(8) { Alignment = 0 }
+                    .With(Kit.Heading(title), hint)
+                    .Pinned(Anchor.Left, 368),
                 close
             );
     }

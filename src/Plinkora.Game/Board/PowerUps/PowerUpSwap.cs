@@ -6,23 +6,23 @@ public sealed class PowerUpSwap : PowerUpOverlay
     public const float GlideSeconds = 40 * Motion.Frame;
 
     const float BounceSeconds = 16 * Motion.Frame;
-    const float FrameMargin = 14;
 
     readonly List<Block> selectedBlocks = [];
-    readonly Node selectionFrames = new();
     readonly SwapIcon swapIcon = new();
     readonly Node tutArrows = new Node().With(new Image(Art.SwapArrows).Inset(34));
     readonly SwapTutHandAnimationController handMoveController = new();
 
     public PowerUpSwap(GameCore board, BoardLayout layout)
-        : base(board, layout, "SWAP", Style.Green) =>
-        Front.With(swapIcon, selectionFrames, tutArrows, handMoveController);
+        : base(board, layout, "SWAP", Style.Green) => Front.With(swapIcon, tutArrows, handMoveController);
 
     public override void onBlockClick(Block clickedBlock)
     {
         SoundController.instance.playClickEffects();
         if (selectedBlocks is [var first] && !board.Grid.Holds(first))
-            ClearSelection();
+        {
+            selectedBlocks.Clear();
+            ClearFrames();
+        }
         selectedBlocks.Add(clickedBlock);
         clickedBlock.setRaycast(false);
         DrawFrameAround(clickedBlock);
@@ -53,7 +53,7 @@ public sealed class PowerUpSwap : PowerUpOverlay
     protected override void OnOpen()
     {
         Hint = isTut ? "Tap the twin to move it closer" : "Tap two blocks to swap them";
-        ClearSelection();
+        selectedBlocks.Clear();
         handMoveController.stopHandAnimation();
         swapIcon.Position = EmblemPosition;
         swapIcon.runSwapIconAnim();
@@ -82,19 +82,6 @@ public sealed class PowerUpSwap : PowerUpOverlay
     {
         AllowClicksOn(block);
         handMoveController.After(HandDelay, () => gesture(block.WorldPosition));
-    }
-
-    void ClearSelection()
-    {
-        selectedBlocks.Clear();
-        selectionFrames.DestroyChildren();
-    }
-
-    void DrawFrameAround(Block block)
-    {
-        var frame = selectionFrames.Add(new Image(Shapes.Outline(BlockLane.Radius + FrameMargin, 7)));
-        frame.Sized(board.blockSize + 2 * FrameMargin).WorldPosition = block.WorldPosition;
-        frame.FadeTo(0.45f, 0.4f, Ease.InOutSine).PingPong();
     }
 
     void runSwapAnimation(Block block1, Block block2)

@@ -19,7 +19,13 @@ public class AnimatedHandController(float rippleSeconds = 2) : HandHint(rippleSe
     public void initAndStartHandAnimation(Vector2[] pos, float[] times, bool isRipple) =>
         initAndStartHandAnimation(pos, times, int.MaxValue, null, isRipple);
 
-    public void initAndStartHandAnimation(Vector2[] pos, float[] times, int loops, Action? onLoopComplted, bool isRipple)
+    public void initAndStartHandAnimation(
+        Vector2[] pos,
+        float[] times,
+        int loops,
+        Action? onLoopComplted,
+        bool isRipple
+    )
     {
         stopHandAnimation();
         this.Play(Passes(pos, times, loops, isRipple)).Then(onLoopComplted);

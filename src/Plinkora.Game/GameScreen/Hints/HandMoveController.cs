@@ -21,7 +21,9 @@ public sealed class HandMoveController(Node startPosRef, Node targetObject) : Ha
         {
             yield return 1;
             hand.ShowAt(ToLocal(startPosRef.WorldPosition));
-            hand.MoveToWorld(targetObject.WorldPosition, flightSeconds).ScaleTo(0.8f, TapSeconds).ScaleTo(1, TapSeconds);
+            hand.MoveToWorld(targetObject.WorldPosition, flightSeconds)
+                .ScaleTo(0.8f, TapSeconds)
+                .ScaleTo(1, TapSeconds);
             yield return flightSeconds + TapSeconds;
             hand.WorldPosition = startPosRef.WorldPosition;
         }

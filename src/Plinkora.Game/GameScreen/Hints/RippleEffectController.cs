@@ -34,5 +34,6 @@ public sealed class RippleEffectController : Node
         Active = false;
     }
 
-    Tween Spread(Node ring) => ring.Animate(0, 1, ringSeconds, t => (ring.Scale, ring.Alpha) = (t, 1 - t), Ease.OutQuad);
+    Tween Spread(Node ring) =>
+        ring.Animate(0, 1, ringSeconds, t => (ring.Scale, ring.Alpha) = (t, 1 - t), Ease.OutQuad);
 }

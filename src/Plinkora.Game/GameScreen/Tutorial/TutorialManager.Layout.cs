@@ -11,7 +11,7 @@ public sealed partial class TutorialManager
 
     readonly TutorialMask tutorialMask = new();
     readonly TutorialHand hand = new();
-    readonly Image laneHeighlight = new(Shapes.Rounded(BlockLane.Radius), Color.White.WithAlpha(0.3f));
+    readonly Image laneHeighlight = new(Shapes.Rounded(BlockLane.Radius));
     readonly Image textsBackground = new(Color.Clear);
     readonly Label headText = Kit.Display();
     readonly Label subTextOne = Kit.Heading().Tinted(Style.SoftText);
@@ -46,11 +46,7 @@ public sealed partial class TutorialManager
     void setMaskAtLane(BlockLane lane)
     {
         var boardHeight = board.getGameBoardScale() * board.gameBoardRect.Height;
-        tutorialMask.Set(
-            board.getGameboardPositon() + Canvas.FromWorldUnits(0, 0.15f),
-            new Vector2(Canvas.Width + 50, boardHeight + 20),
-            isCircular: false
-        );
+        tutorialMask.Set(board.getGameboardPositon(), new(Canvas.Width + 50, boardHeight + 56), isCircular: false);
         SweepUp(lane);
 
         // The last step shows that the block can also be dragged out of the dock.
@@ -65,6 +61,7 @@ public sealed partial class TutorialManager
     {
         laneHeighlight.SetParent(lane);
         (laneHeighlight.Active, laneHeighlight.Size) = (true, new Vector2(board.blockSize));
+        laneHeighlight.Color = ThemeManager.GetBlockTheme(getNewBlockExp()).bgColor.WithAlpha(0.45f);
         var reach = (lane.Height - board.blockSize) / 2;
         laneHeighlight.Animate(0, 1, SweepSeconds, Show).Loop();
         Show(0);
@@ -84,8 +81,8 @@ public sealed partial class TutorialManager
     void setTexts(string head, string sub)
     {
         (headText.Text, subTextOne.Text) = (head, sub);
-        FadeIn(headText, BoardY + 72, delay: 0);
-        FadeIn(subTextOne, BoardY - 16, SubTextDelay);
+        FadeIn(headText, BoardY + 136, delay: 0);
+        FadeIn(subTextOne, BoardY + 48, SubTextDelay);
     }
 
     void ShowFarewell()

@@ -54,7 +54,8 @@ public sealed class PowerUpTests : IDisposable
     [InlineData(4, true)]
     public void Delete_brings_in_the_next_block_once_and_a_full_board_is_judged_on_it(int next, bool isOver)
     {
-        game.PlantWithPowerUps(BoardPlay.FullBoard, current: 2).Do(() => game.Board.secondBlockManager.generateSecondBlock(next));
+        game.PlantWithPowerUps(BoardPlay.FullBoard, current: 2)
+            .Do(() => game.Board.secondBlockManager.generateSecondBlock(next));
 
         game.Tap("Delete").Tap("Delete").WaitForRest();
 

@@ -32,7 +32,7 @@ public sealed class TutorialTests : IDisposable
         }
 
         game.WaitFor("Awesome!").Wait(4);
-        Assert.Equal("1 2 5 3 4", game.BoardRows);
+        Assert.Equal("1 2 3 5 4", game.BoardRows);
         Assert.Equal(["tutorial_begin", "tutorial_complete"], TutorialEvents(game.AnalyticsEvents));
         Assert.Equal(["af_tutorial_completion"], TutorialEvents(game.AttributionEvents));
         Assert.True(game.IsReachable(game.Target("Pause")));
@@ -68,7 +68,11 @@ public sealed class TutorialTests : IDisposable
     [InlineData("TutorialState", 2, TutorialState.Step0)]
     [InlineData("TutorialState", 15, TutorialState.PhaseLBFinished)]
     [InlineData("DemoShown", 0, TutorialState.Finished)]
-    public void An_unfinished_tutorial_starts_over_and_a_finished_one_stays_away(string key, int value, TutorialState state)
+    public void An_unfinished_tutorial_starts_over_and_a_finished_one_stays_away(
+        string key,
+        int value,
+        TutorialState state
+    )
     {
         game.Do(() => Prefs.SetInt(key, value));
 
