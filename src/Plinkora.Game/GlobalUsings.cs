@@ -57,6 +57,7 @@ global using Plinkora.Game.GameScreen.Popups;
 global using Plinkora.Game.GameScreen.PowerUpIntro;
 global using Plinkora.Game.GameScreen.Sharing;
 global using Plinkora.Game.GameScreen.Tutorial;
+global using Plinkora.Game.Meta.DailyRewards;
 global using Plinkora.Game.Meta.Economy;
 global using Plinkora.Game.Meta.Home;
 global using Plinkora.Game.Meta.Prompts;

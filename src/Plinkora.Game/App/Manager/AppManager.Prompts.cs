@@ -6,7 +6,6 @@ public sealed partial class AppManager
     const string ReviewedKey = "isReview";
     const string NameChangerKey = "NameChangerPopupDt";
     const int NameChangerHours = 240;
-    const int DailyRewardSteps = 5;
 
     static readonly TimeSpan DailyRewardGrace = TimeSpan.FromMinutes(5);
     static readonly TimeSpan LeaderboardPopupWait = TimeSpan.FromHours(48);
@@ -111,7 +110,7 @@ public sealed partial class AppManager
     }
 
     /// <summary>The day's ladder of video rewards is not finished.</summary>
-    public bool doShowDRNoti() => Prefs.GetInt("currentDailyRewardKey_rv", 1) < DailyRewardSteps;
+    public bool doShowDRNoti() => Prefs.GetInt(RewardSchedule.StepKey) <= RewardSchedule.LastStep;
 
     public bool doShowDRFromBG() =>
         Clock.Now - Globals.appBGDT > DailyRewardGrace

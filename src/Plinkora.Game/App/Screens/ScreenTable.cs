@@ -37,9 +37,13 @@ public static class ScreenTable
         Entry<OOMPowerupScreen>(ScreenType.OOMPowerupScreen, Small),
         Entry<PauseScreen>(ScreenType.PauseScreen, Small),
         // Meta game
+        Entry<AdsPopup>(ScreenType.AdsPopup, Small | DestroyIt),
         Entry<BackgroundBuyScreen>(ScreenType.BackgroundBuyScreen, Small),
         Entry<BackgroundLoader>(ScreenType.BackgroundLoader, Small | DestroyIt),
         Entry<BackgroundSelectorScreen>(ScreenType.BackgroundSelectorScreen, Small | AnimationOff),
+        Entry<DailyQuestScreen>(ScreenType.DailyQuestScreen),
+        Entry<DailyRewardManager>(ScreenType.DailyRewardManager, Small | AnimationOff),
+        Entry<DailyRewardRvScreen>(ScreenType.DailyRewardRvScreen, Small | AnimationOff),
         Entry<ThemeSelector>(ScreenType.ThemeSelector),
         Entry<ThemeSelectorScreen>(ScreenType.ThemeSelectorScreen),
         // Online

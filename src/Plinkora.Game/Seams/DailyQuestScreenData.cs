@@ -1,6 +1,0 @@
-namespace Plinkora.Game.Seams;
-
-public sealed record DailyQuestScreenData
-{
-    public Action? onPop;
-}
