@@ -11,6 +11,7 @@ public static class Icons
     public static Sprite ChevronUp { get; } = GameAssets.Svg("icon-chevron-up");
     public static Sprite ChevronDown { get; } = GameAssets.Svg("icon-chevron-down");
     public static Sprite Plus { get; } = GameAssets.Svg("icon-plus");
+    public static Sprite Minus { get; } = GameAssets.Svg("icon-minus");
     public static Sprite Pause { get; } = GameAssets.Svg("icon-pause");
     public static Sprite Play { get; } = GameAssets.Svg("icon-play");
     public static Sprite Home { get; } = GameAssets.Svg("icon-home");

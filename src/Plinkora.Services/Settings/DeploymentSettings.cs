@@ -97,7 +97,7 @@ public sealed class WallpaperSettings
     public List<string> Tokens { get; } = [];
 }
 
-/// <summary>Who may enter developer mode.</summary>
+/// <summary>Who may enter developer mode, and what its tests use.</summary>
 public sealed class DeveloperSettings
 {
     /// <summary>The code to type while the remote configuration gives none. Empty closes the entry.</summary>
@@ -108,4 +108,12 @@ public sealed class DeveloperSettings
 
     /// <summary>E-mail addresses, user ids and social ids that need no code.</summary>
     public List<string> AllowList { get; } = [];
+
+    /// <summary>The picture of the share-link test.</summary>
+    [WebAddress]
+    public string TestImageLink { get; set; } = "";
+
+    /// <summary>The page that the share-link test shares.</summary>
+    [WebAddress]
+    public string TestContentUrl { get; set; } = "";
 }

@@ -93,7 +93,7 @@ public sealed partial class AppManager
         profile.savedGame = "";
         Prefs.SetInt(UIGlobals.noOfLivesKey, 1);
         Prefs.SetInt("HammerDemo", 0);
-        Prefs.SetInt("dev_LastBOR", profile.exp);
+        Prefs.SetInt(GameCore.LastBorKey, profile.exp);
         updateUserProfile(profile, false);
         setMilestoneCompleted(profile.exp);
     }

@@ -58,6 +58,15 @@ public static class ScreenTable
         Entry<VideoAd>(ScreenType.VideoAd, Small | AnimationOff),
         Entry<VideoOfferScreen>(ScreenType.VideoOfferScreen, Small),
         // Developer
+        Entry<AdaptivePerfTestScreen>(ScreenType.AdaptivePerfTestScreen),
+        Entry<DevDBScreen>(ScreenType.DevDBScreen, DestroyIt),
+        Entry<DevDialogsTestScreen>(ScreenType.DevDialogsTestScreen, DestroyIt),
+        Entry<DeveloperInputDialog>(ScreenType.DeveloperInputDialog, Small | DestroyIt),
+        Entry<DeveloperOptionScreen>(ScreenType.DeveloperOptionScreen, DestroyIt),
+        Entry<DeveloperSoundScreen>(ScreenType.DeveloperSoundScreen, DestroyIt),
+        Entry<DeveloperVibrationScreen>(ScreenType.DeveloperVibrationScreen, Small | DestroyIt),
+        Entry<IntTestScreen>(ScreenType.IntTestScreen, DestroyIt),
+        Entry<TestBoardPicker>(ScreenType.TestBoardPicker, DestroyIt),
     ];
 
     public static FrozenDictionary<ScreenType, ScreenTemplateEntry> Entries { get; } =

@@ -78,4 +78,5 @@ public enum ScreenType
     AdaptivePerfTestScreen = 77,
     PowersUpIntroScreen = 78,
     LocalAccountScreen = 90,
+    TestBoardPicker = 95,
 }

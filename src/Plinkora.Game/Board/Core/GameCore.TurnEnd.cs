@@ -80,7 +80,13 @@ public sealed partial class GameCore
     public void onSecondChanceAvailed()
     {
         gameOver = false;
-        foreach (var block in Grid.Tiles.OrderBy(block => block.ValueExp).Take(SecondChanceBlocks))
+        ShrinkOffBoard(Grid.Tiles.OrderBy(block => block.ValueExp).Take(SecondChanceBlocks));
+    }
+
+    /// <summary>Empties the blocks' cells at once, and settles the board when they have shrunk away.</summary>
+    void ShrinkOffBoard(IEnumerable<Block> blocks)
+    {
+        foreach (var block in blocks)
         {
             RemoveFromBoard(block);
             block.eliminate();

@@ -109,8 +109,9 @@ public sealed partial class GameCore : Node
             tutorialManager.CurrentState = TutorialState.Finished;
 
         AppManager.instance.setGamePlayDt();
-        ResetWindow();
+        // A developer's weights set the size of the window.
         setupDevSettings();
+        ResetWindow();
         disableInputs();
         ApplyTheme();
         secondBlockManager.init(tutFinished: Lesson is null);

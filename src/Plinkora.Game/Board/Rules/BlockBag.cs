@@ -15,6 +15,10 @@ public sealed class BlockBag(int seed)
     /// <summary>One weight per offset. A negative one counts as 0.</summary>
     public IReadOnlyList<int> Weights { get; private set; } = [100, 100, 100, 100, 100, 100];
 
+    /// <summary>Whether every bag can be filled from these weights. A lone weight of 1 would be halved to nothing.</summary>
+    public static bool CanDealFrom(IReadOnlyList<int> weights) =>
+        weights.Count <= Exponents.Infinity && weights.Sum(weight => Math.Max(0L, weight)) is > 1 and <= int.MaxValue;
+
     /// <summary>Takes effect once the offsets already in the bag have been dealt.</summary>
     public void SetWeights(IEnumerable<int> weights) => (Weights, lastDealt) = ([.. weights], null);
 

@@ -11,5 +11,7 @@ public readonly record struct ValueWindow(int Min, int Max)
     public bool Contains(int exp) => exp >= Min && exp <= Max;
 
     /// <summary>The window once a block has reached <paramref name="exp"/>: this one, or a higher one.</summary>
-    public ValueWindow Following(int exp, int size) => exp - Max > Lag ? new(exp - Lag - size + 1, exp - Lag) : this;
+    /// <remarks>A game that was saved with a smaller window may not have room for the whole size yet.</remarks>
+    public ValueWindow Following(int exp, int size) =>
+        exp - Max > Lag ? new(Math.Max(exp - Lag - size + 1, Exponents.Lowest), exp - Lag) : this;
 }
