@@ -76,9 +76,9 @@ public sealed class MilestoneFlowTests : IDisposable
         Claim().WaitFor("NEXT GOAL");
         Assert.True(game.Display.btnPowerUpDelete.IsLocked);
 
-        game.Wait(2.5);
+        game.WaitFor(ScreenType.PowersUpIntroScreen).Wait(4).Back().Wait(1);
 
-        Assert.Equal(100, Prefs.GetInt("deleteTutDone"));
+        Assert.Equal((100, true), (Prefs.GetInt("deleteTutDone"), game.Sees("30")));
     }
 
     GameDriver Reach(int exp) => game.AsRegular(exp - 1).Plant($"{exp - 1}", current: exp - 1).Shoot(0);

@@ -30,6 +30,14 @@ public sealed class PowerUpButtonTests : IDisposable
         Assert.Equal((true, false), (game.Sees("Unlock at level 13"), game.Board.isPowerUpActive));
     }
 
+    [Fact]
+    public void One_diamond_too_few_starts_nothing()
+    {
+        game.AsRegular(diamonds: 29).Plant("10", current: 3).Tap("Delete").Wait(1);
+
+        Assert.Equal((3, 29), (game.Board.newBlock?.ValueExp, Globals.userProfile.stars));
+    }
+
     [Theory]
     [InlineData("2 0 0 0 0", true, 0)]
     [InlineData("2 8 5 0 0", true, 3)]

@@ -18,6 +18,20 @@ public sealed class OutOfMovesTests : IDisposable
         Assert.Equal((true, true, 1), (game.Sees("9,436"), game.Sees("1,234"), Prefs.GetInt("noOfLifes")));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 100)]
+    public void The_exact_price_or_a_video_fires_the_missiles_and_play_goes_on(bool isVideo, int diamondsLeft)
+    {
+        RunOutOfMoves(diamonds: 100);
+
+        (isVideo ? game.Tap("Watch video").WatchVideo() : game.Tap("Pay")).Wait(2).WaitForRest();
+
+        Assert.InRange(game.Board.Grid.Tiles.Count, 1, 31);
+        Assert.Equal((false, false), (game.Board.gameOver, game.Display.gameCompleted));
+        Assert.Equal($"{diamondsLeft}", DiamondCounter.InScene?.Label.Text);
+    }
+
     [Fact]
     public void A_player_who_is_one_diamond_short_stays_in_the_dialog()
     {
