@@ -40,6 +40,7 @@ public sealed partial class TutorialManager : Node
         {
             m_currentState = value;
             Prefs.SetInt(tutorialStateKey, (int)value);
+            Prefs.Save();
         }
     }
 
