@@ -25,6 +25,8 @@ public sealed class Tabs : Image
         Selected = 0;
     }
 
+    public TextButton this[int index] => tabs[index];
+
     public int Selected
     {
         get;

@@ -23,6 +23,9 @@ public abstract class Screen : Node, IScreen
     /// <summary>False from the moment the screen is closed, also while it is still sliding out.</summary>
     public bool IsOpen { get; internal set; }
 
+    /// <summary>True of a full screen that has arrived: nothing below it needs drawing.</summary>
+    internal bool FillsCanvas { get; set; }
+
     /// <summary>While true, the back key neither clicks nor reaches <see cref="OnBtnBack"/>.</summary>
     public virtual bool IgnoresBack => false;
 
@@ -52,6 +55,13 @@ public abstract class Screen : Node, IScreen
     {
         if (IsOpen)
             ScreensManager.instance.popScreen(Type);
+    }
+
+    /// <summary>Has what lies below drawn again, for a full screen that plays an exit of its own.</summary>
+    protected void Uncover()
+    {
+        FillsCanvas = false;
+        ScreensManager.instance.updateScreensPosition();
     }
 
     /// <summary>The usual way out: tells the opener, then closes. It does nothing a second time.</summary>

@@ -48,6 +48,7 @@ public static class ScreenTable
         Entry<ThemeSelectorScreen>(ScreenType.ThemeSelectorScreen),
         // Online
         Entry<FBScreen>(ScreenType.FBScreen, Small | DestroyIt),
+        Entry<LeaderBoardScreen>(ScreenType.LeaderBoard, DestroyIt),
         Entry<LocalAccountScreen>(ScreenType.LocalAccountScreen, Small | DestroyIt),
         Entry<NotificationRewardScreen>(ScreenType.NotificationRewardScreen, Small | DestroyIt),
         // Ads

@@ -48,16 +48,22 @@ public sealed class ScreensManager : Node
         }
         var screen = screenObjects.GetValueOrDefault(type) ?? Create(entry);
         screenStack.Add(screen);
-        screen.IsOpen = true;
+        (screen.IsOpen, screen.FillsCanvas) = (true, false);
         screen.BringToFront();
         Stage.Keyboard.Focus = null;
         if (entry.animationOff)
-            TransitionManager.Appear(screen, updateScreensPosition);
+            TransitionManager.Appear(screen, Arrived);
         else if (entry.isSmallScreen)
-            TransitionManager.pushInDialog(screen, updateScreensPosition);
+            TransitionManager.pushInDialog(screen, Arrived);
         else
-            TransitionManager.pushIn(screen, updateScreensPosition);
+            TransitionManager.pushIn(screen, Arrived);
         screen.Init(data);
+
+        void Arrived()
+        {
+            screen.FillsCanvas = !entry.isSmallScreen;
+            updateScreensPosition();
+        }
     }
 
     /// <summary>Closes a screen wherever it stands in the stack. One that is not open is left alone.</summary>
@@ -140,14 +146,14 @@ public sealed class ScreensManager : Node
     }
 
     /// <summary>Sets the banner for the top screen, and stops drawing whatever a full screen covers.</summary>
-    void updateScreensPosition()
+    internal void updateScreensPosition()
     {
         updateAds(screenStack is not [.., var top] || !EntryOf(top).isBannerAdOff);
         var covered = false;
         foreach (var screen in Enumerable.Reverse(screenStack))
         {
             screen.Alpha = covered ? 0 : 1;
-            covered |= !EntryOf(screen).isSmallScreen;
+            covered |= screen.FillsCanvas;
         }
         scene.World.Alpha = covered ? 0 : 1;
     }

@@ -18,10 +18,7 @@ public sealed partial class GameUIManager
     void onBtnLeaderboardClick()
     {
         App.updateUserProfile(Globals.userProfile, true);
-        Open(
-            ScreenType.LeaderBoard,
-            new LeaderboardData { leaderboardType = LeaderBoardTypes.GROUP, onPop = onScreenPop }
-        );
+        Open(ScreenType.LeaderBoard, new LeaderboardData { onPop = onScreenPop });
     }
 
     void onBtnSettingsClick() =>

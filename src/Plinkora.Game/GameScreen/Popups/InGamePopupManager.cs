@@ -80,7 +80,6 @@ public sealed class InGamePopupManager : Node
             ScreenType.LeaderBoard,
             new LeaderboardData
             {
-                leaderboardType = LeaderBoardTypes.GROUP,
                 runAnim = true,
                 startPos = display.btnLeaderboard.WorldPosition,
                 onPop = onScreenPop,

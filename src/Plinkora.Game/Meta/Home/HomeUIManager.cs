@@ -88,8 +88,7 @@ public sealed partial class HomeUIManager : GameScene
 
     void onBtnLevelsClick() => Scenes.Load(SceneTable.Levels);
 
-    void onBtnLeaderboardIconClick() =>
-        Open(ScreenType.LeaderBoard, new LeaderboardData { leaderboardType = LeaderBoardTypes.GROUP, fromHome = true });
+    void onBtnLeaderboardIconClick() => Open(ScreenType.LeaderBoard, new LeaderboardData { fromHome = true });
 
     void OnBtnQuestClick() =>
         Open(ScreenType.DailyQuestScreen, new DailyQuestScreenData { onPop = updateCurrentScreen });

@@ -40,6 +40,9 @@ public sealed class Flag : Node
     /// <summary>The two-letter code on show; none for the default flag.</summary>
     public string? Code { get; private set; }
 
+    /// <summary>False for a badge, which spells the code out itself, and for the default flag.</summary>
+    public bool HasPicture => cloth.Sprite is not null;
+
     /// <summary>Shows the flag of the country with this English name, as profiles hold it.</summary>
     public void ShowCountry(string? name) => ShowCode(Countries.CodeOf(name));
 

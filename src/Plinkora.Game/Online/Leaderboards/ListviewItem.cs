@@ -1,0 +1,30 @@
+namespace Plinkora.Game.Online.Leaderboards;
+
+/// <summary>What a leaderboard row shows of one player.</summary>
+/// <param name="Place">Counted from 1; 0 when it is not known.</param>
+public sealed record ListViewItemDesc(LeaderBoard Player, int Place, string Name, string ScoreText = "")
+{
+    public bool IsOwn => PlayerTexts.IsOwn(Player);
+}
+
+/// <summary>A row of the top list: a player and their best score.</summary>
+public sealed class ListviewItem : PlayerRow, IListRow<ListViewItemDesc>
+{
+    public const float Pitch = RowHeight + Gap;
+    public const float RowHeight = 124;
+
+    readonly Label rightText1 = Kit.Counter().Sized(296, 108);
+
+    public ListviewItem(Action<string> onPictureClick)
+        : base(RowHeight, onPictureClick)
+    {
+        (rightText1.Align, rightText1.Wrap) = (TextAnchor.MiddleRight, true);
+        Add(rightText1.Pinned(Anchor.Right, -32));
+    }
+
+    public void setData(ListViewItemDesc item)
+    {
+        ShowPlayer(item);
+        rightText1.Text = item.ScoreText;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Plinkora.Game.Online.Leaderboards;
+
+/// <summary>The players above and below the player, measured in blocks.</summary>
+public sealed class RankView() : PooledList<UserRankLBComponent, Rung>(() => new(), UserRankLBComponent.Pitch)
+{
+    const int RowsAboveOwn = 3;
+
+    /// <summary>The type of the list to come back to; none before the first.</summary>
+    public int? Type { get; set; }
+
+    /// <summary>Shows the rows around the player's own, and stores the player's rank.</summary>
+    public void populateRankLb(List<LeaderBoard> rows, int type)
+    {
+        var own = PlayerTexts.UpToDate(LeaderboardQueries.OwnRow(type));
+        var ladder = RankLadder.Of(rows, own, Globals.userProfile.maxExp);
+        initListviewManager(ladder.Count);
+        ladder.ForEach(addItem);
+        itemsCompleted();
+
+        var position = ladder.FindIndex(rung => PlayerTexts.IsOwn(rung.Player));
+        snapTo(position - RowsAboveOwn);
+        SetUpLBForUserStickyScore(position);
+        StoredRanks.saveUserRank(ladder[position].Player.rank, type);
+        Type = type;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text.Json.Nodes;
+
+namespace Plinkora.Tools.Gallery;
+
+sealed class LeaderboardPages : IGallerySection
+{
+    static readonly (string Name, string Country)[] Players =
+    [
+        ("Mira Okafor", "Nigeria"),
+        ("Tomás", "Ireland"),
+        ("Grandpa Joe", "United States"),
+        ("Guest 1767204817", BaseProfile.UnknownCountry),
+        ("Annelies van der Berg", "Netherlands"),
+        ("Kenji", "Japan"),
+        ("Saoirse", "Ireland"),
+        ("Priya N.", "India"),
+        ("Lucas", "Brazil"),
+    ];
+
+    public IEnumerable<GalleryPage> Pages =>
+        [
+            new("LeaderBoard", game => OnGlobalTab(game, above: 5)),
+            new("LeaderBoard-alone", game => game.OpenRanks()),
+            new("LeaderBoard-outside", game => OnGlobalTab(game, above: 105)),
+            new("LeaderBoard-sticky", game => OnGlobalTab(game, above: 40).Scroll(-3600)),
+            new(
+                "LeaderBoard-waiting",
+                game => game.Do(() => Outside[ServiceKind.Cloud] = ServiceCondition.Silent).OpenRanks()
+            ),
+            new(
+                "LeaderBoard-rank-view",
+                game =>
+                    game.Do(() => Globals.userProfile.facebookId = App.Encrypt("100000000000001"))
+                        .Do(() => OnGlobalTab(game, above: 5))
+                        .Tap("Friends")
+                        .Wait(1)
+                        .Tap("Top 100")
+                        .Wait(1)
+            ),
+        ];
+
+    static AppManager App => AppManager.instance;
+
+    static GameDriver OnGlobalTab(GameDriver game, int above) =>
+        game.WithRivals(Enumerable.Range(0, above + 12).Select(index => RivalAt(index, above)))
+            .OpenRanks()
+            .Tap("Global")
+            .Wait(3);
+
+    static JsonObject RivalAt(int index, int above)
+    {
+        var (name, country) = Players[index % Players.Length];
+        var lead = above - index;
+        return SampleRivals.Rival(
+            index < Players.Length ? name : $"{name.Split(' ')[0]} {index * 37}",
+            lead > 0 ? 9436 + 1284 * lead * lead : 9120 / (1 - lead),
+            country,
+            index * 5 % Art.Avatars.Count
+        );
+    }
+}
