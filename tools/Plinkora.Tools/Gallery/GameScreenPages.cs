@@ -25,7 +25,6 @@ sealed class GameScreenPages : IGallerySection
                 "GameVeteran",
                 game => game.AsRegular(exp: 27, diamonds: 12480, bestScore: 3_456_789_012).Plant(Veteran, 18, 19)
             ),
-            new("GameWallpaper", game => Playing(game.Do(() => ThemeManager.OnWallpaperChanged(3))).Wait(1)),
             new("GameTopBanner", game => Playing(game.Do(() => Globals.isTopBanner = true))),
         ];
 
