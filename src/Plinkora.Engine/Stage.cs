@@ -63,6 +63,9 @@ public partial class Stage
     /// <summary>Something visible has changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsRedraw { get; internal set; } = true;
 
+    /// <summary>Pixels per canvas unit at the last <see cref="Draw"/>; 0 before the first.</summary>
+    public float PixelScale => painter.PixelScale;
+
     public bool IsPaused { get; private set; }
 
     /// <summary>The app wants to end; the host answers with <see cref="Quit"/>.</summary>

@@ -27,17 +27,25 @@ public sealed class BitmapSprite(SKImage image) : Sprite
     }
 
     /// <summary>A picture of a node's rectangle with everything below it, whether or not it is on the stage.</summary>
-    public static BitmapSprite Of(Node node, float pixelsPerUnit = 1, Color background = default)
+    public static BitmapSprite Of(Node node, float pixelsPerUnit = 1, Color background = default) =>
+        Painted(node.Bounds, pixelsPerUnit, node.DrawContent, background);
+
+    /// <summary>A picture of what is painted into a rectangle. Any thread may call this.</summary>
+    public static BitmapSprite Painted(
+        SKRect bounds,
+        float pixelsPerUnit,
+        Action<Painter> paint,
+        Color background = default
+    )
     {
-        var bounds = node.Bounds;
-        var size = node.Size * pixelsPerUnit;
+        var size = new Vector2(bounds.Width, bounds.Height) * pixelsPerUnit;
         using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(size.X), (int)MathF.Round(size.Y)));
         using var painter = new Painter();
         surface.Canvas.Clear(background);
         surface.Canvas.Scale(pixelsPerUnit);
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);
         painter.Begin(surface.Canvas, pixelsPerUnit);
-        node.DrawContent(painter);
+        paint(painter);
         return new BitmapSprite(surface.Snapshot());
     }
 

@@ -17,7 +17,7 @@ public static class SceneTable
 
         scenes.Register(Game, () => new BoardScene());
 
-        scenes.Register(Levels, () => new Node());
+        scenes.Register(Levels, () => new LevelsUIManager());
 
         scenes.Register(Empty, () => new EmptyScript());
     }

@@ -1,0 +1,63 @@
+namespace Plinkora.Game.Meta.Levels;
+
+public sealed partial class LevelsUIManager
+{
+    const float TopBannerY = 850;
+    const float CoverFadeSeconds = 0.3f;
+
+    readonly AddressableAssetManager atlas = new(SpriteAtlas.Levels);
+    readonly Node levelScreensContainer = new Node().Sized(Canvas.Width, Stages.Count * Road.PageHeight);
+    readonly Image bgImage = new();
+    readonly ScrollView scrollRect;
+    readonly Node topBanner;
+    readonly Image blackScreen = new(Style.Sunken) { Name = "Cover", CatchesPointer = true };
+
+    public LevelsUIManager()
+    {
+        Publish(this);
+        scrollRect = new ScrollView(levelScreensContainer).Stretched();
+        scrollRect.Bar.Color = Color.White.WithAlpha(0.5f);
+        topBanner = new Node().With(Plate(360).With(Kit.Heading("LEVELS")));
+        atlas.loadSprite(LevelsAtlas.Background, bgImage);
+        blackScreen.Add(new DotsLoaderController(28)).showLoader();
+
+        World.With(
+            atlas,
+            bgImage.Stretched(),
+            scrollRect,
+            Shade(Shapes.FadeDown()).Pinned(Anchor.Top),
+            Shade(Shapes.FadeUp()).Pinned(Anchor.Bottom),
+            new Row(16) { Padding = new Vector2(16), CatchesPointer = true }
+                .With(
+                    Kit.Card(Style.Sunken.WithAlpha(0.9f), 44).Stretched(),
+                    new IconButton("First", Icons.ChevronDown, onBtnFirstClick),
+                    new SlabButton("My level", Style.Green, onBtnCurrentClick)
+                        .Named("Current")
+                        .Sized(296, Style.Target),
+                    new IconButton("Last", Icons.ChevronUp, onBtnLastClick)
+                )
+                .Pinned(Anchor.Bottom, 0, 32),
+            blackScreen.Stretched(),
+            topBanner,
+            new IconButton("Back", Icons.Back, onBtnBackClick).At((Style.Target - Style.PageWidth) / 2, TopBannerY)
+        );
+    }
+
+    /// <summary>Keeps the controls legible, whatever scrolls by beneath them.</summary>
+    static Image Shade(Sprite fade) => new Image(fade, Color.Hex(0x090A14).WithAlpha(0.7f)).Sized(Canvas.Width, 260);
+
+    static Image Plate(float width) =>
+        Kit.Card(Style.Panel, 28).Sized(width, Style.Target).With(Kit.Outline(radius: 28));
+
+    void DropInTopBanner()
+    {
+        topBanner.Y = 2085;
+        topBanner.Wait(0.1f).MoveYTo(TopBannerY, 0.8f, Ease.OutElasticBy(0.1f, 0.5f));
+    }
+
+    void LiftCover()
+    {
+        blackScreen.InputEnabled = false;
+        blackScreen.FadeTo(0, CoverFadeSeconds).Then(() => blackScreen.Active = false);
+    }
+}

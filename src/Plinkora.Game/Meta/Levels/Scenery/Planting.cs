@@ -1,0 +1,95 @@
+namespace Plinkora.Game.Meta.Levels.Scenery;
+
+/// <summary>A prop in its place on a page.</summary>
+/// <param name="Size">Its height; it is about as wide.</param>
+/// <param name="Variety">From 0 to 1, to tell it from others of its kind.</param>
+public readonly record struct Planted(Prop Prop, Vector2 Foot, float Size, float Variety)
+{
+    public Vector2 Middle => Foot + new Vector2(0, Size * 0.4f);
+
+    public float Reach => Size * (Prop is Prop.Mountain or Prop.Mesa or Prop.Pond ? 0.58f : 0.4f);
+}
+
+/// <summary>Chooses where a stage's props stand: clear of the road and of each other, and the same every time.</summary>
+public sealed class Planting
+{
+    /// <summary>The last stage's land ends here, under the sky.</summary>
+    public const float Horizon = 1560;
+
+    /// <summary>What is kept free on either side of the road's middle, for the level buttons.</summary>
+    const float Verge = 100;
+    const float SignHalfWidth = 200;
+    const float SignHalfHeight = 110;
+    const int Tries = 60;
+
+    readonly List<Planted> planted = [];
+    readonly Random random;
+    readonly int stage;
+
+    Planting(int stage) => (this.stage, random) = (stage, new Random(stage));
+
+    /// <summary>From the farthest to the nearest.</summary>
+    public static IEnumerable<Planted> Of(int stage)
+    {
+        var (planting, land) = (new Planting(stage), Land.Of(stage));
+        planting.Scatter(land.Landmarks, land.Landmarks.Length, 250, 320);
+        planting.LineWithLanterns();
+        planting.Scatter(land.Growth, 54, 130, 200);
+        planting.Scatter([Prop.Tuft, Prop.Flower, Prop.Tuft], 70, 30, 44);
+        return planting.planted.OrderByDescending(prop => prop.Foot.Y);
+    }
+
+    float Any(float min, float max) => float.Lerp(min, max, random.NextSingle());
+
+    void Scatter(Prop[] kinds, int count, float smallest, float largest)
+    {
+        var top = stage == Stages.Count ? Horizon - 100 : Road.PageHeight - 60;
+        for (var i = 0; i < count; i++)
+        {
+            var kind = kinds[i % kinds.Length];
+            var size = Any(smallest, largest) * (kind is Prop.Rock or Prop.Toadstool ? 0.5f : 1);
+            // The largest stand whole in view, one to each stretch of the page.
+            var (side, low, high) =
+                count == kinds.Length
+                    ? (Canvas.Width / 2 - size / 2, top * i / count, top * (i + 1) / count)
+                    : (Canvas.Width / 2, 0, top);
+            for (var attempt = 0; attempt < Tries; attempt++)
+            {
+                if (TryPlant(new(kind, new(Any(-side, side), Any(low + 24, high)), size, Any(0, 1))))
+                    break;
+            }
+        }
+    }
+
+    void LineWithLanterns()
+    {
+        var road = Road.Of(stage);
+        for (var stop = 0; stop < Stages.LevelCountOf(stage) - 1; stop += 2)
+        {
+            var distance = road.DistanceOf(stop + 0.5f);
+            var ahead = Vector2.Normalize(road.PointAt(distance + 20) - road.PointAt(distance));
+            var aside = new Vector2(ahead.Y, -ahead.X) * (ahead.X > 0 ? -1 : 1);
+            planted.Add(new(Prop.Lantern, road.PointAt(distance) + aside * (Road.Breadth / 2 + 28), 96, 0));
+        }
+    }
+
+    bool TryPlant(Planted prop)
+    {
+        var (middle, reach) = (prop.Middle, prop.Reach);
+        var isFree =
+            !(
+                MathF.Abs(middle.X) < SignHalfWidth + reach
+                && MathF.Abs(middle.Y - Road.GateY) < SignHalfHeight + reach * 1.5f
+            )
+            && planted.TrueForAll(other =>
+                Vector2.Distance(middle, other.Middle) > (reach + other.Reach) * Spacing(other)
+            )
+            && Road.Of(stage).DistanceTo(middle) > Verge + reach;
+        if (isFree)
+            planted.Add(prop);
+        return isFree;
+
+        // Trees of a kind may huddle.
+        float Spacing(Planted other) => other.Prop == prop.Prop && prop.Prop is Prop.Tree or Prop.Pine ? 0.7f : 1.05f;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Plinkora.Tests.Meta.Levels;
+
+public sealed class LevelBrowserTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.AtHome(new() { Settings = AdPlay.NoInterstitials });
+
+    List<LevelsPage> Pages => [.. game.Run.Root.Descendants().OfType<LevelsPage>()];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 1, "Stage 1")]
+    [InlineData(21, 14, "Stage 2")]
+    [InlineData(818, 811, "807")]
+    public void The_browser_opens_with_the_player_on_their_level(int exp, int level, string nearby)
+    {
+        Globals.userProfile.avatar = "3";
+
+        Browse(exp);
+
+        Assert.Equal(level, Assert.IsType<LevelButton>(game.Target("Player").Parent).Level);
+        Assert.Same(Art.Avatars[3], Assert.Single(game.Visible<PlayerPicture>()).Sprite);
+        Assert.True(game.Scroll(300).Sees(nearby));
+        Assert.False(game.IsBannerShowing);
+    }
+
+    [Fact]
+    public void Scrolling_the_whole_road_passes_every_level_with_only_the_pages_in_view_alive()
+    {
+        var road = Assert.Single(Browse(21).Visible<ScrollView>());
+        var seen = new SortedSet<int>();
+
+        for (var offset = 0f; offset < road.MaxOffset + 1500; offset += 1500)
+        {
+            road.Offset = offset;
+            seen.UnionWith(game.Visible<LevelButton>().Select(button => button.Level));
+            Assert.InRange(Pages.Count, 1, 3);
+        }
+
+        Assert.Equal(Enumerable.Range(1, 811), seen);
+    }
+
+    [Fact]
+    public void The_buttons_jump_to_either_end_and_back_to_the_player()
+    {
+        Browse(407);
+
+        foreach (var (button, level) in new[] { ("Last", "811"), ("First", "1"), ("Current", "400") })
+            Assert.True(game.Tap(button).Wait(1).Sees(level));
+    }
+
+    [Theory]
+    [InlineData("Level4", SceneTable.Levels)]
+    [InlineData("Level3", SceneTable.Game)]
+    [InlineData("Level1", SceneTable.Game)]
+    [InlineData("Back", SceneTable.Home)]
+    public void Only_levels_up_to_the_current_one_lead_into_the_game(string target, string scene)
+    {
+        game.AsRegular(exp: 10);
+        Globals.userProfile.maxExp = 20;
+
+        game.Tap("Levels").Wait(1).Tap(target).Wait(0.2);
+
+        Assert.Equal((scene, 10), (game.Scene, Globals.userProfile.exp));
+    }
+
+    GameDriver Browse(int exp) => game.AsRegular(exp).Tap("Levels").Wait(1);
+}
