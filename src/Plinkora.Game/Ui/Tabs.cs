@@ -17,7 +17,7 @@ public sealed class Tabs : Image
         marker = Add(Kit.Card(Style.Neutral, Style.Radius - Padding).Sized(tabWidth, Height - 2 * Padding));
         foreach (var (index, caption) in captions.Index())
         {
-            var tab = new TextButton(caption, () => onTapped(Selected = index), tabWidth);
+            var tab = new TextButton(caption, () => onTapped(FollowsTaps ? Selected = index : index), tabWidth);
             tab.Label.MaxWidth = tabWidth - 32;
             tabs.Add(Add(tab.At((index - (captions.Count - 1) / 2f) * tabWidth, 0)));
         }
@@ -27,6 +27,9 @@ public sealed class Tabs : Image
 
     public TextButton this[int index] => tabs[index];
 
+    /// <summary>When off, a tap only asks for its tab, and the owner sets <see cref="Selected"/> once it is ready.</summary>
+    public bool FollowsTaps { get; init; } = true;
+
     public int Selected
     {
         get;
@@ -34,7 +37,10 @@ public sealed class Tabs : Image
         {
             field = value;
             foreach (var (index, tab) in tabs.Index())
+            {
                 tab.Label.Color = index == value ? Style.Text : Style.Muted;
+                tab.IsSilent = index == value && !FollowsTaps;
+            }
             marker.CancelTweens();
             marker.MoveXTo(tabs[value].X, 0.16f, Ease.OutQuad);
         }

@@ -49,6 +49,7 @@ public static class ScreenTable
         // Online
         Entry<FBScreen>(ScreenType.FBScreen, Small | DestroyIt),
         Entry<LeaderBoardScreen>(ScreenType.LeaderBoard, DestroyIt),
+        Entry<GiftsManager>(ScreenType.GiftsManager, DestroyIt),
         Entry<LocalAccountScreen>(ScreenType.LocalAccountScreen, Small | DestroyIt),
         Entry<NotificationRewardScreen>(ScreenType.NotificationRewardScreen, Small | DestroyIt),
         // Ads

@@ -20,6 +20,10 @@ public sealed class PlayerPicture : Image
         return index >= 0 && index < Art.Avatars.Count ? index : null;
     }
 
+    /// <summary>The picture of a player's avatar, if they have one.</summary>
+    public static Sprite? AvatarOf(string? avatar) =>
+        !string.IsNullOrEmpty(avatar) && AvatarIndex(avatar) is { } index ? Art.Avatars[index] : null;
+
     public void Show(UserProfile player) => Show(player.facebookId, player.userImgUrl, player.avatar);
 
     public void Show(LeaderBoard player) => Show(player.facebookId, player.userImgUrl, player.avatar);
@@ -43,8 +47,5 @@ public sealed class PlayerPicture : Image
     public void Clear() => Show("");
 
     void Show(string? facebookId, string? userImgUrl, string? avatar) =>
-        Show(
-            PlayerPictures.UrlOf(facebookId, userImgUrl),
-            !string.IsNullOrEmpty(avatar) && AvatarIndex(avatar) is { } index ? Art.Avatars[index] : null
-        );
+        Show(PlayerPictures.UrlOf(facebookId, userImgUrl), AvatarOf(avatar));
 }

@@ -1,0 +1,43 @@
+using static Plinkora.Tools.Driving.GiftPlay;
+
+namespace Plinkora.Tools.Gallery;
+
+sealed class GiftPages : IGallerySection
+{
+    public IEnumerable<GalleryPage> Pages =>
+        [
+            new(
+                "GiftsManager",
+                game =>
+                    Open(game)
+                        .AnswerGifts(
+                            GiftFrom("Mira Okafor"),
+                            RequestFrom("Grandpa Joe"),
+                            GiftFrom("Tomás"),
+                            GiftFrom("Yuki Tanaka"),
+                            RequestFrom("Annelise van der Meer-Castellanos")
+                        )
+            ),
+            new("GiftsManager-empty", game => Open(game).AnswerGifts()),
+            new(
+                "GiftsManager-send",
+                game =>
+                    Open(game.WithSocialLogin())
+                        .AnswerGifts()
+                        .Tap("Send")
+                        .AnswerGifts(GiftFrom("Tomás"))
+                        .AnswerFriends(
+                            "Mira Okafor",
+                            "Grandpa Joe",
+                            "Tomás",
+                            "Yuki Tanaka",
+                            "Priya",
+                            "Sam",
+                            "Lena",
+                            "Kofi"
+                        )
+            ),
+        ];
+
+    static GameDriver Open(GameDriver game) => game.WithGifts().Open(ScreenType.GiftsManager);
+}
