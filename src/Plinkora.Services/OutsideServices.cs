@@ -2,6 +2,7 @@ using Plinkora.Services.Accounts;
 using Plinkora.Services.Ads;
 using Plinkora.Services.Cloud;
 using Plinkora.Services.Device;
+using Plinkora.Services.Store;
 using Plinkora.Services.Telemetry;
 using Plinkora.Services.Web;
 
@@ -24,7 +25,8 @@ public sealed class OutsideServices : IDisposable
         TimeProvider clock,
         DeviceFacts device,
         IAccountChooser accountChooser,
-        IAdPresenter adPresenter
+        IAdPresenter adPresenter,
+        Action<Action> showReviewSheet
     )
     {
         channels = Enum.GetValues<ServiceKind>()
@@ -58,6 +60,7 @@ public sealed class OutsideServices : IDisposable
 
         Mediation = new LocalMediation(settings.Ads, adPresenter, Channel(ServiceKind.Ads));
         HeaderBidding = new LocalHeaderBidding(Channel(ServiceKind.HeaderBidding));
+        StoreReview = new LocalStoreReview(showReviewSheet, Channel(ServiceKind.StoreReview));
 
         JsonLog Log(string file, ServiceKind kind) => new(file, clock, Channel(kind));
     }
@@ -78,6 +81,7 @@ public sealed class OutsideServices : IDisposable
     public IAppleSignIn Apple { get; set; }
     public IAdMediation Mediation { get; }
     public IHeaderBidding HeaderBidding { get; set; }
+    public IStoreReview StoreReview { get; }
 
     /// <summary>How a service treats the requests made from now on.</summary>
     public ServiceCondition this[ServiceKind kind]

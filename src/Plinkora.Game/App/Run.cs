@@ -25,7 +25,8 @@ public sealed class Run : Stage
             host.Time,
             device ?? DeviceFacts.OfThisMachine(),
             new AccountChooser(),
-            new AdPresenter(this)
+            new AdPresenter(this),
+            closed => Overlay.Add(new StoreReviewSheet(closed))
         );
         UnhandledException += exception => Outside.CrashReports.LogException(exception);
         Prefs.WriteFailed += _ => Post(() => Notice.Show(SaveFailedText, seconds: 6));

@@ -9,6 +9,7 @@ public sealed class BoardScene : GameScene
     {
         var background = World.Add(new Image().Named("Background").Stretched());
         board = World.Add(new GameCore(background));
+        World.Add(new InAppReviewAndroid());
         World.Add(new GameUIManager(board));
         World.Add(board.powerupsCanvas);
         World.Add(new TutorialManager(board));

@@ -22,6 +22,8 @@ public static class Art
     public static Sprite Bell { get; } = GameAssets.Svg("art-bell");
     public static Sprite Video { get; } = GameAssets.Svg("art-video");
     public static Sprite Heart { get; } = GameAssets.Svg("art-heart");
+    public static Sprite FaceNeutral { get; } = GameAssets.Svg("art-face-neutral");
+    public static Sprite FaceHappy { get; } = GameAssets.Svg("art-face-happy");
     public static Sprite Shield { get; } = GameAssets.Svg("art-shield");
     public static Sprite Pin { get; } = GameAssets.Svg("art-pin");
     public static Sprite AppIcon { get; } = GameAssets.Svg("art-app-icon");

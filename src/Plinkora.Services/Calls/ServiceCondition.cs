@@ -20,6 +20,7 @@ public enum ServiceKind
     Push,
     Ads,
     HeaderBidding,
+    StoreReview,
 }
 
 /// <summary>How a service treats new requests. Anything but <see cref="Healthy"/> is for tests and soak runs.</summary>

@@ -22,7 +22,8 @@ sealed class ServiceBench : IDispatcher, IAccountChooser, IDisposable
             TimeProvider.System,
             new("id", "PC", "OS", "English", "Norway", 8192),
             this,
-            new NoDisplay()
+            new NoDisplay(),
+            closed => closed()
         );
 
     /// <summary>Makes a request and runs the main thread until it is answered.</summary>

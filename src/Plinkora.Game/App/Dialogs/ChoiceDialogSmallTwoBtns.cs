@@ -34,6 +34,26 @@ public sealed class ChoiceDialogSmallTwoBtns : DialogScreen<ChoiceDialogSmallTwo
     public ChoiceDialogSmallTwoBtns()
         : base(gap: 48) => Panel.With(titleText, msgText, buttons);
 
+    /// <summary>Asks a question whose second answer does nothing. Of green and red, that one gets the colour left over.</summary>
+    public static void Ask(
+        string title,
+        string message,
+        (string Yes, string No) captions,
+        ButtonColor yesColor,
+        Action onYes
+    ) =>
+        ScreensManager.instance.pushScreen(
+            ScreenType.ChoiceDialogSmallTwoBtns,
+            new ChoiceDialogSmallTwoBtnsData
+            {
+                title = title,
+                message = message,
+                buttonTexts = [captions.Yes, captions.No],
+                buttonColors = [yesColor, yesColor == ButtonColor.Red ? ButtonColor.Green : ButtonColor.Red],
+                buttonCallbacks = [onYes, null],
+            }
+        );
+
     public override void OnBtnBack() => Dismiss(Data.onPop);
 
     protected override void OnOpen()

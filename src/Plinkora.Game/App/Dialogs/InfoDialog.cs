@@ -5,7 +5,7 @@ public sealed class InfoDialog : DialogScreen<InfoData>
 {
     readonly Label title = Kit.Heading();
     readonly ScrollingText infoText = new();
-    readonly UserIdRow userIdLayout = new();
+    readonly UserIdCopyController userIdLayout = new();
 
     public InfoDialog()
         : base(gap: 48) =>

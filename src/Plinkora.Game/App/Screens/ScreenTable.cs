@@ -44,6 +44,11 @@ public static class ScreenTable
         Entry<DailyQuestScreen>(ScreenType.DailyQuestScreen),
         Entry<DailyRewardManager>(ScreenType.DailyRewardManager, Small | AnimationOff),
         Entry<DailyRewardRvScreen>(ScreenType.DailyRewardRvScreen, Small | AnimationOff),
+        Entry<NameAndAvatarSelectionScreen>(ScreenType.NameAndAvatarSelectionScreen, Small),
+        Entry<NameChangeScreen>(ScreenType.NameChangeScreen, Small),
+        Entry<Profile>(ScreenType.Profile),
+        Entry<ReviewUsScreen>(ScreenType.ReviewUsScreen, Small),
+        Entry<Settings>(ScreenType.Settings),
         Entry<ThemeSelector>(ScreenType.ThemeSelector),
         Entry<ThemeSelectorScreen>(ScreenType.ThemeSelectorScreen),
         // Online

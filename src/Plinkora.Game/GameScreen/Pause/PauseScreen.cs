@@ -10,9 +10,7 @@ public sealed class PauseScreen : DialogScreen<PauseScreenData>
 {
     const float MenuButtonSize = 124;
 
-    readonly Toggle sound = new(onChanged: onBtnSoundClick);
-    readonly Toggle music = new(onChanged: onBtnMusicClick);
-    readonly Toggle vibration = new(onChanged: onBtnVibrationClick);
+    readonly SwitchRows switches = new(Style.DialogInnerWidth);
     readonly TextButton btnProfile;
     readonly IconButton btnShare;
 
@@ -23,11 +21,7 @@ public sealed class PauseScreen : DialogScreen<PauseScreenData>
         btnShare = MenuButton("Share", Icons.Share, onBtnShareClick);
         Panel.With(
             Kit.Heading("PAUSED"),
-            new Column(16).With(
-                SwitchRow(Icons.Sound, "Sound", sound),
-                SwitchRow(Icons.Music, "Music", music),
-                SwitchRow(Icons.Vibrate, "Vibration", vibration)
-            ),
+            switches,
             new Row((Style.DialogInnerWidth - 5 * MenuButtonSize) / 4).With(
                 MenuButton("Home", Icons.Home, OnBtnHomeClick),
                 MenuButton("Restart", Icons.Restart, onBtnRestartClick),
@@ -42,7 +36,6 @@ public sealed class PauseScreen : DialogScreen<PauseScreenData>
         Panel.AddCloseButton(OnBtnBack);
     }
 
-    static GameSettings Settings => Globals.gameSettings;
     static ScreensManager Screens => ScreensManager.instance;
 
     public override void OnBtnBack() => Dismiss(Data.onPop);
@@ -52,42 +45,15 @@ public sealed class PauseScreen : DialogScreen<PauseScreenData>
     static IconButton MenuButton(string caption, Sprite icon, Action onClick) =>
         new(caption, icon, onClick, MenuButtonSize) { Text = caption };
 
-    static RowButton SwitchRow(Sprite icon, string title, Toggle toggle) =>
-        new(icon, title, toggle.Flip, toggle, Style.DialogInnerWidth);
-
-    static void onBtnSoundClick(bool isOn)
-    {
-        Settings.sounds = isOn;
-        Utillites.saveSettings();
-        ApplovinManager.instance.setMuted(!isOn);
-    }
-
-    static void onBtnMusicClick(bool isOn)
-    {
-        Settings.music = isOn;
-        Utillites.saveSettings();
-        EventBusManager.publishEvent(EvtType.MusicSettingChange);
-    }
-
-    static void onBtnVibrationClick(bool isOn)
-    {
-        Settings.vibrate = isOn;
-        Utillites.saveSettings();
-    }
-
     static void OnBtnHomeClick() => Scenes.Load(SceneTable.Home);
 
     static void onBtnRestartClick() =>
-        Screens.pushScreen(
-            ScreenType.ChoiceDialogSmallTwoBtns,
-            new ChoiceDialogSmallTwoBtnsData
-            {
-                title = "Restart Level",
-                message = "Are you sure?\n Level will be restarted.",
-                buttonTexts = ["YES", "NO"],
-                buttonColors = [ButtonColor.Red, ButtonColor.Green],
-                buttonCallbacks = [onResetConfirmation, null],
-            }
+        ChoiceDialogSmallTwoBtns.Ask(
+            "Restart Level",
+            "Are you sure?\n Level will be restarted.",
+            ("YES", "NO"),
+            ButtonColor.Red,
+            onResetConfirmation
         );
 
     static void onResetConfirmation()
@@ -101,7 +67,7 @@ public sealed class PauseScreen : DialogScreen<PauseScreenData>
 
     void ShowSettings()
     {
-        (sound.IsOn, music.IsOn, vibration.IsOn) = (Settings.sounds, Settings.music, Settings.vibrate);
+        switches.Refresh();
         btnProfile.Active = UIGlobals.isDeveloperUser;
     }
 

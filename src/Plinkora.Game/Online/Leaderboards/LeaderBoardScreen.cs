@@ -106,19 +106,7 @@ public sealed partial class LeaderBoardScreen : PageScreen<LeaderboardData>
             AskForNickname();
     }
 
-    void AskForNickname() =>
-        ScreensManager.instance.pushScreen(
-            ScreenType.NameAndAvatarSelectionScreen,
-            new NameAndAvatarSelectionScreenData
-            {
-                placeHolder = "Enter Nickname",
-                minCharLimit = 3,
-                maxCharLimit = 25,
-                invalidVals = ["Enter Nickname"],
-                inputFieldText = Globals.userProfile.firstName,
-                onPop = ShowNewNickname,
-            }
-        );
+    void AskForNickname() => Nickname.AskForNameAndAvatar(ShowNewNickname);
 
     void pop()
     {

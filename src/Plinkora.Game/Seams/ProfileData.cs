@@ -1,7 +1,0 @@
-namespace Plinkora.Game.Seams;
-
-public sealed record ProfileData
-{
-    public string? userId;
-    public Action? onPop;
-}

@@ -1,8 +1,0 @@
-namespace Plinkora.Game.Seams;
-
-public sealed record ReviewUsScreenData
-{
-    public Action? onPop;
-    public bool isNative;
-    public PopUp? popupObj;
-}

@@ -1,7 +1,0 @@
-namespace Plinkora.Game.Seams;
-
-public sealed record SettingsData
-{
-    public double playTime;
-    public Action? onPop;
-}
