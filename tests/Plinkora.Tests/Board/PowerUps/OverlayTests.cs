@@ -81,8 +81,9 @@ public sealed class OverlayTests : IDisposable
         string after
     )
     {
-        game.PlantWithPowerUps(rows, current: 1).Tap("Swap").TapCell(0, rows.IndexOf('7') / 2 % 5).Back();
-        var highest = game.Board.getMaxBlock()!;
+        var highest = game.PlantWithPowerUps(rows, current: 1).Board.getMaxBlock()!;
+        // A choice that was abandoned earlier must not count in the lesson.
+        game.Tap("Swap").Tap(highest).Back();
         Teach(isHammer).Tap(highest).TapLane(4);
 
         foreach (var cell in cells.Chunk(2))
