@@ -16,4 +16,6 @@ public sealed class BoardScene : GameScene
     }
 
     public override bool AllowsBanner => board.showBannerStatus;
+
+    protected override void OnStart() => SoundController.instance.playMusic();
 }

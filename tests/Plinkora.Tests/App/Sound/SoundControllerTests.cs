@@ -68,6 +68,7 @@ public sealed class SoundControllerTests : IHaptics, IDisposable
         Assert.Equal(0, MusicStarts);
 
         game.Plant("1", current: 2);
+        Assert.Equal(1, MusicStarts);
         played.Clear();
         SwitchMusicOn();
         Assert.Equal(1, MusicStarts);
