@@ -174,7 +174,7 @@ public sealed class DeveloperOptionScreen : DeveloperPage<DeveloperOptionScreenD
             nameof(onBtnShareLogFile),
             () =>
             {
-                info.ShowVerbatim(File.ReadAllText(GameAnalysisManager.LogFilePath));
+                info.Show(File.ReadAllText(GameAnalysisManager.LogFilePath));
                 List.Offset = 0;
                 NativeShareOlder.fileShare("User Data", GameAnalysisManager.LogFilePath);
             }

@@ -15,16 +15,16 @@ public sealed class Readout : Column
         this.With(Kit.Card(Style.Sunken).Stretched(), label);
     }
 
-    public void Show(params IEnumerable<string> lines) =>
-        (label.Markup, label.Text) = (true, string.Join('\n', lines.Select(MuteName)));
-
-    /// <summary>Shows stored text, in which nothing may be taken for markup.</summary>
-    public void ShowVerbatim(string text) => (label.Markup, label.Text) = (false, text.TrimEnd());
-
-    static string MuteName(string line)
+    public void Show(params IEnumerable<string> lines)
     {
-        var valueStart = line.IndexOf(':') + 1;
-        var ink = Style.Muted;
-        return $"<color=#{ink.R:X2}{ink.G:X2}{ink.B:X2}>{line[..valueStart]}</color>{line[valueStart..]}";
+        var text = string.Join('\n', lines).TrimEnd('\n');
+        // Stored text, such as a player's name, must not be taken for tags.
+        label.Markup = !text.Contains('<');
+        label.Text = label.Markup ? string.Join('\n', text.Split('\n').Select(MuteName)) : text;
     }
+
+    static string MuteName(string line) =>
+        line.Split(": ", 2) is [var name, var value]
+            ? $"<color=#{Style.Muted.R:X2}{Style.Muted.G:X2}{Style.Muted.B:X2}>{name}:</color> {value}"
+            : line;
 }

@@ -27,7 +27,7 @@ public sealed class DevDBScreen : DeveloperPage<DevDBScreenData>
                     "Query",
                     () => DeveloperPrompt.Ask("", "Like 1,12,2", minLength: 4, maxLength: 200, onSave: null)
                 ),
-                Tile(Icons.Close, "Clear", () => respText.ShowVerbatim(""), isSilent: true)
+                Tile(Icons.Close, "Clear", () => respText.Show(""), isSilent: true)
             )
         );
         Section("RESULT", respText);
@@ -35,7 +35,7 @@ public sealed class DevDBScreen : DeveloperPage<DevDBScreenData>
 
     public override void OnBtnBack() => Close();
 
-    protected override void OnOpen() => respText.ShowVerbatim($"{Globals.userProfile.stars}");
+    protected override void OnOpen() => respText.Show($"{Globals.userProfile.stars}");
 
     /// <summary>A line for each public property that is no secret.</summary>
     static string Dump<T>(T record) =>
@@ -56,14 +56,14 @@ public sealed class DevDBScreen : DeveloperPage<DevDBScreenData>
     void OnBtnMileStoneDefClick()
     {
         if (DatabaseManager.instance.GetMileStoneDefById(Exponents.Infinity) is { } milestone)
-            respText.ShowVerbatim(Dump(milestone));
+            respText.Show(Dump(milestone));
     }
 
     void ShowAndShare(string dump)
     {
         foreach (var line in dump.Split('\n', StringSplitOptions.RemoveEmptyEntries))
             Log.Console(line);
-        respText.ShowVerbatim(dump);
+        respText.Show(dump);
         NativeShareOlder.textShare(dump);
     }
 }
