@@ -18,7 +18,8 @@ public sealed class DeveloperPanel : Column
             Kit.Eyebrow("DEVELOPER").Tinted(Style.Gold),
             new Row(24).With(Tool("Options", onBtnDevOptions), Tool("Test Screens", onBtnTestScreens)),
             new Row(24).With(Tool("Choose Pieces", onBtnDevChoosePieces), Tool("Get Diamonds", onBtnGetDiamonds)),
-            new Row(24).With(Tool("Ad Debugger", onBtnMaxDebug), Tool("Test Crash", testCrashlyticsException))
+            new Row(24).With(Tool("Ad Debugger", onBtnMaxDebug), Tool("Test Crash", testCrashlyticsException)),
+            Tool("Test Boards", onBtnTestBoards).Sized(888, 112)
         );
     }
 
@@ -47,6 +48,9 @@ public sealed class DeveloperPanel : Column
         throw new InvalidOperationException(
             $"Crashlytics.IsCrashlyticsCollectionEnabled:True\ntest exception for version: {Globals.AppVersion}"
         );
+
+    void onBtnTestBoards() =>
+        Screens.pushScreen(ScreenType.TestBoardPicker, new TestBoardPickerData { onPicked = closeProfile });
 
     void onBtnDevChoosePieces() =>
         Screens.pushScreen(

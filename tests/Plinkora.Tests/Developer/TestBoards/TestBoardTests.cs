@@ -24,10 +24,11 @@ public sealed class TestBoardTests : IDisposable
     }
 
     [Fact]
-    public void The_full_board_still_has_a_move()
+    public void The_panel_leads_back_to_the_game_with_a_full_board_that_still_has_a_move()
     {
-        game.Plant("6 5 6 5 6", current: 1).Open(ScreenType.TestBoardPicker).Choose("Out of moves").WaitForRest();
+        game.Plant("6 5 6 5 6", current: 1).Choose("Profile").Choose("Developer").Choose("Test Boards");
 
+        Assert.Empty(game.Choose("Out of moves").WaitForRest().Stack);
         Assert.Equal((0, 2, false), (game.Board.Grid.EmptyPlayableCells, game.Board.newBlock?.ValueExp, game.Board.gameOver));
         Assert.Empty(game.BoardFaults());
     }
