@@ -28,11 +28,13 @@ public sealed class Planting
 
     Planting(int stage) => (this.stage, random) = (stage, new Random(stage));
 
+    float Top => stage == Stages.Count ? Horizon - 100 : Road.PageHeight - 60;
+
     /// <summary>From the farthest to the nearest.</summary>
     public static IEnumerable<Planted> Of(int stage)
     {
         var (planting, land) = (new Planting(stage), Land.Of(stage));
-        planting.Scatter(land.Landmarks, land.Landmarks.Length, 250, 320);
+        planting.SpaceOut(land.Landmarks);
         planting.LineWithLanterns();
         planting.Scatter(land.Growth, 54, 130, 200);
         planting.Scatter([Prop.Tuft, Prop.Flower, Prop.Tuft], 70, 30, 44);
@@ -41,23 +43,37 @@ public sealed class Planting
 
     float Any(float min, float max) => float.Lerp(min, max, random.NextSingle());
 
+    /// <summary>Each stands whole in view, in a stretch of the page of its own.</summary>
+    void SpaceOut(Prop[] landmarks)
+    {
+        var stretch = Top / landmarks.Length;
+        foreach (var (i, kind) in landmarks.Index())
+        {
+            var size = Any(250, 320);
+            Plant(kind, size, (Canvas.Width - size) / 2, i * stretch, (i + 1) * stretch);
+        }
+    }
+
     void Scatter(Prop[] kinds, int count, float smallest, float largest)
     {
-        var top = stage == Stages.Count ? Horizon - 100 : Road.PageHeight - 60;
         for (var i = 0; i < count; i++)
         {
             var kind = kinds[i % kinds.Length];
             var size = Any(smallest, largest) * (kind is Prop.Rock or Prop.Toadstool ? 0.5f : 1);
-            // The largest stand whole in view, one to each stretch of the page.
-            var (side, low, high) =
-                count == kinds.Length
-                    ? (Canvas.Width / 2 - size / 2, top * i / count, top * (i + 1) / count)
-                    : (Canvas.Width / 2, 0, top);
-            for (var attempt = 0; attempt < Tries; attempt++)
-            {
-                if (TryPlant(new(kind, new(Any(-side, side), Any(low + 24, high)), size, Any(0, 1))))
-                    break;
-            }
+            Plant(kind, size, Canvas.Width / 2, 0, Top);
+        }
+    }
+
+    /// <summary>Looks for a free spot in an area, and leaves the prop out when it finds none.</summary>
+    void Plant(Prop kind, float size, float halfWidth, float low, float high)
+    {
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            var prop = new Planted(kind, new(Any(-halfWidth, halfWidth), Any(low + 24, high)), size, Any(0, 1));
+            if (!IsClearOfProps(prop) || !IsClearOfRoad(prop))
+                continue;
+            planted.Add(prop);
+            return;
         }
     }
 
@@ -69,27 +85,23 @@ public sealed class Planting
             var distance = road.DistanceOf(stop + 0.5f);
             var ahead = Vector2.Normalize(road.PointAt(distance + 20) - road.PointAt(distance));
             var aside = new Vector2(ahead.Y, -ahead.X) * (ahead.X > 0 ? -1 : 1);
-            planted.Add(new(Prop.Lantern, road.PointAt(distance) + aside * (Road.Breadth / 2 + 28), 96, 0));
+            var lantern = new Planted(Prop.Lantern, road.PointAt(distance) + aside * (Road.Breadth / 2 + 28), 96, 0);
+            if (IsClearOfProps(lantern))
+                planted.Add(lantern);
         }
     }
 
-    bool TryPlant(Planted prop)
+    bool IsClearOfRoad(Planted prop)
     {
-        var (middle, reach) = (prop.Middle, prop.Reach);
-        var isFree =
-            !(
-                MathF.Abs(middle.X) < SignHalfWidth + reach
-                && MathF.Abs(middle.Y - Road.GateY) < SignHalfHeight + reach * 1.5f
-            )
-            && planted.TrueForAll(other =>
-                Vector2.Distance(middle, other.Middle) > (reach + other.Reach) * Spacing(other)
-            )
-            && Road.Of(stage).DistanceTo(middle) > Verge + reach;
-        if (isFree)
-            planted.Add(prop);
-        return isFree;
-
-        // Trees of a kind may huddle.
-        float Spacing(Planted other) => other.Prop == prop.Prop && prop.Prop is Prop.Tree or Prop.Pine ? 0.7f : 1.05f;
+        var fromGate = Vector2.Abs(prop.Middle - new Vector2(0, Road.GateY));
+        var hidesGate = fromGate.X < SignHalfWidth + prop.Reach && fromGate.Y < SignHalfHeight + prop.Reach * 1.5f;
+        return !hidesGate && Road.Of(stage).DistanceTo(prop.Middle) > Verge + prop.Reach;
     }
+
+    bool IsClearOfProps(Planted prop) =>
+        planted.TrueForAll(other =>
+        {
+            var mayHuddle = other.Prop == prop.Prop && prop.Prop is Prop.Tree or Prop.Pine;
+            return Vector2.Distance(prop.Middle, other.Middle) > (prop.Reach + other.Reach) * (mayHuddle ? 0.7f : 1.05f);
+        });
 }
