@@ -90,19 +90,12 @@ public sealed partial class GameCore
         {
             AppManager.instance.logAnalyticsEvents("LGE", true);
             Log.Console($"Exception in loading Saved Game: {exception.Message}");
-            if (UIGlobals.isDeveloperUser)
-                ShowLoadFailure(exception);
+            InfoDialog.ShowToDeveloper("Load Game Exception", exception);
             profile.savedGame = "";
             AppManager.instance.updateUserProfile(profile, true);
             return null;
         }
     }
-
-    static void ShowLoadFailure(Exception exception) =>
-        ScreensManager.instance.pushScreen(
-            ScreenType.InfoDialog,
-            new InfoData { title = "Load Game Exception", infoText = $"{exception.Message}\r\n{exception.StackTrace}" }
-        );
 
     void StartPlayTimeCounter()
     {

@@ -64,5 +64,14 @@ public sealed class LevelBrowserTests : IDisposable
         Assert.Equal((scene, 10), (game.Scene, Globals.userProfile.exp));
     }
 
+    [Fact]
+    public void The_picture_opens_the_profile_and_the_back_key_unwinds_to_home()
+    {
+        Browse(21).Tap("Player").WaitFor(ScreenType.Profile);
+
+        Assert.True(game.Back().Wait(1).Sees("Stage 2"));
+        Assert.Equal(SceneTable.Home, game.Back().Wait(0.2).Scene);
+    }
+
     GameDriver Browse(int exp) => game.AsRegular(exp).Tap("Levels").Wait(1);
 }

@@ -102,6 +102,7 @@ public sealed class Planting
         planted.TrueForAll(other =>
         {
             var mayHuddle = other.Prop == prop.Prop && prop.Prop is Prop.Tree or Prop.Pine;
-            return Vector2.Distance(prop.Middle, other.Middle) > (prop.Reach + other.Reach) * (mayHuddle ? 0.7f : 1.05f);
+            return Vector2.Distance(prop.Middle, other.Middle)
+                > (prop.Reach + other.Reach) * (mayHuddle ? 0.7f : 1.05f);
         });
 }
