@@ -27,14 +27,6 @@ static class OnlineDriving
                 })
                 .Wait(3);
 
-        /// <summary>Goes as far as the message that tells how the sign-in went.</summary>
-        public GameDriver SignInAs(string name) =>
-            game.Open(ScreenType.FBScreen, new FBScreenData { fbAction = FBAction.Login })
-                .WaitFor(ScreenType.LocalAccountScreen)
-                .Type(name)
-                .Tap("Sign in")
-                .WaitFor(ScreenType.InfoDialog, timeout: 40);
-
         public GameDriver CloseMessage() => game.Back().Wait(1);
 
         public GameDriver SignOut() => game.Open(ScreenType.FBScreen, new FBScreenData { fbAction = FBAction.Logout });

@@ -14,4 +14,12 @@ public static class SamplePlayer
                 AppManager.instance.updateUserProfile(profile, true);
             })
             .Load(SceneTable.Home);
+
+    /// <summary>Goes as far as the message that tells how the sign-in went.</summary>
+    public static GameDriver SignInAs(this GameDriver game, string name) =>
+        game.Open(ScreenType.FBScreen, new FBScreenData { fbAction = FBAction.Login })
+            .WaitFor(ScreenType.LocalAccountScreen)
+            .Type(name)
+            .Tap("Sign in")
+            .WaitFor(ScreenType.InfoDialog, timeout: 40);
 }

@@ -30,16 +30,13 @@ sealed class LeaderboardPages : IGallerySection
             new(
                 "LeaderBoard-rank-view",
                 game =>
-                    game.Do(() => Globals.userProfile.facebookId = App.Encrypt("100000000000001"))
-                        .Do(() => OnGlobalTab(game, above: 5))
+                    OnGlobalTab(game.SignInAs("Robin").Back().Wait(1), above: 5)
                         .Tap("Friends")
                         .Wait(1)
                         .Tap("Top 100")
                         .Wait(1)
             ),
         ];
-
-    static AppManager App => AppManager.instance;
 
     static GameDriver OnGlobalTab(GameDriver game, int above) =>
         game.WithRivals(Enumerable.Range(0, above + 12).Select(index => RivalAt(index, above)))

@@ -17,15 +17,7 @@ sealed class SignInPages : IGallerySection
                 ScreenType.LocalAccountScreen,
                 new LocalAccountData { KnownNames = ["Robin", "Mira Okafor", "Grandpa Joe"] }
             ),
-            new(
-                "FBScreen-welcome",
-                game =>
-                    game.Open(ScreenType.FBScreen)
-                        .WaitFor(ScreenType.LocalAccountScreen)
-                        .Type("Robin")
-                        .Tap("Sign in")
-                        .WaitFor(ScreenType.InfoDialog)
-            ),
+            new("FBScreen-welcome", game => game.SignInAs("Robin")),
             GalleryPage.Of(ScreenType.NotificationRewardScreen),
         ];
 }

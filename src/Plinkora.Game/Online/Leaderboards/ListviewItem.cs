@@ -18,7 +18,8 @@ public sealed class ListviewItem : PlayerRow, IListRow<ListViewItemDesc>
     public ListviewItem(Action<string> onPictureClick)
         : base(RowHeight, onPictureClick)
     {
-        (rightText1.Align, rightText1.Wrap) = (TextAnchor.MiddleRight, true);
+        // A score in full may have hundreds of digits, and cutting it off would show a different number.
+        (rightText1.Align, rightText1.MinFontSize) = (TextAnchor.MiddleRight, 4);
         Add(rightText1.Pinned(Anchor.Right, -32));
     }
 

@@ -8,8 +8,9 @@ public static class PlayerTexts
     const int LongestName = 15;
     const int CutName = 13;
     const int ShortScoreDigits = 6;
+    const int GroupsPerLine = 5;
 
-    public static bool IsSignedIn => !string.IsNullOrEmpty(Globals.userProfile.facebookId);
+    public static bool IsSignedIn => Outside.Social.Current is not null;
 
     /// <summary>Whether the player has neither signed in with the social network nor chosen a nickname.</summary>
     public static bool IsNameless => !IsSignedIn && IsGuestName(Globals.userProfile.firstName);
@@ -33,9 +34,11 @@ public static class PlayerTexts
     }
 
     public static string Score(LeaderBoard row, bool inFull) =>
-        inFull
-            ? BigInteger.Parse(row.score).ToString("N0")
-            : AbbreviationUtility.AbbreviateScore(row.score, ShortScoreDigits);
+        inFull ? InFull(BigInteger.Parse(row.score)) : AbbreviationUtility.AbbreviateScore(row.score, ShortScoreDigits);
+
+    /// <summary>A score too long for one line breaks between its groups of digits.</summary>
+    static string InFull(BigInteger score) =>
+        string.Join(",\n", score.ToString("N0").Split(',').Chunk(GroupsPerLine).Select(line => string.Join(',', line)));
 
     static bool IsGuestName(string name) => name.Contains("Guest", StringComparison.Ordinal);
 }

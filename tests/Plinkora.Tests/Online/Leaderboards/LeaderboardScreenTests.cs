@@ -92,6 +92,21 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.All(game.Visible<Flag>(), flag => Assert.Null(flag.Code));
     }
 
+    [Theory]
+    [InlineData(0, "1 IE YOU 9,436")]
+    [InlineData(101, "Rank: 102 IE You 9,436")]
+    public void A_guest_is_asked_once_for_a_nickname_and_sees_the_new_avatar_at_once(int ahead, string ownRow)
+    {
+        game.ChangeProfile(player => player.firstName = "Guest 98231").WithRivals(Ahead(ahead)).OpenRanks();
+        Assert.Equal(ownRow, game.OwnScoreRow ?? game.Rows[0]);
+
+        game.Tap("Avatar 7").Press(Key.Enter).Wait(1);
+
+        Assert.Same(Art.Avatars[7], game.Visible<PlayerPicture>().Last().Sprite);
+        Assert.Equal([ScreenType.LeaderBoard], game.ReopenRanks().Stack);
+        Assert.Same(Art.Avatars[7], game.Visible<PlayerPicture>().Last().Sprite);
+    }
+
     [Fact]
     public void Full_scores_hold_from_the_next_list_on()
     {
