@@ -54,6 +54,15 @@ public sealed partial class Profile : PageScreen<ProfileData>
         countryRank.StopWaiting();
     }
 
+    /// <summary>For a player who left while the cloud was slow: the scene still shows who they were before.</summary>
+    static void CatchUpScene()
+    {
+        if (GameUIManager.instance is { } display)
+            display.ReloadIfProgressReplaced();
+        else
+            Scenes.Reload();
+    }
+
     void ShowOwnProfile() => loadUserProfile(Globals.userProfile.userId);
 
     void loadUserProfile(string userId)
@@ -115,10 +124,9 @@ public sealed partial class Profile : PageScreen<ProfileData>
 
     void OnAccountChanged()
     {
-        // The player can leave while the cloud is slow, and the scene below still shows who they were.
         if (!IsOpen)
         {
-            Scenes.Reload();
+            CatchUpScene();
             return;
         }
         ShowOwnProfile();

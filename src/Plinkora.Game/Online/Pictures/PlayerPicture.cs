@@ -43,9 +43,6 @@ public sealed class PlayerPicture : Image
         );
     }
 
-    /// <summary>Shows the guest, and stops waiting for a download.</summary>
-    public void Clear() => Show("");
-
     void Show(string? facebookId, string? userImgUrl, string? avatar) =>
         Show(PlayerPictures.UrlOf(facebookId, userImgUrl), AvatarOf(avatar));
 }

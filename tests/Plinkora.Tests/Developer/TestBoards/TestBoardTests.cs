@@ -9,12 +9,19 @@ public sealed class TestBoardTests : IDisposable
     [Fact]
     public void Every_board_shows_its_layout_and_leaves_no_stray_block()
     {
-        foreach (var test in game.Ask(() => TestBoard.Replacing.Concat(TestBoard.Starting).Concat(TestBoard.Overlaying).ToList()))
+        foreach (
+            var test in game.Ask(() =>
+                TestBoard.Replacing.Concat(TestBoard.Starting).Concat(TestBoard.Overlaying).ToList()
+            )
+        )
         {
             game.Plant("6 5 6 5 6", current: 1).WaitForRest().Open(ScreenType.TestBoardPicker);
 
             game.ScrollTo(test.Name).Tap(test.Name);
-            Assert.All(test.Layout.Zip(game.Board.Grid.Flatten()).Where(cell => cell.First != 0), cell => Assert.Equal(cell.First, cell.Second));
+            Assert.All(
+                test.Layout.Zip(game.Board.Grid.Flatten()).Where(cell => cell.First != 0),
+                cell => Assert.Equal(cell.First, cell.Second)
+            );
 
             var board = game.Wait(6).WaitForRest().Board;
             var inView = board.Descendants().OfType<Block>().Count(block => block.IsLive);
@@ -29,7 +36,10 @@ public sealed class TestBoardTests : IDisposable
         game.Plant("6 5 6 5 6", current: 1).Choose("Profile").Choose("Developer").Choose("Test Boards");
 
         Assert.Empty(game.Choose("Out of moves").WaitForRest().Stack);
-        Assert.Equal((0, 2, false), (game.Board.Grid.EmptyPlayableCells, game.Board.newBlock?.ValueExp, game.Board.gameOver));
+        Assert.Equal(
+            (0, 2, false),
+            (game.Board.Grid.EmptyPlayableCells, game.Board.newBlock?.ValueExp, game.Board.gameOver)
+        );
         Assert.Empty(game.BoardFaults());
     }
 

@@ -59,7 +59,16 @@ public sealed class DialogTestScreenTests
     public void A_milestone_that_is_used_up_is_explained(string button)
     {
         using var game = DeveloperDriving.Launch();
-        game.Do(() => DatabaseManager.instance.SaveMileStone(new() { blockExp = 32, availed = 1, offers = 9 }));
+        game.Do(() =>
+            DatabaseManager.instance.SaveMileStone(
+                new()
+                {
+                    blockExp = 32,
+                    availed = 1,
+                    offers = 9,
+                }
+            )
+        );
 
         Assert.True(game.Open(Page).Choose(button).Sees("No milestone"));
     }

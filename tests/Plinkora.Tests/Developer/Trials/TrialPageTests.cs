@@ -25,7 +25,12 @@ public sealed class TrialPageTests : IDisposable
     public void Features_are_dumped_from_the_highest_type_down_and_otherwise_in_their_order()
     {
         game.Open(ScreenType.DevDBScreen);
-        game.Run.Globals.fc = [new() { type = 19, title = "c" }, new() { type = 3300, title = "b" }, new() { type = 3300, title = "a" }];
+        game.Run.Globals.fc =
+        [
+            new() { type = 19, title = "c" },
+            new() { type = 3300, title = "b" },
+            new() { type = 3300, title = "a" },
+        ];
 
         var lines = game.Tap("Features").Host.Clipboard.Split('\n');
 

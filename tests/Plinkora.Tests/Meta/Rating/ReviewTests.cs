@@ -1,0 +1,86 @@
+using Plinkora.Tests.Online;
+
+namespace Plinkora.Tests.Meta.Rating;
+
+public sealed class ReviewTests : IDisposable
+{
+    const string Deployed =
+        """{"Links":{"StorePage":"https://store.invalid/plinkora","SupportEmail":"help@plinkora.invalid"}}""";
+    const string Thanks = "THANK YOU!";
+
+    readonly GameDriver game = GameDriver
+        .AtHome(new() { Settings = Deployed, FrameRate = 20 })
+        .AsRegular()
+        .Plant("10 9", current: 1);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(-1, 7)]
+    [InlineData(3, 15)]
+    [InlineData(4, 10)]
+    [InlineData(5, 30)]
+    public void Leaving_books_a_dismissal_only_when_no_star_was_tapped(int stars, int daysUntilNext)
+    {
+        Open(game.With(ServiceKind.StoreReview, ServiceCondition.Silent));
+        if (stars > 0)
+            game.Tap($"Star {stars}");
+
+        game.Back().Wait(5);
+
+        Assert.Equal(Clock.Now.Date.AddDays(daysUntilNext), Prefs.GetDate("NativeRatePopupDt")?.Date);
+        Assert.Equal(
+            ["NativeRate_Show", $"NativeRate_{stars}"],
+            game.AnalyticsEvents.Select(logged => logged.Name).Where(name => name.Contains("NativeRate"))
+        );
+    }
+
+    [Fact]
+    public void An_opinion_goes_to_the_cloud_and_into_a_mail_unless_it_is_too_short()
+    {
+        Open(game).Tap("Star 3").Type("meh").Tap("Submit").Wait(1);
+        Assert.Empty(game.Stack);
+        Assert.Null(game.Store.Get("UserFeedback", game.Player.userId));
+
+        Open(game).Tap("Star 2").Tap("Star 4").Type("Fun & 1+1?").Tap("Submit").Wait(1);
+
+        var stored = game.Store.Get("UserFeedback", game.Player.userId);
+        Assert.Equal("Fun & 1+1? 4", $"{stored?["Review"]} {stored?["stars"]}");
+        Assert.EndsWith(
+            "&body=Plinkora%20team%2C%0A%09%09%09%20%20Fun%20%26%201%2B1%3F",
+            Assert.Single(game.Host.OpenedAddresses).AbsoluteUri
+        );
+        Assert.True(game.Sees(Thanks));
+    }
+
+    [Fact]
+    public void Five_stars_show_the_sheet_once_a_scene_and_every_opening_starts_afresh()
+    {
+        Open(game).Tap("Star 5").Wait(6);
+        Assert.Single(game.Visible<StoreReviewSheet>());
+        Assert.True(game.Back().Wait(0.2).Sees(Thanks));
+        game.Tap("Ok").Wait(5);
+
+        Assert.Equal(0, Open(game).Visible<StarRow>().Sum(row => Math.Max(row.Stars, 0)));
+        game.Tap("Star 5").WaitFor(Thanks, timeout: 3.5).Wait(5);
+
+        Assert.Empty(game.Visible<StoreReviewSheet>());
+        Assert.Empty(game.Host.OpenedAddresses);
+    }
+
+    [Theory]
+    [InlineData(true, 0.2)]
+    [InlineData(false, 4.2)]
+    public void The_store_page_stands_in_for_a_sheet_that_fails_or_never_comes(bool fails, double seconds)
+    {
+        Open(game).With(ServiceKind.StoreReview, fails ? ServiceCondition.Failing : ServiceCondition.Silent);
+
+        Assert.Equal("store.invalid", Assert.Single(game.Tap("Star 5").Wait(seconds).Host.OpenedAddresses).Host);
+        Assert.Single(game.Wait(5).Host.OpenedAddresses);
+        Assert.True(game.Sees(Thanks));
+    }
+
+    static GameDriver Open(GameDriver game) =>
+        game.Do(() => InAppReviewAndroid.instance?.initFlow())
+            .Open(ScreenType.ReviewUsScreen, new ReviewUsScreenData { isNative = true });
+}
