@@ -78,6 +78,7 @@ global using Plinkora.Game.Meta.ThemePicker;
 global using Plinkora.Game.Meta.Themes;
 global using Plinkora.Game.Meta.Wallpapers;
 global using Plinkora.Game.Online.Backend;
+global using Plinkora.Game.Online.Downloads;
 global using Plinkora.Game.Online.Gifts;
 global using Plinkora.Game.Online.Leaderboards;
 global using Plinkora.Game.Online.Pictures;

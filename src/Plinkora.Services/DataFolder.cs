@@ -20,6 +20,7 @@ public sealed class DataFolder(string root)
     public string RemoteConfig => PathOf("remote-config.json");
     public string CloudStore => PathOf("cloud.sqlite");
     public string Accounts => PathOf("accounts.json");
+    public string Assets => PathOf("Assets");
     public string Images => PathOf("Images");
     public string Wallpapers => PathOf("Bg");
     public string Shared => PathOf("Shared");

@@ -1,9 +1,14 @@
+using Plinkora.Tools.Generators;
 using Plinkora.Tools.Verbs;
 
 const string Usage = """
     play --data-dir DIR [--seed N] [--now 2026-01-07T12:00]   plays the commands on standard input
     gallery OUT [NAME ...]                                    writes a picture of every scene and screen
     sounds OUT                                                writes every sound as a WAV file
+    themes export FILE                                        writes the five themes, block by block, for editing
+    themes extend FILE                                        repeats the colour cycle through its high blocks
+    themes import FILE                                        makes it the game's theme-palettes.json
+    flags [--host URL]                                        downloads the countries' flags into the game's assets
     """;
 
 try
@@ -13,6 +18,10 @@ try
         ["play", .. var options] => PlayVerb.Execute(new Options(options), Console.In, Console.Out),
         ["gallery", var folder, .. var names] => GalleryVerb.Execute(folder, names),
         ["sounds", var folder] => SoundsVerb.Execute(folder),
+        ["themes", "export", var file] => ThemesVerb.LoadThemeDefsFromDB(file),
+        ["themes", "extend", var file] => ThemesVerb.GenerateNewBlocksColor(file, Console.Out),
+        ["themes", "import", var file] => ThemesVerb.GenerateThemeDefs(file, new ProjectAssets(), Console.Out),
+        ["flags", .. var options] => await FlagsVerb.Execute(new Options(options), new ProjectAssets(), Console.Error),
         _ => throw new UsageException(Usage),
     };
 }

@@ -3,17 +3,6 @@ namespace Plinkora.Tools.Driving;
 /// <summary>Plays the part of the social network for the gift screen, with a believable circle of friends.</summary>
 public static class GiftPlay
 {
-    static readonly GiftDef Settings = new()
-    {
-        frndCount = 5,
-        title = "Diamonds",
-        qty = 10,
-        reqDesc = "Request 10 diamonds",
-        accDesc = "Requested 10 diamonds",
-        recDesc = "Sent you 10 diamonds",
-        sentDesc = "Send 10 diamonds",
-    };
-
     public static List<UserProfile> Friends(params string[] names) =>
         [
             .. names.Select(
@@ -36,9 +25,9 @@ public static class GiftPlay
         {
             fromUserId = name,
             fromUserName = name,
-            qty = Settings.qty,
-            recDesc = Settings.recDesc,
-            accDesc = Settings.accDesc,
+            qty = 10,
+            recDesc = "Sent you 10 diamonds",
+            accDesc = "Asks you for a gift",
             status = status,
         };
 
@@ -46,19 +35,6 @@ public static class GiftPlay
     {
         public GiftsManager GiftScreen =>
             game.Ask(() => ScreensManager.instance.OpenScreens.OfType<GiftsManager>().Single());
-
-        /// <summary>Adds the gift feature, which the shipped configuration lacks.</summary>
-        public GameDriver WithGifts(string firstGift = "") =>
-            game.Do(() =>
-                Globals.fc.Add(
-                    new()
-                    {
-                        type = FeaturesTypes.GIFTS,
-                        tag1 = Json.Write(new[] { Settings }),
-                        tag2 = firstGift,
-                    }
-                )
-            );
 
         /// <summary>Signs in to the social network alone, leaving the profile as it is.</summary>
         public GameDriver WithSocialLogin() =>

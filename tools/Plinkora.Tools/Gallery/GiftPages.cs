@@ -39,5 +39,5 @@ sealed class GiftPages : IGallerySection
             ),
         ];
 
-    static GameDriver Open(GameDriver game) => game.WithGifts().Open(ScreenType.GiftsManager);
+    static GameDriver Open(GameDriver game) => game.Open(ScreenType.GiftsManager);
 }

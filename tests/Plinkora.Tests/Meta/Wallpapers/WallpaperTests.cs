@@ -9,8 +9,9 @@ public sealed class WallpaperTests : IDisposable
 
     readonly GameDriver game = GameDriver.AtHome(new() { Settings = Store });
     readonly HeldWeb web = new();
+    readonly IWebClient realWeb;
 
-    public WallpaperTests() => Outside.Web = web;
+    public WallpaperTests() => (realWeb, Outside.Web) = (Outside.Web, web);
 
     IEnumerable<string> Cached =>
         Directory.Exists(game.Run.Folder.Wallpapers)
@@ -38,6 +39,21 @@ public sealed class WallpaperTests : IDisposable
         Choose(-1).Choose(3).Answer(1, new(200, Jpeg));
         Assert.NotNull(ThemeManager.currentSprite);
         Assert.NotNull(BitmapSprite.Decode(File.ReadAllBytes(WallpaperFiles.CachePath(3))));
+    }
+
+    [Fact]
+    public void A_wallpaper_comes_over_http_and_one_that_the_store_lacks_fails()
+    {
+        using var server = new LoopbackServer();
+        server.Serve("/v0/b/art/o/Backgrounds%2Fbackground_02.jpg?alt=media&token=b", Jpeg);
+        (Outside.Web, Deployment.Wallpapers.Host) = (realWeb, server.Address);
+
+        Choose(1);
+        Assert.NotNull(ThemeManager.currentSprite);
+
+        Choose(2);
+        Assert.Equal(DownloadState.Failed, ThemeManager.isImageDownloading);
+        Assert.Equal(["background_02.jpg"], Cached);
     }
 
     [Theory]

@@ -43,6 +43,22 @@ public sealed class PictureCacheTests : IWebClient, IDisposable
     }
 
     [Fact]
+    public void A_players_picture_comes_over_http_and_from_its_copy_the_next_time()
+    {
+        using var server = new LoopbackServer();
+        server.Serve("/4711/picture?width=128&height=128", game.Picture(width: 108).ToPng());
+        Deployment.Hosts.SocialPictures = server.Address;
+        var player = new UserProfile { facebookId = AppManager.instance.Encrypt("4711") };
+
+        foreach (var picture in new PlayerPicture[] { new(100), new(100) })
+        {
+            game.Do(() => picture.Show(player)).Wait(0.1);
+            Assert.Equal(new Vector2(108, 192), Assert.IsType<BitmapSprite>(picture.Sprite).NaturalSize);
+        }
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
     public void A_file_address_in_a_players_document_is_never_opened()
     {
         var file = Path.Combine(game.DataDirectory, "private.png");
