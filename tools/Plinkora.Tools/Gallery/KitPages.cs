@@ -32,8 +32,8 @@ sealed class KitPages : IGallerySection
             ),
             new Row(44).With(
                 new IconButton("Levels", Icons.Map, size: 140) { Text = "Levels" },
-                new IconButton("Quests", Icons.Quests, size: 140) { Text = "Quests" }.With(new Badge("3")),
-                new IconButton("Rewards", Icons.Gift, size: 140) { Text = "Rewards" }.With(new Badge()),
+                new IconButton("Quests", Icons.Quests, size: 140) { Text = "Quests" }.With(new NotiSpriteChanger("3")),
+                new IconButton("Rewards", Icons.Gift, size: 140) { Text = "Rewards" }.With(new NotiSpriteChanger()),
                 new IconButton("Themes", Icons.Themes, size: 140) { Text = "Themes" },
                 new IconButton("Ranks", Icons.Trophy, size: 140) { Text = "Ranks", Interactable = false }
             ),

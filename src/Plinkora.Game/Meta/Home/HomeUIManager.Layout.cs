@@ -18,8 +18,8 @@ public sealed partial class HomeUIManager
     readonly BlockDummy maxBlock = new(320);
     readonly Label bestScoreCaption = Kit.Eyebrow("BEST SCORE");
     readonly Label bestScore = Kit.Counter(fontSize: 72, maxWidth: 560);
-    readonly Badge dailyQuestNoti = new Badge().Named("QuestsBadge");
-    readonly Badge dailyRewardBtnNoti = new Badge().Named("RewardsBadge");
+    readonly NotiSpriteChanger dailyQuestNoti = new NotiSpriteChanger().Named("QuestsBadge");
+    readonly NotiSpriteChanger dailyRewardBtnNoti = new NotiSpriteChanger().Named("RewardsBadge");
     readonly SlabButton btnPlay;
     readonly SlabButton btnVideo;
 

@@ -2,7 +2,7 @@ namespace Plinkora.Game.Online.Gifts;
 
 /// <summary>The gift screen's list of inbox entries or of friends.</summary>
 public sealed class GiftListViewManager()
-    : PooledList<GiftListViewItem, GiftListViewItemDesc>(() => new(), GiftListViewItem.RowHeight + 16)
+    : ListViewManager<GiftListViewItem, GiftListViewItemDesc>(() => new(), GiftListViewItem.RowHeight + 16)
 {
     public void Fill(List<GiftListViewItemDesc> rows)
     {

@@ -10,7 +10,7 @@ public sealed partial class GiftsManager
     const float ToastY = -500;
 
     readonly Tabs tabs;
-    readonly Badge inboxNoti = new();
+    readonly NotiSpriteChanger inboxNoti = new();
     readonly Node listPanel = new Node().Stretched(top: TabsRoom).Hidden();
     readonly GiftListViewManager listViewFriendList = new();
     readonly Row toggleAllRow = new(8);

@@ -1,7 +1,7 @@
 namespace Plinkora.Game.Online.Leaderboards;
 
 /// <summary>The players above and below the player, measured in blocks.</summary>
-public sealed class RankView() : PooledList<UserRankLBComponent, Rung>(() => new(), UserRankLBComponent.Pitch)
+public sealed class RankView() : ListViewManager<UserRankLBComponent, Rung>(() => new(), UserRankLBComponent.Pitch)
 {
     const int RowsAboveOwn = 3;
 

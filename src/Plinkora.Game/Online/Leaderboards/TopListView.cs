@@ -9,7 +9,7 @@ public sealed class TopListView : Node
     const int RowsInFirstView = 8;
     const int RowsAboveOwn = 4;
 
-    readonly PooledList<ListviewItem, ListViewItemDesc> lvLeaderboard;
+    readonly ListViewManager<ListviewItem, ListViewItemDesc> lvLeaderboard;
     readonly ListviewItem userLB;
     readonly Node ownRowSlide = new Node().Stretched().Hidden();
     readonly Node soleLeader = SoleLeader().Hidden();

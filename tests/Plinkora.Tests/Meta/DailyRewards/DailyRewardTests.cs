@@ -28,7 +28,7 @@ public sealed class DailyRewardTests : IDisposable
             Assert.True(game.Tap($"Step{step}").WatchVideo().Wait(1).Sees(balance));
         game.Back().Restart().WaitForHome();
 
-        Assert.DoesNotContain(game.Visible<Badge>(), badge => badge.Name == "RewardsBadge");
+        Assert.DoesNotContain(game.Visible<NotiSpriteChanger>(), badge => badge.Name == "RewardsBadge");
         Assert.Equal(["close av 0", "claim 5 free", "multi 20 1", "multi 30 2", "multi 40 3", "multi 50 4"], Reports);
         OpenRewards().Tap("FreeReward").Wait(1);
         Assert.Equal((245, false, true), (Balance, game.Sees("Watch"), game.Sees("Resets in 11h 59m")));

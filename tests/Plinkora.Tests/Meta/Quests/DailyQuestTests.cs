@@ -48,7 +48,7 @@ public sealed class DailyQuestTests : IDisposable
         Assert.True(game.Tap("Ok").Wait(3).Sees($"{balance + 5}"));
 
         game.Restart().WaitForHome();
-        Assert.DoesNotContain(game.Visible<Badge>(), badge => badge.Name == "QuestsBadge");
+        Assert.DoesNotContain(game.Visible<NotiSpriteChanger>(), badge => badge.Name == "QuestsBadge");
         Assert.Equal((false, true), (OpenQuests().Sees("Claim"), game.Sees("Collected")));
         Assert.Equal((balance + 5, 1), (Globals.userProfile.stars, Globals.userProfile.drCount));
     }

@@ -21,7 +21,7 @@ static class LeaderboardDriving
     {
         /// <summary>Every row of the top list, in view or not, as its place, flag, name and score.</summary>
         public List<string> Rows =>
-            [.. game.Visible<PooledList<ListviewItem, ListViewItemDesc>>().Single().Rows.Select(TextOf)];
+            [.. game.Visible<ListViewManager<ListviewItem, ListViewItemDesc>>().Single().Rows.Select(TextOf)];
 
         public string? OwnScoreRow =>
             game.Visible<ListviewItem>().Where(row => row.Name == "OwnScore").Select(TextOf).SingleOrDefault();

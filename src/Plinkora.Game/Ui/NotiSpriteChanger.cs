@@ -1,13 +1,13 @@
 namespace Plinkora.Game.Ui;
 
-/// <summary>A red mark on its parent's top right corner: a dot, or a pill as wide as its text needs.</summary>
-public sealed class Badge : Image
+/// <summary>A red badge on its parent's top right corner: a dot, or a pill as wide as its text needs.</summary>
+public sealed class NotiSpriteChanger : Image
 {
     const float DotSize = 36;
 
     readonly Label label;
 
-    public Badge(string text = "")
+    public NotiSpriteChanger(string text = "")
         : base(Shapes.Pill, Style.Red)
     {
         this.AnchoredTo(Anchor.TopRight, -10, -10);

@@ -1,6 +1,6 @@
 namespace Plinkora.Game.Ui;
 
-/// <summary>A row of a <see cref="PooledList{TRow, TDesc}"/>.</summary>
+/// <summary>A row of a <see cref="ListViewManager{TRow, TDesc}"/>.</summary>
 public interface IListRow<in TDesc>
 {
     /// <summary>Shows an entry, and nothing of the one that the row showed before.</summary>
@@ -11,44 +11,44 @@ public interface IListRow<in TDesc>
 /// A scrolling list of equally high rows, which it keeps from one fill to the next. A fill is
 /// <see cref="initListviewManager"/>, then <see cref="addItem"/> for each entry, then <see cref="itemsCompleted"/>.
 /// </summary>
-/// <param name="createRow">Makes a row of its final size, with its buttons wired.</param>
+/// <param name="itemTemplate">Makes a row of its final size, with its buttons wired.</param>
 /// <param name="pitch">From the top of one row to the top of the next.</param>
-public class PooledList<TRow, TDesc>(Func<TRow> createRow, float pitch) : ScrollView(new Node())
+public class ListViewManager<TRow, TDesc>(Func<TRow> itemTemplate, float pitch) : ScrollView(new Node())
     where TRow : Node, IListRow<TDesc>
 {
-    const int FirstBatch = 20;
+    const int loadedItemCount = 20;
     const int LaterBatch = 10;
     const float BatchSeconds = 0.25f;
 
     readonly List<TRow> itemList = [];
     readonly List<TDesc> itemDescList = [];
     int itemIndex;
-    bool isDelayed;
-    TRow? stickyCopy;
+    bool isDelayUsed;
+    TRow? generatedItem;
     int stickyIndex;
 
     /// <summary>The rows that the current fill has filled so far, from the top.</summary>
     public IReadOnlyList<TRow> Rows => itemList[..itemIndex];
 
     /// <summary>The copy of the sticky row, while it is held at an edge.</summary>
-    public TRow? PinnedRow => stickyCopy is { Active: true } ? stickyCopy : null;
+    public TRow? PinnedRow => generatedItem is { Active: true } ? generatedItem : null;
 
     /// <summary>Empties the list. A delayed fill shows its first rows at once and spreads the rest over time.</summary>
     public void initListviewManager(int itemsCount, bool isDelayUsed = false)
     {
         Content.CancelTweens();
         Scrolled -= CheckIfShowLBUserStickyScore;
-        stickyCopy?.Active = false;
+        generatedItem?.Active = false;
         itemList.ForEach(row => row.Active = false);
         itemDescList.Clear();
-        (itemIndex, isDelayed) = (0, isDelayUsed);
+        (itemIndex, this.isDelayUsed) = (0, isDelayUsed);
         Content.Height = itemsCount * pitch;
     }
 
     public void addItem(TDesc item)
     {
         itemDescList.Add(item);
-        if (!isDelayed || itemIndex < FirstBatch)
+        if (!isDelayUsed || itemIndex < loadedItemCount)
             FillRows(1);
     }
 
@@ -66,8 +66,8 @@ public class PooledList<TRow, TDesc>(Func<TRow> createRow, float pitch) : Scroll
     public void SetUpLBForUserStickyScore(int index)
     {
         stickyIndex = index;
-        stickyCopy ??= Add(createRow());
-        stickyCopy.setData(itemDescList[index]);
+        generatedItem ??= Add(itemTemplate());
+        generatedItem.setData(itemDescList[index]);
         Scrolled -= CheckIfShowLBUserStickyScore;
         Scrolled += CheckIfShowLBUserStickyScore;
         CheckIfShowLBUserStickyScore();
@@ -75,11 +75,11 @@ public class PooledList<TRow, TDesc>(Func<TRow> createRow, float pitch) : Scroll
 
     void CheckIfShowLBUserStickyScore()
     {
-        if (stickyCopy is null)
+        if (generatedItem is null)
             return;
         var depth = stickyIndex * pitch - Offset;
-        stickyCopy.Active = depth < 0 || depth + stickyCopy.Height > Height;
-        stickyCopy.Pinned(depth < 0 ? Anchor.Top : Anchor.Bottom);
+        generatedItem.Active = depth < 0 || depth + generatedItem.Height > Height;
+        generatedItem.Pinned(depth < 0 ? Anchor.Top : Anchor.Bottom);
     }
 
     void FillLater()
@@ -94,7 +94,7 @@ public class PooledList<TRow, TDesc>(Func<TRow> createRow, float pitch) : Scroll
         for (var end = Math.Min(itemIndex + count, itemDescList.Count); itemIndex < end; itemIndex++)
         {
             if (itemIndex == itemList.Count)
-                itemList.Add(Content.Add(createRow().Pinned(Anchor.Top, 0, -itemIndex * pitch)));
+                itemList.Add(Content.Add(itemTemplate().Pinned(Anchor.Top, 0, -itemIndex * pitch)));
             itemList[itemIndex].Active = true;
             itemList[itemIndex].setData(itemDescList[itemIndex]);
         }

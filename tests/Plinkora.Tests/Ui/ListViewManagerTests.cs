@@ -2,14 +2,14 @@ using Plinkora.Tests.Engine;
 
 namespace Plinkora.Tests.Ui;
 
-public sealed class PooledListTests : BareStage
+public sealed class ListViewManagerTests : BareStage
 {
     const float Pitch = 100;
 
-    readonly PooledList<Line, string> list;
+    readonly ListViewManager<Line, string> list;
 
-    public PooledListTests() =>
-        list = Show(new PooledList<Line, string>(() => new Line().Sized(400, 90), Pitch).Sized(400, 5 * Pitch));
+    public ListViewManagerTests() =>
+        list = Show(new ListViewManager<Line, string>(() => new Line().Sized(400, 90), Pitch).Sized(400, 5 * Pitch));
 
     [Fact]
     public void A_delayed_fill_shows_twenty_rows_and_then_ten_at_a_time()
