@@ -10,7 +10,11 @@ public static class DownloadFlags
     public static async Task<List<string>> getAllFlags(string host, string folder)
     {
         Directory.CreateDirectory(folder);
-        using var client = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Connections });
+
+        // A connection is never reused: simple servers close theirs, which would fail the next request on it.
+        using var client = new HttpClient(
+            new SocketsHttpHandler { MaxConnectionsPerServer = Connections, PooledConnectionLifetime = TimeSpan.Zero }
+        );
         var downloads = Countries
             .All.Select((country, index) => (country.Code, Tag: $"{country.Code},{index}"))
             .DistinctBy(flag => flag.Code)
