@@ -3,14 +3,14 @@ namespace Plinkora.Engine.Input;
 /// <summary>Turns a host's pointer reports, in canvas points, into events for the topmost node.</summary>
 public sealed class PointerRouter(Stage stage)
 {
-    /// <summary>How far a press may wander and still be a click inside a scroll view.</summary>
-    const float DragThreshold = 20;
-
     Node? pressed;
     Node? hovered;
     Vector2 pressPoint;
     bool dragClaimed;
     bool inside;
+
+    /// <summary>How far a press may wander and still be a click inside a scroll view.</summary>
+    public float DragThreshold { get; set; } = 20;
 
     public Vector2 Position { get; private set; }
 

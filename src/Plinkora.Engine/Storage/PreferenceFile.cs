@@ -21,6 +21,9 @@ sealed class PreferenceFile(string path)
     /// <summary>Whether the file has to be written again, because it was missing or unreadable.</summary>
     public bool Recovered { get; private set; }
 
+    /// <summary>Whether the file was unreadable, with no previous one to stand in for it.</summary>
+    public bool WasLost { get; private set; }
+
     public Dictionary<string, object> Read()
     {
         if (TryRead(path) is { } current)
@@ -29,6 +32,7 @@ sealed class PreferenceFile(string path)
         var previous = TryRead(previousPath);
         unreadable = File.Exists(path);
         Recovered = unreadable || previous is not null;
+        WasLost = unreadable && previous is null;
         return previous ?? [];
     }
 
@@ -37,7 +41,7 @@ sealed class PreferenceFile(string path)
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
         WriteTemporary(values);
         if (unreadable && File.Exists(path))
-            SetAside();
+            UnreadableFile.SetAside(path);
         unreadable = false;
 
         if (File.Exists(path))
@@ -61,14 +65,6 @@ sealed class PreferenceFile(string path)
         json.WriteEndObject();
         json.Flush();
         stream.Flush(flushToDisk: true);
-    }
-
-    void SetAside()
-    {
-        var number = 1;
-        while (File.Exists($"{path}.unreadable-{number}"))
-            number++;
-        File.Move(path, $"{path}.unreadable-{number}");
     }
 
     static Dictionary<string, object>? TryRead(string source)

@@ -29,6 +29,9 @@ public sealed class Preferences
     /// <summary>Raised on the writing thread with a message for the player, once until a write succeeds again.</summary>
     public event Action<string>? WriteFailed;
 
+    /// <summary>The store began empty because neither its file nor the previous one could be read.</summary>
+    public bool WasLost => file.WasLost;
+
     public IReadOnlyList<string> Keys
     {
         get
@@ -82,11 +85,12 @@ public sealed class Preferences
                 return;
             writeQueued = true;
         }
-        runInBackground(Flush);
+        runInBackground(() => Flush());
     }
 
     /// <summary>Writes any changes before returning, including those that an earlier write failed to store.</summary>
-    public void Flush()
+    /// <returns>Whether everything is on the disk.</returns>
+    public bool Flush()
     {
         lock (fileLock)
         {
@@ -96,7 +100,7 @@ public sealed class Preferences
             {
                 writeQueued = false;
                 if (revision == writtenRevision)
-                    return;
+                    return true;
                 (snapshot, snapshotRevision) = ([.. values], revision);
             }
 
@@ -111,6 +115,7 @@ public sealed class Preferences
                     WriteFailed?.Invoke($"Your progress could not be saved. {error.Message}");
                 failing = true;
             }
+            return !failing;
         }
     }
 

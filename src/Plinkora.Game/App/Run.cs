@@ -5,8 +5,6 @@ namespace Plinkora.Game.App;
 /// <summary>One run of the game, from launch to quit. All of its state hangs off this object.</summary>
 public sealed class Run : Stage
 {
-    const string SaveFailedText = "Your progress could not be saved.\nThe disk is full or read-only.";
-
     /// <exception cref="SettingsException">The deployment settings are malformed.</exception>
     public Run(IHost host, string dataDirectory, int seed, DeviceFacts? device = null)
         : base(host, seed)
@@ -29,7 +27,8 @@ public sealed class Run : Stage
             closed => Overlay.Add(new StoreReviewSheet(closed))
         );
         UnhandledException += exception => Outside.CrashReports.LogException(exception);
-        Prefs.WriteFailed += _ => Post(() => Notice.Show(SaveFailedText, seconds: 6));
+        Prefs.WriteFailed += _ => Post(() => StorageWarnings.instance.ReportFailedSave());
+        Pointer.DragThreshold = Constants.dragThreshold;
         SceneTable.Register(Scenes);
         Scenes.Load(0);
     }

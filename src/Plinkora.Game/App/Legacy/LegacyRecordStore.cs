@@ -5,68 +5,128 @@ namespace Plinkora.Game.App.Legacy;
 /// <summary>The records of an installation that still keeps them in the SQLite file of an earlier version.</summary>
 public sealed class LegacyRecordStore(string dataFolder) : IRecordStore, IDisposable
 {
-    SqliteFile? opened;
+    const int CorruptFile = 11;
+    const int NotADatabase = 26;
 
-    SqliteFile Db => opened ??= Open();
+    readonly string path = Path.Combine(dataFolder, Constants.DatabaseName);
+    SqliteFile? opened;
+    bool isFailingToSave;
+
+    SqliteFile dbConn => opened ??= Open();
+
+    /// <summary>
+    /// Moves the file out of the way when its content cannot be read. One that is merely out of reach, being locked
+    /// or forbidden, stays for the next launch, and this throws.
+    /// </summary>
+    public bool SetAsideIfDamaged()
+    {
+        try
+        {
+            ReadProfile();
+            return false;
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            Log.Failure("dbUpgrade", error);
+            Dispose();
+            UnreadableFile.SetAside(path);
+            return true;
+        }
+    }
 
     /// <summary>Upgrades the file with the help of a fresh copy of this version's database.</summary>
     public void Upgrade()
     {
-        var path = Path.Combine(dataFolder, $"{Globals.AppVersion}.sqlite");
-        Log.General($"New File Path: {path}");
-        var player = Db;
-        using var packaged = PackagedDatabase.Open(path);
-        new LegacyUpgrade(player, packaged).Apply();
+        var copyPath = Path.Combine(dataFolder, $"{Globals.AppVersion}.sqlite");
+        Log.General($"New File Path: {copyPath}");
+        using var newDBConn = PackagedDatabase.Open(copyPath);
+        new LegacyUpgrade(dbConn, newDBConn).Apply();
     }
 
-    public UserProfile? ReadProfile() => Db.Rows<UserProfile>("LIMIT 1").FirstOrDefault();
+    public UserProfile? ReadProfile() => dbConn.Rows<UserProfile>("LIMIT 1").FirstOrDefault();
 
-    public void WriteProfile(UserProfile profile, bool immediate) => Db.Put(profile);
+    public void WriteProfile(UserProfile profile, bool immediate)
+    {
+        try
+        {
+            dbConn.Put(profile);
+            isFailingToSave = false;
+        }
+        catch when (!isFailingToSave)
+        {
+            isFailingToSave = true;
+            StorageWarnings.instance.ReportFailedSave();
+            throw;
+        }
+    }
 
-    public void ForgetProfile() => Db.Clear<UserProfile>();
+    public void ForgetProfile() => dbConn.Clear<UserProfile>();
 
     public List<FeaturesConfig> ReadFeatures() =>
-        Db.Rows<FeaturesConfig>("WHERE minVersion <= $0", Globals.AppVersionNumeric);
+        dbConn.Rows<FeaturesConfig>("WHERE minVersion <= $0", Globals.AppVersionNumeric);
 
-    public void WriteFeature(FeaturesConfig feature) => Db.Put(feature);
+    public void WriteFeature(FeaturesConfig feature) => dbConn.Put(feature);
 
-    public void MarkFeaturesStale() => Db.Execute("UPDATE FeaturesConfig SET dt = '0001-01-01 00:00:00'");
+    public void MarkFeaturesStale() => dbConn.Execute("UPDATE FeaturesConfig SET dt = '0001-01-01 00:00:00'");
 
-    public void ForgetDailyRewards() => Db.Execute("DELETE FROM DailyRewardDef");
+    public void ForgetDailyRewards() => dbConn.Execute("DELETE FROM DailyRewardDef");
 
     public MilestoneDef? Milestone(int exp) =>
-        Db.Rows<MilestoneDef>("WHERE blockExp = $0 AND status > 0", exp).FirstOrDefault();
+        dbConn.Rows<MilestoneDef>("WHERE blockExp = $0 AND status > 0", exp).FirstOrDefault();
 
     public MilestoneDef? MilestoneForNewBlock(int exp) => Milestone(exp);
 
     public MilestoneDef? MilestoneAfter(int exp) =>
-        Db.Rows<MilestoneDef>("WHERE blockExp > $0 AND status > 0 ORDER BY blockExp LIMIT 1", exp).FirstOrDefault();
+        dbConn.Rows<MilestoneDef>("WHERE blockExp > $0 AND status > 0 ORDER BY blockExp LIMIT 1", exp).FirstOrDefault();
 
-    public void WriteMilestone(MilestoneDef milestone) => Db.Put(milestone);
+    public void WriteMilestone(MilestoneDef milestone) => dbConn.Put(milestone);
 
     public void CompleteMilestone(int exp) =>
-        Db.Execute("UPDATE MilestoneDef SET offers = 1, availed = 1 WHERE blockExp = $0", exp);
+        dbConn.Execute("UPDATE MilestoneDef SET offers = 1, availed = 1 WHERE blockExp = $0", exp);
 
     public void CompleteMilestonesUpTo(int exp) =>
-        Db.Execute("UPDATE MilestoneDef SET offers = 1, availed = 1 WHERE blockExp <= $0", exp);
+        dbConn.Execute("UPDATE MilestoneDef SET offers = 1, availed = 1 WHERE blockExp <= $0", exp);
 
-    public void ResetMilestones() => Db.Execute("UPDATE MilestoneDef SET offers = 0, availed = 0");
+    public void ResetMilestones() => dbConn.Execute("UPDATE MilestoneDef SET offers = 0, availed = 0");
 
-    public void Dispose() => opened?.Dispose();
+    /// <summary>Drops the record's table and creates it again, empty.</summary>
+    public void resetTable<T>() =>
+        ChangeTables(() =>
+        {
+            dbConn.Execute($"DROP TABLE IF EXISTS {typeof(T).Name}");
+            PackagedDatabase.CreateTables(dbConn);
+        });
+
+    public void Dispose()
+    {
+        opened?.Dispose();
+        opened = null;
+    }
+
+    static bool IsDamage(Exception error) =>
+        error
+            is SqliteException { SqliteErrorCode: CorruptFile or NotADatabase }
+                or FormatException
+                or InvalidCastException
+                or OverflowException;
 
     SqliteFile Open()
     {
-        var path = Path.Combine(dataFolder, Constants.DatabaseName);
         Log.General($"File Path: {path}");
         var file = PackagedDatabase.Open(path);
+        ChangeTables(() => PackagedDatabase.CreateTables(file));
+        return file;
+    }
+
+    static void ChangeTables(Action change)
+    {
         try
         {
-            PackagedDatabase.CreateTables(file);
+            change();
         }
         catch (SqliteException error)
         {
             Log.General($"ERROR : BaseDbManager, createTables() ={error.Message}");
         }
-        return file;
     }
 }

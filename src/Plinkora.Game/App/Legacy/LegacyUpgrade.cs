@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Plinkora.Game.App.Legacy;
 
 /// <summary>Brings a player's legacy database to the current schema and refreshes its reference rows.</summary>
-public sealed class LegacyUpgrade(SqliteFile player, SqliteFile packaged)
+public sealed class LegacyUpgrade(SqliteFile dbConn, SqliteFile newDBConn)
 {
     const int LastVersionWithOldThemes = 32;
     const string Int = "INT";
@@ -12,17 +12,17 @@ public sealed class LegacyUpgrade(SqliteFile player, SqliteFile packaged)
     /// <summary>Upgrades a file that is behind. When this throws, the file is as it was.</summary>
     public void Apply()
     {
-        var version = player.SchemaVersion;
+        var version = dbConn.GetDatabaseVersion();
         Log.Database($"ExistingDatabaseVersion:{version}, NewDatabaseVersion:{Constants.DatabaseVersion}");
         if (version >= Constants.DatabaseVersion)
             return;
 
-        player.Atomically(() =>
+        dbConn.Atomically(() =>
         {
             AlterTables(version);
             Attempt(CopyContent, "Copy Content Issue: ");
             Attempt(CopyConfigs);
-            player.SchemaVersion = Constants.DatabaseVersion;
+            dbConn.UpdateDatabaseVersion(Constants.DatabaseVersion);
         });
         if (version <= LastVersionWithOldThemes)
             ResetTheme();
@@ -60,14 +60,14 @@ public sealed class LegacyUpgrade(SqliteFile player, SqliteFile packaged)
     {
         Add(Int, 1, "userLevel");
         Add(Int, 0, "stars", "totScore");
-        player.Execute("UPDATE UserProfile SET totScore = maxScore");
-        Attempt(Replace<UserLevelDef>);
+        dbConn.Execute("UPDATE UserProfile SET totScore = maxScore");
+        Attempt(CopyUserLevelDef);
     }
 
     void AdoptSavedGame()
     {
         if (Prefs.HasKey("SavedGame"))
-            player.Execute("UPDATE UserProfile SET savedGame = $0", Prefs.GetString("SavedGame"));
+            dbConn.Execute("UPDATE UserProfile SET savedGame = $0", Prefs.GetString("SavedGame"));
     }
 
     void RebuildWithTextScores()
@@ -77,12 +77,12 @@ public sealed class LegacyUpgrade(SqliteFile player, SqliteFile packaged)
             countryImgUrl, facebookId, currentOS, deviceUID, score, maxScore, totScore, savedGame, appVersion,
             pushDeviceToken
             """;
-        player.Execute("ALTER TABLE UserProfile RENAME TO OldUserProfile");
-        PackagedDatabase.CreateTables(player);
+        dbConn.Execute("ALTER TABLE UserProfile RENAME TO OldUserProfile");
+        PackagedDatabase.CreateTables(dbConn);
 
         // The new score columns are text columns, which turn the copied numbers into text.
-        player.Execute($"INSERT INTO UserProfile ({Kept}) SELECT {Kept} FROM OldUserProfile");
-        player.Execute("DROP TABLE OldUserProfile");
+        dbConn.Execute($"INSERT INTO UserProfile ({Kept}) SELECT {Kept} FROM OldUserProfile");
+        dbConn.Execute("DROP TABLE OldUserProfile");
     }
 
     void AddDailyRewards()
@@ -95,7 +95,7 @@ public sealed class LegacyUpgrade(SqliteFile player, SqliteFile packaged)
     void AddLoginType()
     {
         Add(Text, LoginTypes.Non, "loginType");
-        player.Execute("UPDATE UserProfile SET loginType = $0 WHERE facebookId IS NOT NULL", LoginTypes.Facebook);
+        dbConn.Execute("UPDATE UserProfile SET loginType = $0 WHERE facebookId IS NOT NULL", LoginTypes.Facebook);
     }
 
     /// <summary>Gives the profile table the columns, unless it has them already, and sets them in every row.</summary>
@@ -103,17 +103,35 @@ public sealed class LegacyUpgrade(SqliteFile player, SqliteFile packaged)
     {
         foreach (var column in columns)
         {
-            Attempt(() => player.Execute($"ALTER TABLE UserProfile ADD COLUMN {column} {type}"));
-            player.Execute($"UPDATE UserProfile SET {column} = $0", value);
+            AddTableColumn(nameof(UserProfile), column, type);
+            dbConn.Execute($"UPDATE UserProfile SET {column} = $0", value);
         }
     }
+
+    void AddTableColumn(string tableName, string fieldName, string fieldType) =>
+        Attempt(() => dbConn.Execute($"Alter Table {tableName} add column {fieldName} {fieldType}"));
+
+    void CopyUserLevelDef()
+    {
+        Log.General("CopyUserLevelDef called ");
+        Log.General("Getting New UserLevelDef from new db");
+        if (GetUserLevelDef() is not [_, ..] levels)
+            return;
+        Log.General("Start deleting old UserLevelDef");
+        dbConn.Clear<UserLevelDef>();
+        Log.General("Start Copying new UserLevelDef");
+        dbConn.Put<UserLevelDef>(levels);
+        Log.General("Copying new UserLevelDef done ");
+    }
+
+    List<UserLevelDef> GetUserLevelDef() => newDBConn.Rows<UserLevelDef>("ORDER BY id");
 
     /// <summary>Takes the new praise and rewards, and keeps how far the player has come with each milestone.</summary>
     void CopyContent()
     {
-        var own = player.Rows<MilestoneDef>().ToDictionary(row => row.blockExp);
-        player.Put(
-            packaged
+        var own = dbConn.Rows<MilestoneDef>().ToDictionary(row => row.blockExp);
+        dbConn.Put(
+            newDBConn
                 .Rows<MilestoneDef>()
                 .Select(fresh =>
                     own.TryGetValue(fresh.blockExp, out var kept)
@@ -127,21 +145,25 @@ public sealed class LegacyUpgrade(SqliteFile player, SqliteFile packaged)
         );
     }
 
-    void CopyConfigs() => Replace<FeaturesConfig>();
-
-    void Replace<T>()
-        where T : new()
+    /// <summary>Replaces the feature configurations. The old ones stay when the new ones cannot be read.</summary>
+    void CopyConfigs()
     {
-        player.Clear<T>();
-        player.Put<T>(packaged.Rows<T>());
+        Log.General("Copy Configs called ");
+        if (GetFeaturesConfigsFromNewDb() is not { } features)
+            return;
+        dbConn.Clear<FeaturesConfig>();
+        dbConn.Put<FeaturesConfig>(features);
     }
+
+    List<FeaturesConfig>? GetFeaturesConfigsFromNewDb() =>
+        Log.Guard<List<FeaturesConfig>?>("GetFCNewDb", () => newDBConn.Rows<FeaturesConfig>("ORDER BY type"), null);
 
     /// <summary>Runs a step that the upgrade can do without; when it fails it leaves no trace but a log line.</summary>
     void Attempt(Action step, string logPrefix = "")
     {
         try
         {
-            player.Atomically(step);
+            dbConn.Atomically(step);
         }
         catch (SqliteException error)
         {

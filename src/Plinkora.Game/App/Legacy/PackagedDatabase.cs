@@ -45,6 +45,6 @@ public static class PackagedDatabase
                     endScore = level * level * FirstLevelScore - 1,
                 })
         );
-        file.SchemaVersion = Constants.DatabaseVersion;
+        file.UpdateDatabaseVersion(Constants.DatabaseVersion);
     }
 }

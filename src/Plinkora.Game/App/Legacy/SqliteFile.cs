@@ -15,15 +15,14 @@ public sealed class SqliteFile : IDisposable
         connection.Open();
     }
 
-    public int SchemaVersion
+    /// <summary>The version of the file's schema.</summary>
+    public int GetDatabaseVersion()
     {
-        get
-        {
-            using var command = Command("PRAGMA user_version", []);
-            return Convert.ToInt32(command.ExecuteScalar());
-        }
-        set => Execute($"PRAGMA user_version={value}");
+        using var command = Command("PRAGMA user_version", []);
+        return Convert.ToInt32(command.ExecuteScalar());
     }
+
+    public void UpdateDatabaseVersion(int version) => Execute($"PRAGMA user_version={version}");
 
     /// <summary>Runs statements; the values are bound to $0, $1 and so on.</summary>
     public void Execute(string sql, params object?[] values)

@@ -20,7 +20,10 @@ public sealed partial class AppManager
 
         // The scenes need somebody to show, even when the store could not be read.
         if (!Globals.HasProfile)
+        {
             Globals.userProfile = NewPlayer();
+            StorageWarnings.instance.ReportFailedLoad();
+        }
         statusCallBack(started ? Constants.Success : Constants.Failure);
     }
 

@@ -73,6 +73,8 @@ public sealed class ScreensManager : Node
             return;
         screenStack.Remove(screen);
         screen.IsOpen = false;
+        if (Stage.Keyboard.Focus?.SelfAndAncestors().Contains(screen) == true)
+            Stage.Keyboard.Focus = null;
         if (EntryOf(screen).destroyIt)
         {
             screenObjects.Remove(type);

@@ -9,7 +9,7 @@ public sealed class SplashScript : Node
     readonly Label fillText = Kit.Counter().At(0, -676);
 
     /// <summary>A player who has not been located yet waits longer, so that the lookup can answer.</summary>
-    static float FillSeconds =>
+    static float fillTime =>
         Globals.userProfile.country == BaseProfile.UnknownCountry ? 4.5f
         : Globals.isAbTestEnable ? 3
         : 1;
@@ -22,6 +22,9 @@ public sealed class SplashScript : Node
             return;
         }
 
+        if (Prefs.WasLost)
+            StorageWarnings.instance.ReportDamage();
+
         // From here on, pauses and resumes are heard.
         _ = NativeEventManager.instance;
         _ = SoundController.instance;
@@ -32,8 +35,13 @@ public sealed class SplashScript : Node
 
         Build(ThemeManager.CurrentTheme);
         ShowProgress(0);
-        this.Animate(0, 1, FillSeconds, ShowProgress, Ease.Linear)
-            .After(3 * Motion.Frame, () => Scenes.Load(SceneTable.Home));
+        this.Animate(0, 1, fillTime, ShowProgress, Ease.Linear).After(3 * Motion.Frame, GoHome);
+    }
+
+    static void GoHome()
+    {
+        Scenes.Load(SceneTable.Home);
+        StorageWarnings.instance.ShowWaiting();
     }
 
     void Build(Theme theme)

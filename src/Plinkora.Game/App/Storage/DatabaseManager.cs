@@ -105,8 +105,28 @@ public sealed partial class DatabaseManager : IDisposable
     {
         if (Legacy is not { } legacy)
             return;
+        if (legacy.SetAsideIfDamaged())
+        {
+            Globals.isPlayerPrefDataAvailable = true;
+            StorageWarnings.instance.ReportDamage();
+            return;
+        }
         legacy.Upgrade();
         migrateDataToPlayerPrefs(legacy);
+    }
+
+    /// <summary>Whether the store holds the configurations and milestones that a game needs; logs what it lacks.</summary>
+    public bool validateDB()
+    {
+        var hasFeatures =
+            GetFeaturesConfig(FeaturesTypes.INTERSTITIAL_ADS) is not null
+            && GetFeaturesConfig(FeaturesTypes.RewardDef) is not null;
+        var hasMilestones = GetMileStoneDefById(Constants.infinityExp) is not null;
+        if (!hasFeatures)
+            Log.Console("FC are missing");
+        if (!hasMilestones)
+            Log.Console("MileStoneDefs are missing");
+        return hasFeatures && hasMilestones;
     }
 
     public void Dispose() => legacyFile.Dispose();
@@ -116,10 +136,13 @@ public sealed partial class DatabaseManager : IDisposable
         if (legacy.ReadProfile() is not { } profile)
             return;
 
-        // The stored profile is what marks the import as done, so everything that can fail comes before it.
+        // The stored profile marks the import as done: it comes last, and counts only once it is on the disk.
         PlayerPrefManager.SaveCurrentMilestone(legacy.Milestone(profile.exp));
-        if (!PlayerPrefManager.SaveUserProfile(profile with { fbAccessToken = "" }, immediate: true))
+        if (!PlayerPrefManager.SaveUserProfile(profile with { fbAccessToken = "" }, immediate: true) || !Prefs.Flush())
+        {
+            Prefs.DeleteKey(PlayerPrefManager.ProfileKey);
             return;
+        }
         Globals.isPlayerPrefDataAvailable = true;
         AppManager.instance.logAnalyticsEvents("DB_Mig_Done", false);
     }

@@ -8,6 +8,7 @@ public static class PlayerPrefManager
     public const string ProfileKey = "UserProfile_main";
     public const string FeaturesKey = "FeatureConfigs_main";
     public const string MilestoneKey = "CurrentMilestone_main";
+    public const string UnreadableProfileKey = "UserProfile_unreadable";
 
     /// <summary>The packaged defaults: <c>featureConfigs</c> is the text of a JSON list.</summary>
     sealed record DefaultConfigsData(string featureConfigs);
@@ -18,49 +19,64 @@ public static class PlayerPrefManager
 
     public static bool isUserPlayerPrefsExists() => Writer.Read(ProfileKey) != "";
 
-    public static UserProfile? GetUserProfile() => Load<UserProfile>(ProfileKey, "UserProfile");
+    /// <summary>The stored profile. A broken one reads as none, and is copied aside before a new player replaces it.</summary>
+    public static UserProfile? GetUserProfile()
+    {
+        var profile = Load<UserProfile>(ProfileKey, "UserProfile");
+        if (profile is null && isUserPlayerPrefsExists())
+        {
+            Prefs.SetString(UnreadableProfileKey, Writer.Read(ProfileKey));
+            StorageWarnings.instance.ReportDamage();
+        }
+        return profile;
+    }
 
     public static bool SaveUserProfile(UserProfile? profile, bool immediate)
     {
         showLogs("Saving UserProfile");
-        if (profile is null)
-        {
-            showLogs("Attempted to save null UserProfile");
-            return false;
-        }
+        return Save(profile, "UserProfile", Write);
 
-        if (immediate)
-            Writer.WriteNow(ProfileKey, profile);
-        else
-            Writer.WriteLater(ProfileKey, profile with { });
-        return true;
+        void Write(UserProfile record)
+        {
+            if (immediate)
+                Writer.WriteNow(ProfileKey, record);
+            else
+                Writer.WriteLater(
+                    ProfileKey,
+                    record with
+                    { },
+                    () => showLogs("UserProfile saved (async, main thread).")
+                );
+        }
     }
 
     /// <summary>The stored list, or the packaged defaults until one has been stored. A broken list reads as empty.</summary>
-    public static List<FeaturesConfig> GetFeatureConfigs() =>
-        Writer.Read(FeaturesKey) == ""
-            ? loadDefaultConfigAndIAPs()
-            : Load<List<FeaturesConfig>>(FeaturesKey, "FeatureConfigs") ?? [];
+    public static List<FeaturesConfig> GetFeatureConfigs()
+    {
+        var stored = Load<List<FeaturesConfig>>(FeaturesKey, "FeatureConfigs");
+        if (Writer.Read(FeaturesKey) != "")
+            return stored ?? [];
+        showLogs("No stored FeatureConfigs found; loading the defaults");
+        return loadDefaultConfigAndIAPs();
+    }
 
-    public static void SaveFeatureConfigs(List<FeaturesConfig> configs)
+    public static bool SaveFeatureConfigs(List<FeaturesConfig>? configs)
     {
         showLogs("Saving FeatureConfigs");
-        Writer.WriteNow(FeaturesKey, configs);
+        return Save(configs, "FeatureConfigs", list => Writer.WriteNow(FeaturesKey, list));
     }
 
     public static MilestoneDef? GetCurrentMilestone() => Load<MilestoneDef>(MilestoneKey, "CurrentMilestone");
 
     /// <summary>Stores the milestone; none deletes the stored one.</summary>
-    public static void SaveCurrentMilestone(MilestoneDef? milestone)
+    public static bool SaveCurrentMilestone(MilestoneDef? milestone)
     {
         showLogs($"Saving CurrentMilestone: {milestone?.blockExp}");
         if (milestone is not null)
-        {
-            Writer.WriteNow(MilestoneKey, milestone);
-            return;
-        }
+            return Save(milestone, "CurrentMilestone", record => Writer.WriteNow(MilestoneKey, record));
         Prefs.DeleteKey(MilestoneKey);
         Prefs.Save();
+        return true;
     }
 
     public static MilestoneDef getMilestone(int exp) => Milestones.Of(exp);
@@ -83,6 +99,26 @@ public static class PlayerPrefManager
         {
             showLogs($"Failed to load {name}: {error.Message}");
             return default;
+        }
+    }
+
+    static bool Save<T>(T? record, string name, Action<T> write)
+        where T : class
+    {
+        if (record is null)
+        {
+            showLogs($"Attempted to save null {name}");
+            return false;
+        }
+        try
+        {
+            write(record);
+            return true;
+        }
+        catch (Exception error)
+        {
+            showLogs($"Failed to save {name}: {error.Message}");
+            return false;
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class RecordWriter
     }
 
     /// <summary>Serialises the record off the frame and stores it a second or two later. Nobody may change it meanwhile.</summary>
-    public void WriteLater<T>(string key, T snapshot)
+    public void WriteLater<T>(string key, T snapshot, Action? onStored = null)
     {
         // Nothing runs while the app is away, and it may never come back.
         if (!Globals.IsAppInFG)
@@ -39,8 +39,10 @@ public sealed class RecordWriter
                 () => text = write.Serialise(),
                 () =>
                 {
-                    if (queue.Remove(write))
-                        Store(key, text);
+                    if (!queue.Remove(write))
+                        return;
+                    Store(key, text);
+                    onStored?.Invoke();
                 }
             )
         );

@@ -51,6 +51,22 @@ public sealed class CommonDialogTests : IDisposable
     }
 
     [Fact]
+    public void AnInputDialogThatIsSlidingOutTakesNoKeys()
+    {
+        var data = new InputDialogData
+        {
+            minCharLimit = 3,
+            maxCharLimit = 5,
+            onSave = answers.Add,
+        };
+
+        game.Open(ScreenType.InputDialogSmall, data).Type("abc").Back().Press(Key.Enter);
+
+        Assert.Empty(answers);
+        Assert.False(game.Wait(1).Open(ScreenType.InputDialogSmall, data).Sees("Minimum 3 characters"));
+    }
+
+    [Fact]
     public void AWaitTimesOutFromItsOwnOpeningAndItsErrorDismissesBoth()
     {
         var data = new LoaderData

@@ -71,7 +71,7 @@ public sealed class LegacyImportTests : IDisposable
         );
         Assert.Equal(themeId, Globals.gameSettings.selectedThemeId);
         using var file = new SqliteFile(DatabasePath);
-        Assert.Equal(35, file.SchemaVersion);
+        Assert.Equal(35, file.GetDatabaseVersion());
     }
 
     [Fact]
@@ -95,8 +95,7 @@ public sealed class LegacyImportTests : IDisposable
         Execute("CREATE TRIGGER jam BEFORE UPDATE OF avatar ON UserProfile BEGIN SELECT RAISE(ABORT, 'jammed'); END");
 
         game.WaitForHome();
-        Globals.userProfile.stars += 5;
-        AppManager.instance.updateUserProfile(Globals.userProfile, false);
+        EarnDiamonds();
         game.Quit();
 
         Assert.Null(game.StoredProfile);
@@ -104,7 +103,7 @@ public sealed class LegacyImportTests : IDisposable
         Assert.Equal(703, Prefs.GetInt("themeId"));
         using (var file = new SqliteFile(DatabasePath))
         {
-            Assert.Equal(17, file.SchemaVersion);
+            Assert.Equal(17, file.GetDatabaseVersion());
             Assert.Null(file.Rows<UserProfile>().Single().adRev);
         }
 
@@ -135,17 +134,80 @@ public sealed class LegacyImportTests : IDisposable
         Assert.Equal(userId, game.Restart().WaitForHome().StoredProfile?.userId);
     }
 
-    [Fact]
-    public void An_unreadable_file_is_left_alone_and_the_splash_still_leads_home()
+    [Theory]
+    [InlineData("junk")]
+    [InlineData("cut short")]
+    [InlineData("bad value")]
+    public void A_damaged_file_is_set_aside_and_the_player_is_told_and_saved_from_then_on(string damage)
     {
-        var junk = new string('x', 4096);
+        Install(35);
+        if (damage == "bad value")
+            Execute("UPDATE UserProfile SET stars = 'many'");
+        else
+            File.WriteAllBytes(
+                DatabasePath,
+                damage == "junk" ? [.. Enumerable.Repeat((byte)'x', 4096)] : File.ReadAllBytes(DatabasePath)[..5000]
+            );
+        var damaged = File.ReadAllBytes(DatabasePath);
+
+        game.WaitForHome();
+        Assert.True(Warns("was damaged"));
+        EarnDiamonds();
+        game.Restart().WaitForHome();
+
+        Assert.Equal(105, Globals.userProfile.stars);
+        Assert.False(Warns("progress") || ReportedImport);
+        Assert.Equal(damaged, File.ReadAllBytes(DatabasePath + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_file_that_is_out_of_reach_stays_and_the_splash_leads_home_with_a_warning()
+    {
         Prefs.SetInt("installVersion", 300);
-        File.WriteAllText(DatabasePath, junk);
+        Directory.CreateDirectory(DatabasePath);
 
         Assert.Equal(SceneTable.Splash, game.Wait(4.4).Scene);
-        game.WaitForHome().Quit();
+        game.WaitForHome();
 
-        Assert.Equal(junk, File.ReadAllText(DatabasePath));
+        Assert.True(Warns("could not be loaded"));
+        Assert.Null(game.Quit().StoredProfile);
+    }
+
+    [Fact]
+    public void An_import_that_does_not_reach_the_disk_is_none_and_the_old_file_keeps_the_progress()
+    {
+        Install(17);
+        Prefs.Flush();
+        var obstacle = Directory.CreateDirectory(game.Run.Folder.Preferences + ".tmp");
+
+        game.WaitForHome();
+        EarnDiamonds();
+        obstacle.Delete();
+        Assert.False(ReportedImport);
+
+        Assert.Equal(735, game.Restart().WaitForHome().StoredProfile?.stars);
+        Assert.True(ReportedImport);
+    }
+
+    [Fact]
+    public void A_file_that_takes_no_more_saves_is_reported()
+    {
+        Prefs.SetInt("installVersion", 300);
+        game.WaitForHome();
+        Execute("CREATE TRIGGER jam BEFORE INSERT ON UserProfile BEGIN SELECT RAISE(ABORT, 'jammed'); END");
+
+        EarnDiamonds();
+
+        game.Wait(1);
+        Assert.True(Warns("could not be saved"));
+    }
+
+    bool Warns(string words) => game.Texts.Any(text => text.Contains(words, StringComparison.Ordinal));
+
+    static void EarnDiamonds()
+    {
+        Globals.userProfile.stars += 5;
+        AppManager.instance.updateUserProfile(Globals.userProfile, false);
     }
 
     /// <summary>Makes the installation of an earlier version by taking later additions out of a current file.</summary>
@@ -180,7 +242,7 @@ public sealed class LegacyImportTests : IDisposable
                 .SelectMany(added => added.Columns.Split())
         )
             file.Execute($"ALTER TABLE UserProfile DROP COLUMN {column}");
-        file.SchemaVersion = version;
+        file.UpdateDatabaseVersion(version);
     }
 
     void Execute(string sql)

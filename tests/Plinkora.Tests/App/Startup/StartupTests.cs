@@ -72,6 +72,24 @@ public sealed class StartupTests
         );
     }
 
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("""{"UserProfile_main":"{broken"}""")]
+    public void Progress_that_cannot_be_read_is_kept_aside_and_the_player_is_told(string file)
+    {
+        using var game = new GameDriver().Quit();
+        File.WriteAllText(game.Run.Folder.Preferences, file);
+
+        game.Restart().WaitForHome();
+
+        Assert.Contains(game.Texts, text => text.Contains("was damaged", StringComparison.Ordinal));
+        game.Restart().WaitForHome().Quit();
+        Assert.Contains(
+            Directory.GetFiles(game.DataDirectory, "preferences.*").Select(File.ReadAllText),
+            text => text.Contains("{broken", StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public void A_blocked_installation_starts_nothing_and_its_button_quits()
     {

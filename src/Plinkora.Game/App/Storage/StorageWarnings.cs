@@ -1,0 +1,33 @@
+namespace Plinkora.Game.App.Storage;
+
+/// <summary>Tells the player when their progress could not be read or is not being kept.</summary>
+public sealed class StorageWarnings
+{
+    const float Seconds = 8;
+
+    string? waiting;
+
+    public static StorageWarnings instance => Run.Current.Shared<StorageWarnings>();
+
+    public void ReportDamage() =>
+        Warn("Your saved progress was damaged, so you are starting anew. A copy of it is kept in the data folder.");
+
+    public void ReportFailedLoad() => Warn("Your progress could not be loaded.\nWhat you play now will not be kept.");
+
+    public void ReportFailedSave() => Warn("Your progress could not be saved.\nThe disk is full or read-only.");
+
+    /// <summary>Shows what came up behind the splash, when the player may not have been looking yet.</summary>
+    public void ShowWaiting()
+    {
+        if (waiting is not null)
+            Notice.Show(waiting, Seconds);
+        waiting = null;
+    }
+
+    void Warn(string text)
+    {
+        waiting ??= text;
+        if (Scenes.CurrentName != SceneTable.Splash)
+            ShowWaiting();
+    }
+}
