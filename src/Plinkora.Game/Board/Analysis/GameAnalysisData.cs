@@ -17,5 +17,5 @@ public sealed class GameAnalysisData
     public int lastOpenExp;
     public int userLevelUpdatedExp;
     public int movesWithoutMerge;
-    public int userlevel;
+    public UserLevel userlevel;
 }

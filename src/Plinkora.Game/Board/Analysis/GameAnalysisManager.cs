@@ -22,7 +22,7 @@ public sealed class GameAnalysisManager : Node
     public bool isEnable { get; set; } = true;
     public bool isLogWriteEnable { get; set; }
 
-    GameAnalysisData gameAnalysisData => record ??= Load();
+    GameAnalysisData gameAnalysisData => record ??= checkAndSetVariables();
 
     /// <summary>Whole seconds of play since the last milestone; -1 while the analysis is off.</summary>
     public int getBORTime() => isEnable ? (int)gameAnalysisData.newBlockOpenTime : -1;
@@ -30,6 +30,10 @@ public sealed class GameAnalysisManager : Node
     public int getMovesCount() => isEnable ? gameAnalysisData.movesCount : -1;
 
     public int getMergeCount() => isEnable ? gameAnalysisData.mergeCount : -1;
+
+    public int getGamePlayTime() => isEnable ? (int)gameAnalysisData.gamePlayTime : -1;
+
+    public UserLevel getCurrentUserLevel() => isEnable && record is not null ? record.userlevel : UserLevel.Easy;
 
     /// <summary>Merges, moves, fill and seconds since the last new block; none before the first board.</summary>
     public string? PlaySummary() =>
@@ -39,7 +43,7 @@ public sealed class GameAnalysisManager : Node
     public void OnBoardOpened(GameCore board)
     {
         (lastGrid, isGameScreen, isGameOver, lastTime) = (board.Grid, true, false, Clock.Now);
-        record = Load();
+        record = checkAndSetVariables();
         logWriteToFile("GameStart");
         board.Every(TickSeconds, Tick);
         board.Destroyed += OnBoardClosed;
@@ -109,7 +113,8 @@ public sealed class GameAnalysisManager : Node
     void EndGame(string eventName)
     {
         logWriteToFile(eventName);
-        (gameAnalysisData.gamePlayTime, gameAnalysisData.movesWithoutMerge, gameAnalysisData.userlevel) = (0, 0, 0);
+        (gameAnalysisData.gamePlayTime, gameAnalysisData.movesWithoutMerge) = (0, 0);
+        gameAnalysisData.userlevel = UserLevel.Easy;
         clearGameTime();
     }
 
@@ -119,7 +124,7 @@ public sealed class GameAnalysisManager : Node
         saveData(isQuit: false);
     }
 
-    GameAnalysisData Load()
+    GameAnalysisData checkAndSetVariables()
     {
         try
         {
@@ -130,14 +135,14 @@ public sealed class GameAnalysisManager : Node
         }
         catch (JsonException exception)
         {
-            Log.Failure("checkAndSetVariables", exception);
+            Log.Failure(nameof(checkAndSetVariables), exception);
             return new();
         }
 
         // A level below the recorded one means that the player has started over.
         if (Globals.HasProfile && Globals.userProfile.exp < record.lastOpenExp)
         {
-            (record.userlevel, record.lastOpenExp) = (0, 0);
+            (record.userlevel, record.lastOpenExp) = (UserLevel.Easy, 0);
             clearGameTime();
             record.lastOpenExp = Globals.userProfile.exp;
         }

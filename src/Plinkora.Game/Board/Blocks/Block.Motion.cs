@@ -3,12 +3,13 @@ namespace Plinkora.Game.Board.Blocks;
 // Positions are canvas points. A movement replaces whichever one was running.
 public sealed partial class Block
 {
-    public const float MoveSeconds = 0.15f;
+    public const float moveAnimTime = 0.15f;
     public const float ShrinkSeconds = 0.55f;
-    const float Frame = 1f / 60;
+    const float Frame = Motion.Frame;
+    const float BlastFadeSeconds = 0.1f;
 
     /// <summary>A held block floats above the pointer, which would otherwise hide it.</summary>
-    static readonly Vector2 HoldOffset = Canvas.FromWorldUnits(0, 1.75f);
+    static readonly Vector2 yOffset = Canvas.FromWorldUnits(0, 1.75f);
 
     /// <summary>Flies the shot block up to its cell. One that will not merge lands with a sound and a squash.</summary>
     public void place(Vector2 targetPosition, ShotTrail tail, float animTime, bool isMergeable)
@@ -29,28 +30,28 @@ public sealed partial class Block
         if (immediate)
             WorldPosition = targetPosition;
         else
-            this.MoveToWorld(targetPosition, MoveSeconds, Ease.OutSine);
+            this.MoveToWorld(targetPosition, moveAnimTime, Ease.OutSine);
     }
 
     /// <summary>Lifts the block from the dock to the pointer.</summary>
     public void activate(Vector2 pointer, Action onActivationCompletion)
     {
         CancelTweens();
-        this.MoveToWorld(pointer + HoldOffset, 0.1f).Then(onActivationCompletion);
+        this.MoveToWorld(pointer + yOffset, 0.1f).Then(onActivationCompletion);
     }
 
-    public void setBlockPosition(Vector2 pointer) => move(pointer + HoldOffset, immediate: true);
+    public void setBlockPosition(Vector2 pointer) => move(pointer + yOffset, immediate: true);
 
     /// <summary>Lets a held block drop back into the dock.</summary>
     public void deactivate(Vector2 dockPosition)
     {
         CancelTweens();
-        this.MoveToWorld(dockPosition, MoveSeconds);
+        this.MoveToWorld(dockPosition, moveAnimTime);
     }
 
     public Tween ShrinkAway()
     {
-        stars.Stop();
+        stars.stopStarsAnim();
         CancelTweens();
         return this.ScaleTo(0, ShrinkSeconds, Ease.InBack);
     }
@@ -59,12 +60,24 @@ public sealed partial class Block
     public void eliminate(Action? onComp = null) => ShrinkAway().Then(() => Retire(onComp));
 
     /// <summary>Fades the block out under the hammer and returns it to the pool.</summary>
-    public void applyPowerupDestroy(Action? onComp = null) => eliminateBlock(0.1f).Then(() => Retire(onComp));
+    public void applyPowerupDestroy(Action? onComp = null) =>
+        eliminateBlock(BlastFadeSeconds).Then(() => Retire(onComp));
+
+    /// <summary>The same once a missile has arrived.</summary>
+    public void applyPowerupMissile(float delay) => this.After(delay, () => applyPowerupDestroy());
+
+    /// <summary>A quick dip, as if something had knocked against the block.</summary>
+    public void bounceEffect()
+    {
+        var (rest, dip) = (Position, new Vector2(0, -30));
+        CancelTweens();
+        this.MoveTo(rest + dip, 3 * Frame).MoveTo(rest, 4 * Frame);
+    }
 
     /// <summary>Fades the block out where it stands.</summary>
     public Tween eliminateBlock(float time)
     {
-        stars.Stop();
+        stars.stopStarsAnim();
         CancelTweens();
         return this.FadeTo(0, time);
     }
@@ -91,7 +104,7 @@ public sealed partial class Block
     {
         face.CancelTweens();
         face.Scale = 1;
-        stars.Stop();
+        stars.stopStarsAnim();
         setCrown(false);
 
         Image[] layers = [face.bgImage, face.overlay1, face.overlay2];

@@ -3,6 +3,8 @@ namespace Plinkora.Game.Board.Blocks;
 /// <summary>A numbered block in play: in one of the docks, or in a cell of the board.</summary>
 public sealed partial class Block : Node, ITile
 {
+    const float ComboStarSeconds = 3;
+
     readonly BlockDummy face = new();
     readonly BlockStars stars = new();
 
@@ -71,7 +73,18 @@ public sealed partial class Block : Node, ITile
     public void setupStarsOnInit()
     {
         if (IsInfinity)
-            stars.Twinkle();
+            setupStarsOnMaxBlock();
+    }
+
+    /// <summary>Stars that stay.</summary>
+    public void setupStarsOnMaxBlock() => stars.startStarsAnim();
+
+    /// <summary>Stars for a few seconds; the top block keeps them.</summary>
+    public void setupStarsOnCombo()
+    {
+        stars.startStarsAnim();
+        if (!IsInfinity)
+            stars.FadeAfter(ComboStarSeconds);
     }
 
     /// <summary>Stars and crown for a block at the player's level; for a combo below it, three seconds of stars.</summary>
@@ -82,13 +95,14 @@ public sealed partial class Block : Node, ITile
         if (!isCombo && !isAtLevel)
             return;
 
-        stars.Twinkle();
         setCrown(true);
-        if (!isAtLevel)
-            stars.FadeAfter(3);
+        if (isAtLevel)
+            setupStarsOnMaxBlock();
+        else
+            setupStarsOnCombo();
     }
 
-    public void stopStarsAnimOnBlocks() => stars.Stop();
+    public void stopStarsAnimOnBlocks() => stars.stopStarsAnim();
 
     protected override void OnPointerDown(Vector2 point) => GameCore.m_instance?.onMouseDownBlock(this);
 

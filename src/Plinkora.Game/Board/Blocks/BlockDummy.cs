@@ -39,7 +39,7 @@ public class BlockDummy : Node
         Set(exp);
     }
 
-    public int ValueExp { get; protected set; }
+    public int ValueExp { get; private set; }
 
     public double Value => ValueExp == 0 ? 0 : Math.ScaleB(1, ValueExp);
 
@@ -69,21 +69,14 @@ public class BlockDummy : Node
     /// <summary>Draws an exponent in a look of any theme.</summary>
     public void Set(int exp, BlockTheme look, bool hideText)
     {
-        SetUnpainted(exp, look);
-        (bgImage.Color, overlay1.Color, overlay2.Color) = (look.bgColor, look.overlay1Color, look.overlay2Color);
-        if (!hideText)
-            ValueGraphic.Color = look.textColor;
-    }
-
-    /// <summary>Takes the value and its pictures, but keeps the slab's colours and leaves the value unseen.</summary>
-    protected void SetUnpainted(int exp, BlockTheme look)
-    {
         (ValueExp, blockTheme) = (exp, look);
-        Dress(bgImage, look.bgSpriteId);
-        Dress(overlay1, look.overlay1SpriteId);
-        Dress(overlay2, look.overlay2SpriteId);
+        Dress(bgImage, look.bgSpriteId, look.bgColor);
+        Dress(overlay1, look.overlay1SpriteId, look.overlay1Color);
+        Dress(overlay2, look.overlay2SpriteId, look.overlay2Color);
         valueText.Text = getValueString();
         valueText.Color = InfinityImg.Color = look.textColor.WithAlpha(0);
+        if (!hideText)
+            ValueGraphic.Color = look.textColor;
     }
 
     protected override void OnResized()
@@ -95,9 +88,9 @@ public class BlockDummy : Node
         crownImg.Sized(Width * CrownShare).Position = PointAt(Anchor.Top) + new Vector2(0, Width * CrownShare / 6);
     }
 
-    static void Dress(Image layer, int spriteId)
+    static void Dress(Image layer, int spriteId, Color color)
     {
-        layer.Active = spriteId >= 0;
+        (layer.Active, layer.Color) = (spriteId >= 0, color);
         if (layer.Active)
             layer.Sprite = BlockSprites.All[spriteId];
     }

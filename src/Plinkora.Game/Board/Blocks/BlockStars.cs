@@ -18,7 +18,7 @@ public sealed class BlockStars : Node
             Add(new Image(Art.Sparkle).Sized(side).AnchoredTo(place));
     }
 
-    public void Twinkle()
+    public void startStarsAnim()
     {
         if (Active)
             return;
@@ -30,9 +30,9 @@ public sealed class BlockStars : Node
         }
     }
 
-    public void FadeAfter(float seconds) => this.Wait(seconds).FadeTo(0, 0.33f).Then(Stop);
+    public void FadeAfter(float seconds) => this.Wait(seconds).FadeTo(0, 0.33f).Then(stopStarsAnim);
 
-    public void Stop()
+    public void stopStarsAnim()
     {
         CancelTweensBelow();
         Active = false;

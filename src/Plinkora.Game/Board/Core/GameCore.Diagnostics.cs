@@ -15,6 +15,15 @@ public sealed partial class GameCore
     public void displayBlockMatrix() =>
         Log.Console(MatrixText(blockMatrix.Cast<Block?>().Select(block => block?.Value ?? 0), boardCols));
 
+    /// <summary>The block nearest to the dock in each column, each reported on the console.</summary>
+    public List<Block> getTopRowBlocks()
+    {
+        var blocks = Grid.LowestTiles();
+        foreach (var block in blocks)
+            Log.Console($"Top Row Block: [{block.row}, {block.col}] ValueExp: {block.ValueExp}");
+        return blocks;
+    }
+
     /// <summary>Works the block pool hard, for a profiler to watch.</summary>
     public void TestPools()
     {

@@ -56,7 +56,7 @@ public sealed partial class GameCore
 
         RemoveFromBoard(shot);
         current.CancelTweens();
-        current.setRaycast(false);
+        setNewBlockRaycast(false);
         current.MoveBy(Canvas.FromWorldUnits(0, -2), UndoSeconds, Ease.OutSine);
         current.FadeTo(0, UndoSeconds / 2);
         shot.SetParent(gameBoardRect, keepWorldPosition: true);

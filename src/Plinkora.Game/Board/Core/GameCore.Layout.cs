@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Plinkora.Game.Board.Core;
 
 // Where the panel, the lanes and the docks stand, and how the theme paints them.
@@ -25,7 +27,7 @@ public sealed partial class GameCore
 
     public Dock dockRect { get; }
     public SecondBlockManager secondBlockManager { get; }
-    public IReadOnlyList<BlockLane> blockLaneObjs { get; }
+    public ImmutableList<BlockLane> blockLaneObjs { get; }
     public PreviewBlock previewBlock { get; } = new();
     public BlockAnimManager blockEliminationAnimController { get; } = new();
 
@@ -48,8 +50,8 @@ public sealed partial class GameCore
         boardBorder.Color = theme.boardBorderColor;
         dockRect.Paint(theme.buttonBgColor, theme.outlineColor);
         secondBlockManager.ApplyTheme();
-        foreach (var lane in blockLaneObjs)
-            (lane.Color, lane.highlightAlpha) = (theme.laneBgColor, theme.laneHighlightAlpha);
+        SetLanesBgColor(theme.laneBgColor);
+        SetLanesHighlightAlpha(theme.laneHighlightAlpha);
         foreach (var block in Grid.Tiles)
             block.UpdateBlockUI();
         newBlock?.UpdateBlockUI();
@@ -62,11 +64,16 @@ public sealed partial class GameCore
         if (newBlock is null)
             return;
         previewBlock.set(newBlock.ValueExp);
-        foreach (var lane in blockLaneObjs)
-            lane.setHighlightColor(newBlock.blockTheme.bgColor);
+        SetLanesHighlightColor(newBlock.blockTheme.bgColor);
     }
 
-    Node BuildFrame()
+    void SetLanesBgColor(Color color) => blockLaneObjs.ForEach(lane => lane.Color = color);
+
+    void SetLanesHighlightAlpha(float alpha) => blockLaneObjs.ForEach(lane => lane.highlightAlpha = alpha);
+
+    void SetLanesHighlightColor(Color color) => blockLaneObjs.ForEach(lane => lane.setHighlightColor(color));
+
+    Node setupGame()
     {
         const float cellsY = CellsY - FrameY;
         const float dockY = DockY - FrameY;

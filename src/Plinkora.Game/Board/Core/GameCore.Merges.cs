@@ -5,7 +5,7 @@ public sealed partial class GameCore
 {
     const float MergeSeconds = 0.35f;
     const float SlowMergeSeconds = 0.4f;
-    const float GravitySeconds = Block.MoveSeconds + 0.01f;
+    const float GravitySeconds = Block.moveAnimTime + 0.01f;
     const float MergeHapticDelay = 1f / 6;
 
     readonly List<Block> lastMergeAnchorBlocks = [];
@@ -76,10 +76,7 @@ public sealed partial class GameCore
 
     void MergeAll(List<Block> candidates)
     {
-        SettleAfter(
-            UIGlobals.isFastMergeAnim ? MergeSeconds : SlowMergeSeconds,
-            () => EventBusManager.publishEvent(EvtType.StopMergeAnim)
-        );
+        SettleAfter(UIGlobals.isFastMergeAnim ? MergeSeconds : SlowMergeSeconds, OnMergeAnimationComp);
         mergeCount++;
         lastMergeAnchorBlocks.Clear();
 
@@ -95,11 +92,13 @@ public sealed partial class GameCore
         Display.updateUserProgress(score);
     }
 
+    static void OnMergeAnimationComp() => EventBusManager.publishEvent(EvtType.StopMergeAnim);
+
     void ShowMerge(Block anchor, IReadOnlyList<Block> absorbed)
     {
         totalMergedBlocks += absorbed.Count;
         lastMergeAnchorBlocks.Add(anchor);
-        expWinUpdateDialogPending |= MoveWindowAfter(anchor.ValueExp);
+        checkNUpdateExpWindow(anchor.ValueExp, showDialog: true);
         if (anchor.ValueExp >= maxBlockExp)
         {
             updateMaxBlockExp(anchor.ValueExp);

@@ -45,9 +45,12 @@ public sealed partial class GameCore
             ? devExp
             : Exponents.Capped(winMin + complexity.getWeightedRandomIdx());
 
+    /// <summary>Whether the current block can be picked up.</summary>
+    public void setNewBlockRaycast(bool status) => newBlock?.setRaycast(status);
+
     void onNewBlockAnimCompleted()
     {
-        newBlock?.setRaycast(true);
+        setNewBlockRaycast(true);
         MatchAimToNewBlock();
         isNewBlockAnimRunning = false;
         EnableInputsWhenIdle();

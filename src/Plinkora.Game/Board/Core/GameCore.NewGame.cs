@@ -21,7 +21,7 @@ public sealed partial class GameCore
         exp = Math.Clamp(exp, Exponents.Lowest, Exponents.Infinity);
         if (exp >= maxBlockExp)
         {
-            MoveWindowAfter(exp);
+            checkNUpdateExpWindow(exp, showDialog: false);
             updateMaxBlockExp(exp);
         }
 

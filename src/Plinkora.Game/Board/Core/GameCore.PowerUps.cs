@@ -87,9 +87,10 @@ public sealed partial class GameCore
             return;
 
         gameOver = false;
-        var targets = Grid.ArrowCandidates(winMin, maxBlockExp).ToArray();
-        Rng.Shuffle(targets);
-        targets = [.. targets.Take(PowerUpRules.ArrowCount)];
+        var targets = Shuffles
+            .Randomize(Grid.ArrowCandidates(winMin, maxBlockExp))
+            .Take(PowerUpRules.ArrowCount)
+            .ToList();
         foreach (var target in targets)
             powerupsCanvas.Add(new PoweUpArrowMissile()).showMissileAnimation(target.WorldPosition, flightSeconds);
         this.After(flightSeconds, Strike).After(bookingDelay, onPowerUpArrowClosed);

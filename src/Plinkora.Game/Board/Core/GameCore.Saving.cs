@@ -28,7 +28,7 @@ public sealed partial class GameCore
             winMin = winMin,
             winMax = winMax,
             maxBlockExp = maxBlockExp,
-            unsettled = merges.Changed.Count > 0 ? [.. merges.Changed.Select(Grid.IndexOf)] : null,
+            unsettled = merges.QueuedPlaces is [_, ..] places ? places : null,
         }.ToJson();
         midTurnSave = isMergeCycleRunning ? profile.savedGame : null;
 
@@ -70,9 +70,9 @@ public sealed partial class GameCore
             merges.ResumeFrom(unsettled);
 
         generateNewBlock(game.newBlockExp, ignoreSecondBlock: true);
-        secondBlockManager.generateSecondBlock(window.Contains(game.secondBlockExp) ? game.secondBlockExp : winMin);
+        secondBlockManager.generateSecondBlockForLoadGame(game.secondBlockExp, window);
         updateMaxBlockExp(maxBlockExp);
-        MoveWindowAfter(maxBlockExp);
+        checkNUpdateExpWindow(maxBlockExp, showDialog: false);
         return true;
     }
 

@@ -20,7 +20,7 @@ public sealed partial class GameCore
     public Block? lastPlacedBlock { get; private set; }
 
     bool CanAim => inputsEnabled && pendingWaits == 0 && !isPowerUpActive;
-    Vector2 PointerPosition => Stage.Pointer.Position;
+    Vector2 mousePos => Stage.Pointer.Position;
     static int OpenScreens => ScreensManager.instance.stackCount;
 
     public void onMouseDown()
@@ -44,8 +44,8 @@ public sealed partial class GameCore
 
         if (Lesson is { CurrentState: TutorialState.Step2 } lesson)
             lesson.onMouseDownBlock();
-        (isPointerDownOnBlock, isBlockActivationComp, blockActivationPos) = (true, false, PointerPosition);
-        block.activate(PointerPosition, () => isBlockActivationComp = true);
+        (isPointerDownOnBlock, isBlockActivationComp, blockActivationPos) = (true, false, mousePos);
+        block.activate(mousePos, OnActivationComp);
     }
 
     public void onMouseDrag()
@@ -53,9 +53,11 @@ public sealed partial class GameCore
         if (!CanAim)
             return;
 
-        isBlockActivationComp |= Vector2.Distance(PointerPosition, blockActivationPos) > LiftSlack;
-        if (isPointerDownOnBlock && isBlockActivationComp)
-            newBlock?.setBlockPosition(PointerPosition);
+        if (
+            isPointerDownOnBlock
+            && (isBlockActivationComp || Vector2.Distance(mousePos, blockActivationPos) > LiftSlack)
+        )
+            OnActivationComp();
         if (AllowedLaneUnderPointer() is var lane && lane != currentlyActiveLaneId)
             UpdateLaneHighlight(lane, isDrag: true);
     }
@@ -68,7 +70,12 @@ public sealed partial class GameCore
             Lesson?.onInvalidLaneMouseUp();
 
         // A dialog that opened during the press must not have a shot fired behind it.
-        if (CanAim && OpenScreens <= screensAtPress && newBlock is { } block && Grid.CanTakeShot(lane, block.ValueExp))
+        if (
+            CanAim
+            && OpenScreens <= screensAtPress
+            && newBlock is { } block
+            && Grid.isPlacementPossible(lane, block.ValueExp)
+        )
             Shoot(block, lane);
         else
             StopAiming();
@@ -77,17 +84,27 @@ public sealed partial class GameCore
     /// <summary>Ends a press without a shot.</summary>
     public void StopAiming()
     {
+        onMouseUpBlock();
+        UpdateLaneHighlight(-1, isDrag: false);
+    }
+
+    /// <summary>The lift is over, and the held block is wherever the pointer has got to.</summary>
+    void OnActivationComp()
+    {
+        isBlockActivationComp = true;
+        newBlock?.setBlockPosition(mousePos);
+    }
+
+    void onMouseUpBlock()
+    {
         if (isPointerDownOnBlock)
             newBlock?.deactivate(getDockPosition());
         isPointerDownOnBlock = false;
-        UpdateLaneHighlight(-1, isDrag: false);
     }
 
     /// <summary>The lane under the pointer; -1 beside the board or below the dock.</summary>
     int GetLaneIdByMousePosition() =>
-        PointerPosition.Y < getDockPosition().Y - dockRect.Height / 2
-            ? -1
-            : layout.LaneAt(boardImage.ToLocal(PointerPosition).X);
+        mousePos.Y < getDockPosition().Y - dockRect.Height / 2 ? -1 : layout.LaneAt(boardImage.ToLocal(mousePos).X);
 
     int AllowedLaneUnderPointer()
     {
@@ -99,7 +116,7 @@ public sealed partial class GameCore
     {
         ClearLaneHighlights();
         currentlyActiveLaneId = laneId;
-        var row = Grid.FirstFreeRow(laneId);
+        var row = Grid.getFirstFreeRowInColumn(laneId);
         if (row < 0 || row == Grid.SpareRow)
         {
             previewBlock.hide();
@@ -112,8 +129,7 @@ public sealed partial class GameCore
     void ClearLaneHighlights()
     {
         currentlyActiveLaneId = -1;
-        foreach (var lane in blockLaneObjs)
-            lane.clearHighlight();
+        blockLaneObjs.ForEach(lane => lane.clearHighlight());
     }
 
     void Shoot(Block block, int lane)
@@ -131,7 +147,7 @@ public sealed partial class GameCore
 
     void placeBlock(Block block, int lane)
     {
-        var row = Grid.FirstFreeRow(lane);
+        var row = Grid.getFirstFreeRowInColumn(lane);
         var target = getBlockTargetPosition(row, lane);
         var flightSeconds = Math.Max(Grid.SpareRow - row, 2) * FlightSecondsPerRow;
         Grid.Put(block, row, lane);
@@ -143,7 +159,7 @@ public sealed partial class GameCore
         block.setRaycast(false);
         block.SetParent(blocksContainerRect);
         (block.Scale, block.WorldPosition) = (1, target with { Y = getDockPosition().Y });
-        block.place(target, newBlockTail, flightSeconds, isMergeable: Grid.PartnersOf(block).Count > 0);
+        block.place(target, newBlockTail, flightSeconds, isMergeable: Grid.blockIsMergeable(block));
         SettleAfter(flightSeconds, onPlacementComp);
     }
 

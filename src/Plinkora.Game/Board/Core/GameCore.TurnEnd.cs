@@ -42,40 +42,6 @@ public sealed partial class GameCore
         block.setupStarsOnMergeComp(isCombo: false);
     }
 
-    /// <summary>Doubles the block that set the milestone, and starts a turn around it.</summary>
-    public void onDoubleUpOfferAvailed()
-    {
-        const float shrinkSeconds = 0.5f;
-        const float growSeconds = 0.65f;
-        if (mileStoneBlock is not { } block)
-        {
-            showWinUpdateDialogIfPending();
-            return;
-        }
-
-        // The value changes ahead of the picture, so that a save in between keeps what the player has paid for.
-        var exp = block.ValueExp = Exponents.Capped(block.ValueExp + 1);
-        expWinUpdateDialogPending |= MoveWindowAfter(exp);
-        if (exp >= maxBlockExp)
-        {
-            updateMaxBlockExp(exp);
-            DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.Block, exp);
-        }
-        EnqueueChangedBlock(block);
-
-        SoundController.instance.playDoubleupAnimSfx();
-        block.Regrow(shrinkSeconds, growSeconds);
-        SettleAfter(
-            shrinkSeconds + growSeconds,
-            () =>
-            {
-                if (!expWinUpdateDialogPending)
-                    Display.showLevelInfoScreen();
-            }
-        );
-        Display.updateUserProgress(Exponents.Score(exp));
-    }
-
     /// <summary>Lets a lost game go on without its lowest blocks.</summary>
     public void onSecondChanceAvailed()
     {
@@ -96,11 +62,8 @@ public sealed partial class GameCore
 
     void onMergeCycleCompletion()
     {
-        var (steps, isCombo, anchor) = (
-            mergeCount,
-            totalMergedBlocks >= BlocksForCombo,
-            lastMergeAnchorBlocks.LastOrDefault()
-        );
+        var (steps, isCombo) = (mergeCount, totalMergedBlocks >= BlocksForCombo);
+        var newMergedBlock = lastMergeAnchorBlocks.LastOrDefault();
         (mergeCount, totalMergedBlocks, isMergeCycleRunning) = (0, 0, false);
         foreach (var block in lastMergeAnchorBlocks)
             block.setupStarsOnMergeComp(isCombo);
@@ -111,17 +74,22 @@ public sealed partial class GameCore
 
         AppManager.instance.onMergeCycleComplete(steps);
         GameAnalysisManager.instance.onMerge(steps);
-        gameOver = newBlock is not null && Grid.IsGameOver(newBlock.ValueExp);
+        gameOver = newBlock is not null && Grid.isGameOver(newBlock.ValueExp);
         RefreshMidTurnSave();
-        FollowUp(steps, anchor);
+        FollowUp(steps, newMergedBlock);
         EnableInputsWhenIdle();
+        Display.updateAlertOutline(doShowAlertOutline());
+    }
 
+    /// <summary>Whether the board is short of room. Also decides whether the alert may sound.</summary>
+    bool doShowAlertOutline()
+    {
         UIGlobals.doPlayBoardFillAlertSound = Grid.EmptyPlayableCells < AlertSoundBelowEmptyCells;
-        Display.updateAlertOutline(Grid.EmptyPlayableCells < AlertBelowEmptyCells);
+        return Grid.EmptyPlayableCells < AlertBelowEmptyCells;
     }
 
     /// <summary>Only the first follow-up that is due runs. The others stay owed.</summary>
-    void FollowUp(int steps, Block? lastAnchor)
+    void FollowUp(int steps, Block? newMergedBlock)
     {
         if (gameOver)
         {
@@ -131,7 +99,7 @@ public sealed partial class GameCore
         else if (milestoneDialogPending && mileStoneBlock is { ValueExp: var exp })
         {
             milestoneDialogPending = false;
-            Display.OnMilestoneAchieved(expWinUpdateDialogPending, exp, steps, lastAnchor);
+            Display.OnMilestoneAchieved(expWinUpdateDialogPending, exp, steps, newMergedBlock);
         }
         else if (expWinUpdateDialogPending)
         {
@@ -144,7 +112,7 @@ public sealed partial class GameCore
         }
         else if (steps > 0)
         {
-            Display.OnMergeCompletion(steps, lastAnchor);
+            Display.OnMergeCompletion(steps, newMergedBlock);
         }
     }
 

@@ -27,7 +27,7 @@ public sealed partial class GameCore
     public void onWinExpWinPop()
     {
         isEliminationEventPending = true;
-        removeEliminatedBlocks(winMin - 1);
+        checkAndRemoveoutOfWinBlocks();
     }
 
     /// <summary>Removes every block up to an exponent from the board and the docks, then settles the board.</summary>
@@ -67,17 +67,20 @@ public sealed partial class GameCore
         MoveAffectedBlocks();
     }
 
+    void checkAndRemoveoutOfWinBlocks() => removeEliminatedBlocks(winMin - 1);
+
     void ResetWindow()
     {
+        complexity.updatePiecesProbabs();
         winSize = complexity.getWinSize();
         window = ValueWindow.Opening(winSize);
     }
 
-    /// <summary>Moves the window up if a block of this exponent is too far ahead of it, and says whether it did.</summary>
-    bool MoveWindowAfter(int exp)
+    /// <summary>Moves the window up if a block of this exponent is too far ahead of it.</summary>
+    void checkNUpdateExpWindow(int newVal, bool showDialog)
     {
-        var former = window;
-        window = window.Following(exp, winSize);
-        return window != former;
+        var moved = window.Following(newVal, winSize);
+        if (moved != window)
+            (window, expWinUpdateDialogPending) = (moved, showDialog);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class GameCore : Node
         dockRect = new(1.2f * blockSize);
         secondBlockManager = new(this);
         blockLaneObjs = [.. Enumerable.Range(0, boardCols).Select(lane => new BlockLane(lane, layout))];
-        this.Named("Board").Stretched().With(pool, complexity, startup, BuildFrame());
+        this.Named("Board").Stretched().With(pool, complexity, startup, setupGame());
         powerUpDestroy = powerupsCanvas.Add(new PowerUpDestroy(this, layout));
         powerUpSwap = powerupsCanvas.Add(new PowerUpSwap(this, layout));
     }
@@ -135,7 +135,7 @@ public sealed partial class GameCore : Node
             {
                 DailyQuestManager.instance.init(maxBlockExp);
                 Display.initialization(true);
-                removeEliminatedBlocks(winMin - 1);
+                checkAndRemoveoutOfWinBlocks();
                 return;
             }
             startNewGame();

@@ -5,31 +5,33 @@ public sealed class BlockLane : Image
 {
     public const float Radius = 22;
 
+    const float highlightAnimTime = 0.1f;
+
     readonly BoardLayout layout;
-    readonly Image glow = new Image(Shapes.FadeUp(Radius)) { Alpha = 0 }.Pinned(Anchor.Bottom);
+    readonly Image laneHighlighterImg = new Image(Shapes.FadeUp(Radius)) { Alpha = 0 }.Pinned(Anchor.Bottom);
 
     public BlockLane(int laneId, BoardLayout layout)
         : base(Shapes.Rounded(Radius))
     {
         this.layout = layout;
         this.Named($"Lane {laneId}").Sized(layout.BlockSize, layout.LaneHeight).At(layout.CellCenter(0, laneId).X, 0);
-        Add(glow);
+        Add(laneHighlighterImg);
     }
 
     public float highlightAlpha { get; set; } = 0.5f;
 
     public void highlight(int freeRow)
     {
-        glow.Size = new(Width, Height / 2 + layout.CellCenter(freeRow, 0).Y);
-        glow.CancelTweens();
-        glow.FadeTo(highlightAlpha, 0.1f);
+        laneHighlighterImg.Size = new(Width, Height / 2 + layout.CellCenter(freeRow, 0).Y);
+        laneHighlighterImg.CancelTweens();
+        laneHighlighterImg.FadeTo(highlightAlpha, highlightAnimTime);
     }
 
     public void clearHighlight()
     {
-        glow.CancelTweens();
-        glow.Alpha = 0;
+        laneHighlighterImg.CancelTweens();
+        laneHighlighterImg.Alpha = 0;
     }
 
-    public void setHighlightColor(Color color) => glow.Color = color.WithAlpha(0.55f);
+    public void setHighlightColor(Color color) => laneHighlighterImg.Color = color.WithAlpha(0.55f);
 }

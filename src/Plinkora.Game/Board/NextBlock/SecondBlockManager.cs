@@ -3,7 +3,7 @@ namespace Plinkora.Game.Board.NextBlock;
 /// <summary>The small dock in which the block after the current one waits its turn.</summary>
 public sealed class SecondBlockManager : Node
 {
-    const float ScaleDown = 0.5f;
+    const float scaleDown = 0.5f;
     const float OutlineAlpha = 140 / 255f;
 
     readonly GameCore board;
@@ -41,14 +41,18 @@ public sealed class SecondBlockManager : Node
         if (secondBlock is null)
         {
             secondBlock = board.getBlockFromPool(this, exp).Named("SecondBlock").At(0, 0);
-            secondBlock.Scale = ScaleDown;
+            secondBlock.Scale = scaleDown;
             return;
         }
         secondBlock.CancelTweens();
         secondBlock.Scale = 0;
         secondBlock.SetValue(exp);
-        secondBlock.Wait(0.2f).ScaleTo(ScaleDown, 0.3f, Ease.OutSine);
+        secondBlock.Wait(0.2f).ScaleTo(scaleDown, 0.3f, Ease.OutSine);
     }
+
+    /// <summary>A stored value that lies outside the stored window gives way to the window's lowest.</summary>
+    public void generateSecondBlockForLoadGame(int exp, ValueWindow window) =>
+        generateSecondBlock(window.Contains(exp) ? exp : window.Min);
 
     /// <summary>Slides a block that stands in the main dock in from this one. False when this one is not in use.</summary>
     public bool runNewBlockAnim(Block newBlock, Action onCompleted)
@@ -57,7 +61,7 @@ public sealed class SecondBlockManager : Node
             return false;
 
         newBlock.MoveToWorld(newBlock.WorldPosition, 0.2f);
-        (newBlock.WorldPosition, newBlock.Scale) = (WorldPosition, ScaleDown);
+        (newBlock.WorldPosition, newBlock.Scale) = (WorldPosition, scaleDown);
         newBlock.Wait(0.1f).ScaleTo(1, 0.3f, Ease.OutSine).Then(onCompleted);
         return true;
     }

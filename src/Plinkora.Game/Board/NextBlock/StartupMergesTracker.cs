@@ -10,10 +10,12 @@ public sealed class StartupMergesTracker : Node
     const int OutgrownWinMax = 7;
 
     readonly GameCore board;
+    readonly Node blockScreen;
 
     public StartupMergesTracker(GameCore board)
     {
         this.board = board;
+        blockScreen = board.powerupsCanvas.Add(Kit.Blocker().Hidden());
         Globals.isStartupMergesTrackerOn |= Prefs.GetString(UIGlobals.startupMergesKey) == InProgress;
         Publish(this);
     }
@@ -27,8 +29,18 @@ public sealed class StartupMergesTracker : Node
         board.generatePreLoadedBlocks();
     }
 
-    /// <summary>Opens the board's input for the phase.</summary>
-    public void disableBlockScreen() => board.enableInputs();
+    /// <summary>Closes the board's input, and covers the buttons around it.</summary>
+    public void enableBlockScreen()
+    {
+        board.disableInputs();
+        blockScreen.Active = true;
+    }
+
+    public void disableBlockScreen()
+    {
+        board.enableInputs();
+        blockScreen.Active = false;
+    }
 
     /// <summary>Counts one turn that merged.</summary>
     public void trackStartupMerges()

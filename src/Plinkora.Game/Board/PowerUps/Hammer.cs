@@ -22,7 +22,7 @@ public sealed class Hammer : Node
     public Tween strike(float startDelay, Action onBlow) =>
         picture.Wait(startDelay).RotateTo(10, 0.15f).RotateTo(-45, 0.2f, Ease.InQuart).Then(onBlow).RotateTo(0, 0.3f);
 
-    public void Rest()
+    public void deactivateHammer()
     {
         CancelTweensBelow();
         (Scale, picture.Rotation, hammerStrike.Active) = (1, 0, false);

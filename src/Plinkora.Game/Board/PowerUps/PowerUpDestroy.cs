@@ -25,7 +25,7 @@ public sealed class PowerUpDestroy : PowerUpOverlay
         Commit();
         DrawFrameAround(clickedBlock);
         handMoveController.stopHandAnimation();
-        hammer.Rest();
+        hammer.deactivateHammer();
         hammer.ScaleTo(StrikingScale, flightSeconds);
         hammer
             .MoveToWorld(clickedBlock.WorldPosition, flightSeconds, Ease.InQuad)
@@ -44,7 +44,7 @@ public sealed class PowerUpDestroy : PowerUpOverlay
     {
         Hint = isTut ? "Smash the block between the twins" : "Tap any block to smash it";
         handMoveController.stopHandAnimation();
-        hammer.Rest();
+        hammer.deactivateHammer();
         hammer.Position = HammerHome;
         hammer.GrowIn(0, 0.25f);
         hammer.runHammerStrikeAnim();

@@ -22,7 +22,7 @@ public abstract class PowerUpOverlay : Node
     readonly Node card;
     readonly TutorialMask tutorialMask = new();
     readonly Lift lift = new();
-    readonly Node selectionFrames = new();
+    readonly Node marqueeAnimators = new();
     readonly Label hint = Kit.Paragraph(width: 420);
     readonly Node clickBlockPanel = Kit.Blocker().Hidden();
 
@@ -30,7 +30,7 @@ public abstract class PowerUpOverlay : Node
     {
         this.board = board;
         gameBoardReplica = BuildReplica(layout);
-        Front.Add(selectionFrames);
+        Front.Add(marqueeAnimators);
         card = Front.Add(BuildCard(title, glow, layout.PanelSize.X));
         this.Stretched().With(backdrop.With(bgImage, gameBoardReplica), tutorialMask, lift, Front, clickBlockPanel);
     }
@@ -54,6 +54,9 @@ public abstract class PowerUpOverlay : Node
     {
         set => hint.Text = value;
     }
+
+    /// <summary>In a lesson the mask does most of the dimming.</summary>
+    float activeAlpha => isTut ? 0.2f : 1;
 
     Vector2 FrameSize => new(board.blockSize + 2 * FrameMargin);
 
@@ -90,7 +93,7 @@ public abstract class PowerUpOverlay : Node
         foreach (var planted in tutrBlocks.Take(2).Where(board.Grid.Holds))
         {
             // A lesson that is called off must not leave its twin in the spare row.
-            if (planted.row == board.Grid.SpareRow && board.Grid.FirstFreeRow(planted.col) < 0)
+            if (planted.row == board.Grid.SpareRow && board.Grid.getFirstFreeRowInColumn(planted.col) < 0)
                 board.returnBlockToPool(planted);
             else
                 board.EnqueueChangedBlock(planted);
@@ -120,12 +123,12 @@ public abstract class PowerUpOverlay : Node
 
     protected void DrawFrameAround(Block block)
     {
-        var frame = selectionFrames.Add(new Image(Shapes.Outline(BlockLane.Radius + FrameMargin, 8)));
+        var frame = marqueeAnimators.Add(new Image(Shapes.Outline(BlockLane.Radius + FrameMargin, 8)));
         (frame.Size, frame.WorldPosition) = (FrameSize, block.WorldPosition);
         frame.FadeTo(0.55f, 0.4f, Ease.InOutSine).PingPong();
     }
 
-    protected void ClearFrames() => selectionFrames.DestroyChildren();
+    protected void ClearFrames() => marqueeAnimators.DestroyChildren();
 
     /// <summary>The choice is made: from here on the overlay takes no click and cannot be closed.</summary>
     protected void Commit() => clickBlockPanel.Active = true;
@@ -157,12 +160,16 @@ public abstract class PowerUpOverlay : Node
     {
         gameBoardReplica.WorldPosition = board.blocksContainerRect.WorldPosition;
         card.Y = gameBoardReplica.Y - (gameBoardReplica.Height + CardHeight) / 2 - 32;
+        gameBoardReplica.Active = !isTut;
+        fadeScreenIn();
+        OnOpen();
+    }
 
-        // In a lesson the mask does most of the dimming.
-        (bgImage.Alpha, gameBoardReplica.Active) = (isTut ? 0.2f : 1, !isTut);
+    void fadeScreenIn()
+    {
+        bgImage.Alpha = activeAlpha;
         backdrop.FadeIn(0.3f);
         Front.FadeIn(0.35f);
-        OnOpen();
     }
 
     static Image BuildReplica(BoardLayout layout) =>

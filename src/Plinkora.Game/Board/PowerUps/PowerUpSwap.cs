@@ -34,7 +34,7 @@ public sealed class PowerUpSwap : PowerUpOverlay
             Commit();
             board.disableInputs();
             tutArrows.Active = false;
-            bounce.Then(() => runSwapAnimation(block1, block2));
+            bounce.Then(() => onSecondBlockBounceComp(block1, block2));
             return;
         }
         Hint = "Now tap the block to swap it with";
@@ -84,11 +84,16 @@ public sealed class PowerUpSwap : PowerUpOverlay
         handMoveController.After(HandDelay, () => gesture(block.WorldPosition));
     }
 
-    void runSwapAnimation(Block block1, Block block2)
+    void onSecondBlockBounceComp(Block block1, Block block2)
     {
         var (row, col) = (block1.row, block1.col);
         board.Grid.Put(block1, block2.row, block2.col);
         board.Grid.Put(block2, row, col);
+        runSwapAnimation(block1, block2);
+    }
+
+    void runSwapAnimation(Block block1, Block block2)
+    {
         SoundController.instance.playSmashSfx();
         Glide(block1, block2.WorldPosition).Then(() => bounceBlock(block1));
         Glide(block2, block1.WorldPosition).Then(Land);

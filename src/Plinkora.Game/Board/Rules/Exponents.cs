@@ -15,5 +15,8 @@ public static class Exponents
 
     public static int Capped(int exp) => Math.Min(exp, Infinity);
 
+    /// <summary>The block to aim for after the highest one; -1 when only infinity is left.</summary>
+    public static int getNextGoalValue(int highestExp) => highestExp + 1 < Infinity ? highestExp + 1 : -1;
+
     public static BigInteger Score(int exp) => BigInteger.One << exp;
 }

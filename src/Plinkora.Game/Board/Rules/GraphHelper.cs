@@ -49,9 +49,9 @@ public static class GraphHelper
     }
 
     /// <summary>Labels the group that spreads from a cell, and returns its size.</summary>
-    static int labelComponent(int[,] matrix, int row, int col, int value, int compIndex, int[,] result)
+    public static int labelComponent(int[,] matrix, int row, int col, int value, int compIndex, int[,] result)
     {
-        if (matrix[row, col] != value)
+        if (!isWithinBounds(matrix, row, col) || matrix[row, col] != value)
             return 0;
 
         matrix[row, col] = 0;
@@ -61,7 +61,25 @@ public static class GraphHelper
                 .Sum(cell => labelComponent(matrix, cell.Row, cell.Col, value, compIndex, result));
     }
 
-    static bool isWithinBounds(Array matrix, int row, int col) =>
+    public static void displayNode(Node node) =>
+        Log.Console(
+            $"Node[{node.GetHashCode()}] : [{node.row}, {node.col}], Label:{node.componentIndex}, "
+                + $"Degree:{node.degree}, Connected Nodes = {CellsText(node.connectedNodes)}"
+        );
+
+    public static void displayNodesList(IEnumerable<Node> list) => Log.Console(CellsText(list));
+
+    public static void printMatrix(int[,] matrix, string matrixName)
+    {
+        Log.Console($"Matrix : {matrixName}");
+        foreach (var row in matrix.Cast<int>().Chunk(Math.Max(matrix.GetLength(1), 1)))
+            Log.Console(string.Concat(row.Select(value => $"{value} ".PadRight(3))));
+    }
+
+    static string CellsText(IEnumerable<Node> nodes) =>
+        string.Concat(nodes.Select(node => $"[{node.row}, {node.col}], "));
+
+    public static bool isWithinBounds(Array matrix, int row, int col) =>
         row >= 0 && row < matrix.GetLength(0) && col >= 0 && col < matrix.GetLength(1);
 
     static IEnumerable<(int Row, int Col)> CellsOf(Array matrix) =>

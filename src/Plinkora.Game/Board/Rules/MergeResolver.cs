@@ -4,19 +4,19 @@ namespace Plinkora.Game.Board.Rules;
 public sealed class MergeResolver<T>(TileGrid<T> grid)
     where T : class, ITile
 {
-    readonly List<T> changed = [];
+    readonly List<T> changedBlocksQueue = [];
 
-    /// <summary>The tiles that the next step looks at, oldest first.</summary>
-    public IReadOnlyList<T> Changed => changed;
+    /// <summary>The places in the flattened grid that the next step looks at, oldest first.</summary>
+    public List<int> QueuedPlaces => changedBlocksQueue.ConvertAll(tile => grid.idx(tile.row, tile.col));
 
-    public void Enqueue(T tile) => AddOnce(changed, tile);
+    public void Enqueue(T tile) => AddOnce(changedBlocksQueue, tile);
 
-    public void Forget(T tile) => changed.Remove(tile);
+    public void Forget(T tile) => changedBlocksQueue.Remove(tile);
 
-    /// <summary>Replaces the queue with that of an interrupted turn, given as places in the flattened grid.</summary>
+    /// <summary>Replaces the queue with that of an interrupted turn, given as its <see cref="QueuedPlaces"/>.</summary>
     public void ResumeFrom(IEnumerable<int> places)
     {
-        changed.Clear();
+        changedBlocksQueue.Clear();
         foreach (var tile in places.Select(place => grid[place / grid.Cols, place % grid.Cols]).OfType<T>())
             Enqueue(tile);
     }
@@ -33,18 +33,19 @@ public sealed class MergeResolver<T>(TileGrid<T> grid)
     public List<T> TakeCandidates()
     {
         List<T> candidates = [];
-        foreach (var tile in changed.Where(grid.Holds))
+        foreach (var tile in changedBlocksQueue.Where(grid.Holds))
         {
-            var partners = grid.PartnersOf(tile);
+            var partners = grid.getSameExpAdjacentBlocks(tile);
             if (partners.Count == 0)
                 continue;
 
             // A tile between several equals goes first, so that it takes them all.
-            if (partners.Find(partner => grid.PartnersOf(partner).Count > partners.Count) is { } hub)
+            var hub = partners.Find(partner => grid.getSameExpAdjacentBlocks(partner).Count > partners.Count);
+            if (hub is not null)
                 AddOnce(candidates, hub);
             AddOnce(candidates, tile);
         }
-        changed.Clear();
+        changedBlocksQueue.Clear();
         return candidates;
     }
 
@@ -57,12 +58,12 @@ public sealed class MergeResolver<T>(TileGrid<T> grid)
         HashSet<T> anchors = [];
         foreach (var candidate in candidates.Where(grid.Holds))
         {
-            var absorbed = grid.PartnersOf(candidate);
-            absorbed.RemoveAll(anchors.Contains);
-            if (absorbed.Count == 0)
+            var partners = grid.getSameExpAdjacentBlocks(candidate);
+            partners.RemoveAll(anchors.Contains);
+            if (partners.Count == 0)
                 continue;
 
-            var merge = Join(candidate, absorbed);
+            var merge = Merge(candidate, partners);
             anchors.Add(merge.Anchor);
             if (merge.Anchor.ValueExp >= highestExp)
             {
@@ -73,18 +74,26 @@ public sealed class MergeResolver<T>(TileGrid<T> grid)
         }
     }
 
-    Merge<T> Join(T anchor, List<T> absorbed)
+    Merge<T> Merge(T candidate, List<T> partners)
     {
-        // The upper cell keeps the value, because gravity packs toward it.
-        if (absorbed is [var only] && only.row == anchor.row - 1)
-            (anchor, absorbed) = (only, [anchor]);
-
-        var exp = anchor.ValueExp + absorbed.Count;
-        anchor.ValueExp = Exponents.Capped(exp);
+        var anchor = getAnchorBlock(candidate, partners);
+        var absorbed = anchor == candidate ? partners : [candidate];
+        var score = getMergeScore(anchor, absorbed.Count);
+        anchor.ValueExp = getMergedBlockValueExponent(anchor.ValueExp, absorbed.Count);
         absorbed.ForEach(grid.Remove);
         Enqueue(anchor);
-        return new(anchor, absorbed, Exponents.Score(exp));
+        return new(anchor, absorbed, score);
     }
+
+    /// <summary>Of a pair in a column the upper cell keeps the value, because gravity packs toward it.</summary>
+    static T getAnchorBlock(T candidate, List<T> partners) =>
+        partners is [var only] && only.row == candidate.row - 1 ? only : candidate;
+
+    /// <summary>The score goes on growing where the value stops.</summary>
+    static BigInteger getMergeScore(T anchor, int absorbedCount) => Exponents.Score(anchor.ValueExp + absorbedCount);
+
+    static int getMergedBlockValueExponent(int anchorExp, int absorbedCount) =>
+        Exponents.Capped(anchorExp + absorbedCount);
 
     static void AddOnce(List<T> tiles, T tile)
     {

@@ -5,11 +5,22 @@ public static class PowerUpRules
 {
     public const int ArrowCount = 4;
 
+    const int DemoAboveFullCells = 26;
+
     extension<T>(TileGrid<T> grid)
         where T : class, ITile
     {
         /// <summary>The first of the highest tiles in reading order; none on an empty board.</summary>
         public T? HighestTile() => grid.Tiles.MaxBy(tile => tile.ValueExp);
+
+        /// <summary>The tile of a value that would merge with the most neighbours if it were doubled.</summary>
+        public T? getTargetBlockFromBoard(int exp) =>
+            grid
+                .Tiles.Where(tile => tile.ValueExp == exp)
+                .MaxBy(tile => grid.getNeighborsBlocksExpCount(tile.row, tile.col, exp + 1));
+
+        /// <summary>The board is crowded enough for a power-up to show its worth.</summary>
+        public bool isTimeForPowerupDemo() => grid.PlayableCells - grid.EmptyPlayableCells > DemoAboveFullCells;
 
         /// <summary>
         /// What the arrow missiles may hit: the window's two lowest values, and when those are too few, everything

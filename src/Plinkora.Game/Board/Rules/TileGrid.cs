@@ -26,8 +26,8 @@ public sealed class TileGrid<T>(int rows, int cols)
 
     public bool Holds(T tile) => this[tile.row, tile.col] == tile;
 
-    /// <summary>A tile's place in <see cref="Flatten"/>.</summary>
-    public int IndexOf(T tile) => tile.row * cols + tile.col;
+    /// <summary>A cell's place in <see cref="Flatten"/>.</summary>
+    public int idx(int row, int col) => row * cols + col;
 
     /// <summary>The exponents row by row, the spare row included; 0 for an empty cell.</summary>
     public List<int> Flatten() => [.. Cells.Cast<T?>().Select(tile => tile?.ValueExp ?? 0)];
@@ -49,16 +49,27 @@ public sealed class TileGrid<T>(int rows, int cols)
             Cells[tile.row, tile.col] = null;
     }
 
-    /// <summary>The neighbours of equal value: above, left, right, below.</summary>
-    public List<T> PartnersOf(T tile)
-    {
-        var (row, col) = (tile.row, tile.col);
-        T?[] neighbours = [this[row - 1, col], this[row, col - 1], this[row, col + 1], this[row + 1, col]];
-        return [.. neighbours.OfType<T>().Where(neighbour => neighbour.ValueExp == tile.ValueExp)];
-    }
+    /// <summary>The tiles that share an edge with a cell: above, left, right, below.</summary>
+    public IEnumerable<T> getAdjacentBlocks(int row, int col) =>
+        new[] { this[row - 1, col], this[row, col - 1], this[row, col + 1], this[row + 1, col] }.OfType<T>();
+
+    /// <summary>A tile's partners, which are its neighbours of equal value.</summary>
+    public List<T> getSameExpAdjacentBlocks(T tile) =>
+        [.. getAdjacentBlocks(tile.row, tile.col).Where(neighbour => neighbour.ValueExp == tile.ValueExp)];
+
+    public bool blockIsMergeable(T tile) => getSameExpAdjacentBlocks(tile).Count > 0;
+
+    public bool isAdjacent(T tile, T other) => getAdjacentBlocks(tile.row, tile.col).Contains(other);
+
+    public int getNeighborsBlocksExpCount(int row, int col, int exp) =>
+        getAdjacentBlocks(row, col).Count(neighbour => neighbour.ValueExp == exp);
+
+    /// <summary>The lowest tile of each column that has one, from the left.</summary>
+    public List<T> LowestTiles() =>
+        [.. Tiles.GroupBy(tile => tile.col).OrderBy(column => column.Key).Select(column => column.Last())];
 
     /// <summary>The topmost empty row of a column, or -1.</summary>
-    public int FirstFreeRow(int col)
+    public int getFirstFreeRowInColumn(int col)
     {
         for (var row = 0; col >= 0 && row < rows; row++)
             if (Cells[row, col] is null)
@@ -66,14 +77,14 @@ public sealed class TileGrid<T>(int rows, int cols)
         return -1;
     }
 
-    public bool CanTakeShot(int col, int exp)
+    public bool isPlacementPossible(int col, int exp)
     {
-        var row = FirstFreeRow(col);
+        var row = getFirstFreeRowInColumn(col);
         return row == SpareRow ? this[row - 1, col]?.ValueExp == exp : row >= 0;
     }
 
     /// <summary>Every playable cell is full and a shot of this value merges with nothing in the bottom row.</summary>
-    public bool IsGameOver(int shotExp) =>
+    public bool isGameOver(int shotExp) =>
         EmptyPlayableCells == 0 && Enumerable.Range(0, cols).All(col => this[SpareRow - 1, col]?.ValueExp != shotExp);
 
     /// <summary>Describes whatever should not be there between two turns.</summary>
@@ -86,7 +97,7 @@ public sealed class TileGrid<T>(int rows, int cols)
                 yield return $"A block believes it is at {cell}, but is not.";
             if (tile.row > 0 && this[tile.row - 1, tile.col] is null)
                 yield return $"There is a gap above {cell}.";
-            if (PartnersOf(tile).Count > 0)
+            if (blockIsMergeable(tile))
                 yield return $"Equal blocks touch at {cell}.";
             if (tile.row == SpareRow)
                 yield return $"The spare row holds a block at {cell}.";
@@ -94,24 +105,23 @@ public sealed class TileGrid<T>(int rows, int cols)
     }
 
     /// <summary>Closes the gaps in every column, left to right, and returns the tiles that rose.</summary>
-    public List<T> Pack()
+    public List<T> Pack() => [.. Enumerable.Range(0, cols).SelectMany(ShiftColUp)];
+
+    List<T> ShiftColUp(int col)
     {
         List<T> risen = [];
-        for (var col = 0; col < cols; col++)
+        var freeRow = 0;
+        for (var row = 0; row < rows; row++)
         {
-            var freeRow = 0;
-            for (var row = 0; row < rows; row++)
+            if (Cells[row, col] is not { } tile)
+                continue;
+            if (row != freeRow)
             {
-                if (Cells[row, col] is not { } tile)
-                    continue;
-                if (row != freeRow)
-                {
-                    Cells[row, col] = null;
-                    Put(tile, freeRow, col);
-                    risen.Add(tile);
-                }
-                freeRow++;
+                Cells[row, col] = null;
+                Put(tile, freeRow, col);
+                risen.Add(tile);
             }
+            freeRow++;
         }
         return risen;
     }

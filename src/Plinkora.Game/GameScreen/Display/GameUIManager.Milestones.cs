@@ -117,10 +117,7 @@ public sealed partial class GameUIManager
         CoverBoard(CoverSeconds);
         Globals.blockInterstitialAds = false;
         App.MileStoneOffered(milestone, isBlockDouble, isDoubleup: true);
-        if (isBlockDouble)
-            board.onDoubleUpOfferAvailed();
-        else
-            board.showWinUpdateDialogIfPending();
+        board.onMiniMilestoneDialogPop(isBlockDouble);
         updateUserCoins();
     }
 

@@ -50,7 +50,7 @@ public class MergeTests
             .Sample(shots =>
             {
                 var board = new PlainBoard("");
-                foreach (var (exp, lane) in shots.Where(shot => board.Grid.CanTakeShot(shot.Item2, shot.Item1)))
+                foreach (var (exp, lane) in shots.Where(shot => board.Grid.isPlacementPossible(shot.Item2, shot.Item1)))
                 {
                     board.Shoot(exp, lane);
                     Assert.Empty(board.Grid.FindUnrest());
@@ -69,11 +69,11 @@ public class MergeTests
     {
         var grid = new PlainBoard("7 5 12 7 2/6 9 3 2 9/3 2 5 4 5/6 9 7 6 7/5 7 5 2 5/7 5 2 4 6/2 8 5 2 5").Grid;
 
-        Assert.Equal([0, 3], Enumerable.Range(0, 5).Where(lane => grid.CanTakeShot(lane, 2)));
-        Assert.Equal((false, true, 100), (grid.IsGameOver(2), grid.IsGameOver(7), grid.FillPercentage));
+        Assert.Equal([0, 3], Enumerable.Range(0, 5).Where(lane => grid.isPlacementPossible(lane, 2)));
+        Assert.Equal((false, true, 100), (grid.isGameOver(2), grid.isGameOver(7), grid.FillPercentage));
 
         grid.Remove(grid.Tiles[^1]);
-        Assert.Equal((false, 97), (grid.IsGameOver(7), grid.FillPercentage));
+        Assert.Equal((false, 97), (grid.isGameOver(7), grid.FillPercentage));
     }
 
     [Fact]

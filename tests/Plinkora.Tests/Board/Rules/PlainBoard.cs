@@ -29,7 +29,7 @@ sealed class PlainBoard
     public void Shoot(int exp, int lane)
     {
         var shot = new Tile { ValueExp = exp };
-        Grid.Put(shot, Grid.FirstFreeRow(lane), lane);
+        Grid.Put(shot, Grid.getFirstFreeRowInColumn(lane), lane);
         Settle([shot], Exponents.Infinity);
     }
 
