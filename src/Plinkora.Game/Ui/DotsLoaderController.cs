@@ -3,8 +3,11 @@ namespace Plinkora.Game.Ui;
 /// <summary>Three pulsing dots that say something is on its way. They are hidden until shown.</summary>
 public sealed class DotsLoaderController : Row
 {
-    const float StepSeconds = 0.7f;
-    const float SmallScale = 0.2f;
+    /// <summary>The seconds of each step of the pulse.</summary>
+    const float time = 0.7f;
+
+    /// <summary>The scale of a dot at its smallest.</summary>
+    const float startPos = 0.2f;
 
     readonly float addDelay;
 
@@ -27,8 +30,8 @@ public sealed class DotsLoaderController : Row
         foreach (var (index, dot) in Children.Index())
         {
             (dot.Scale, dot.Alpha) = (1, 0.8f);
-            dot.Wait(index * addDelay).FadeTo(1, StepSeconds).FadeTo(0.2f, StepSeconds).Then(() => Pulse(dot));
-            dot.Wait(index * addDelay).ScaleTo(SmallScale, StepSeconds);
+            dot.Wait(index * addDelay).FadeTo(1, time).FadeTo(0.2f, time).Then(() => Pulse(dot));
+            dot.Wait(index * addDelay).ScaleTo(startPos, time);
         }
     }
 
@@ -40,7 +43,7 @@ public sealed class DotsLoaderController : Row
 
     static void Pulse(Node dot)
     {
-        dot.FadeTo(1, StepSeconds).PingPong();
-        dot.ScaleTo(1, StepSeconds).PingPong();
+        dot.FadeTo(1, time).PingPong();
+        dot.ScaleTo(1, time).PingPong();
     }
 }

@@ -5,6 +5,9 @@ public sealed class Notification2 : Toast
 {
     const float FadeOutSeconds = 0.8f;
 
+    /// <summary>Shows the text until the caller takes the toast away.</summary>
+    public void show(string text) => FadeIn(text);
+
     public void show(string text, float time) =>
         FadeIn(text).Wait(time).FadeTo(0, FadeOutSeconds).Then(() => Active = false);
 }

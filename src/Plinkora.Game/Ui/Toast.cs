@@ -5,19 +5,19 @@ public abstract class Toast : Row
 {
     const float MaxTextWidth = 840;
 
-    readonly Label label = Kit.Text();
+    readonly Label msgText = Kit.Text();
 
     protected Toast()
     {
         Padding = new Vector2(48, 28);
-        this.Hidden().With(Kit.Card(Style.Sunken.WithAlpha(0.94f)).Stretched(), Kit.Outline(), label);
+        this.Hidden().With(Kit.Card(Style.Sunken.WithAlpha(0.94f)).Stretched(), Kit.Outline(), msgText);
     }
 
     protected Tween FadeIn(string text)
     {
-        (label.Fit, label.MaxWidth, label.Text) = (TextFit.Content, float.MaxValue, text);
-        if (label.Width > MaxTextWidth)
-            (label.Width, label.Fit) = (MaxTextWidth, TextFit.Height);
+        (msgText.Fit, msgText.MaxWidth, msgText.Text) = (TextFit.Content, float.MaxValue, text);
+        if (msgText.Width > MaxTextWidth)
+            (msgText.Width, msgText.Fit) = (MaxTextWidth, TextFit.Height);
         CancelTweens();
         BringToFront();
         (Active, Alpha) = (true, 0);

@@ -9,6 +9,7 @@ public sealed record GDPRScreenData
 /// <summary>Asks the player to accept the privacy policy and the terms of service.</summary>
 public sealed class GDPRScreen : DialogScreen<GDPRScreenData>
 {
+    const float LinkDelay = 0.2f;
     const string Policy =
         "Plinkora keeps your progress, your settings and a random player id, so that your game is there when you come back.\n\n"
         + "Your name, avatar, country and best score appear on the leaderboards. You can hide them, request a copy of your data or delete it at any time in the settings.\n\n"
@@ -22,11 +23,8 @@ public sealed class GDPRScreen : DialogScreen<GDPRScreenData>
             Kit.Emblem(Icons.Shield, Style.Green),
             Kit.Heading("YOUR PRIVACY"),
             msgText,
-            new Row().With(
-                Link("Privacy Policy", () => Constants.privacyPolicyUrl),
-                Link("Terms of Service", () => Constants.termsUrl)
-            ),
-            new SlabButton("Accept", Style.Green, () => Data.acceptBtnCallback?.Invoke())
+            new Row().With(Link("Privacy Policy", onBtnPrivatePolicyClick), Link("Terms of Service", onBtnTermsClick)),
+            new SlabButton("Accept", Style.Green, onBtnAcceptClick)
         );
     }
 
@@ -36,9 +34,14 @@ public sealed class GDPRScreen : DialogScreen<GDPRScreenData>
 
     protected override void OnOpen() => msgText.Show(Policy);
 
-    TextButton Link(string caption, Func<string> address) =>
-        new(caption, () => this.After(0.2f, () => Links.Open(address())), Style.DialogInnerWidth / 2)
-        {
-            Label = { Color = Style.Blue.Lighter(0.25f) },
-        };
+    static TextButton Link(string caption, Action onClick) =>
+        new(caption, onClick, Style.DialogInnerWidth / 2) { Label = { Color = Style.Blue.Lighter(0.25f) } };
+
+    void onBtnPrivatePolicyClick() => OpenPage(Constants.privacyPolicyUrl);
+
+    void onBtnTermsClick() => OpenPage(Constants.termsUrl);
+
+    void onBtnAcceptClick() => Data.acceptBtnCallback?.Invoke();
+
+    void OpenPage(string address) => this.After(LinkDelay, () => Links.Open(address));
 }

@@ -16,7 +16,7 @@ public abstract record TextDialogData
 public abstract class TextDialog<TData> : DialogScreen<TData>
     where TData : TextDialogData, new()
 {
-    readonly InputBox input = new();
+    readonly InputBox inputField = new();
     readonly Label errorText = Kit.Small().Tinted(Style.Red).Sized(Style.DialogInnerWidth, 40);
 
     protected TextDialog()
@@ -26,15 +26,15 @@ public abstract class TextDialog<TData> : DialogScreen<TData>
             new SlabButton(Texts.ButtonsTexts.cancel, Style.Neutral, OnBtnBack).Sized(370, 128),
             new SlabButton(Texts.ButtonsTexts.save, Style.Green, onBtnOkClick).Sized(370, 128)
         );
-        Panel.With(Head, Kit.Spacer(0), input, errorText, buttons);
-        Field.Changed += _ => errorText.Text = "";
+        Panel.With(Head, Kit.Spacer(0), inputField, errorText, buttons);
+        Field.Changed += onInputFieldValueChange;
         Field.Submitted += _ => onBtnOkClick();
     }
 
     /// <summary>Holds what stands above the field.</summary>
     protected Column Head { get; } = new(gap: 40);
 
-    protected TextField Field => input.Field;
+    protected TextField Field => inputField.Field;
 
     public override void OnBtnBack() => Close();
 
@@ -63,4 +63,6 @@ public abstract class TextDialog<TData> : DialogScreen<TData>
         else
             Save(text);
     }
+
+    void onInputFieldValueChange(string text) => errorText.Text = "";
 }

@@ -46,10 +46,22 @@ public sealed partial class AppManager
     /// <summary>Whether the player may still be offered diamonds for allowing notifications.</summary>
     public bool doShowNotificationReward()
     {
-        if (this.isOldVersionUser())
+        if (isOldDevice() || this.isOldVersionUser())
             Prefs.SetInt("FirstPushDone", Status.YES);
         return !Prefs.HasKey("FirstPushDone") && Utillites.isInternetAvailable();
     }
+
+    /// <summary>The notification reward has been settled, or cannot be offered now.</summary>
+    public bool doNotificationPermissionDone() => !doShowNotificationReward();
+
+    /// <summary>A phone whose system allows notifications without asking. No desktop is one.</summary>
+    public bool isOldDevice() =>
+        Enumerable
+            .Range(24, 9)
+            .Any(level => Outside.Device.OperatingSystem.Contains($"API-{level}", StringComparison.Ordinal));
+
+    /// <summary>A phone whose system draws the app under its own bars. No desktop is one.</summary>
+    public bool isAndroid15() => OperatingSystem.IsAndroidVersionAtLeast(34);
 
     /// <summary>Registers for push messages as soon as the cloud backend is up.</summary>
     public void RegisterForPushNotifications()

@@ -75,6 +75,9 @@ public sealed partial class AppManager
         }
     }
 
+    /// <summary>The name of the item's first public property, if it has one.</summary>
+    public static string? GetName(object item) => item.GetType().GetProperties().FirstOrDefault()?.Name;
+
     static UserProfile NewPlayer()
     {
         var profile = new UserProfile();

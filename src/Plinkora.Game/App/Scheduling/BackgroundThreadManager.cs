@@ -8,7 +8,10 @@ public sealed class BackgroundThreadManager
 {
     const double CompletionDelay = 1;
 
+    static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(1);
+
     int keyCount;
+    volatile bool isRunning = true;
 
     public static BackgroundThreadManager instance => Run.Current.Shared<BackgroundThreadManager>();
 
@@ -18,6 +21,8 @@ public sealed class BackgroundThreadManager
         var (run, key) = (Run.Current, $"{++keyCount}");
         Host.RunInBackground(() =>
         {
+            if (!isRunning)
+                return;
             try
             {
                 methods.bgMethod();
@@ -30,5 +35,14 @@ public sealed class BackgroundThreadManager
                 run.Post(() => Log.Failure(nameof(backgroundTask), error));
             }
         });
+    }
+
+    /// <summary>Drops the tasks that have not begun, and gives the one under way a second to end.</summary>
+    public void Shutdown()
+    {
+        isRunning = false;
+        var drained = new TaskCompletionSource();
+        Host.RunInBackground(drained.SetResult);
+        drained.Task.Wait(ShutdownPatience);
     }
 }

@@ -3,14 +3,19 @@ namespace Plinkora.Game.App.Scheduling;
 /// <summary>Runs keyed actions after a delay of real time, across scenes. It looks for due ones once a second.</summary>
 public sealed class SchedulerManager : Node
 {
-    sealed record SchedulerEvents(string Key, Action Action, TimeSpan Interval, bool Repeat)
+    sealed record SchedulerEvents(Action action, double intervalInSec, bool repeat, string key)
     {
-        public TimeSpan Due { get; set; } = Clock.Uptime + Interval;
+        /// <summary>The uptime at which the action was added or last ran; the wall clock can be set back.</summary>
+        public TimeSpan secCount { get; set; } = Clock.Uptime;
+
+        public bool IsDueAt(TimeSpan now) => (now - secCount).TotalSeconds >= intervalInSec;
     }
 
-    readonly List<SchedulerEvents> pending = [];
+    const float waitTime = 1;
 
-    public SchedulerManager() => this.Every(1, RunDueActions);
+    readonly List<SchedulerEvents> schedulerEventsList = [];
+
+    public SchedulerManager() => this.Every(waitTime, RunDueActions);
 
     public static SchedulerManager instance => Run.Current.Shared<SchedulerManager>();
 
@@ -18,26 +23,28 @@ public sealed class SchedulerManager : Node
     public void addNewEvent(Action action, double interval, bool repeatIt, string key)
     {
         removeEvent(key);
-        pending.Add(new(key, action, TimeSpan.FromSeconds(interval), repeatIt));
+        schedulerEventsList.Add(new(action, interval, repeatIt, key));
     }
 
-    public void removeEvent(string key) => pending.RemoveAll(entry => entry.Key == key);
+    public void removeEvent(string key) => schedulerEventsList.RemoveAll(entry => entry.key == key);
+
+    static void showLogs(string log) => Log.Console($"SchedulerManager: {log}");
 
     void RunDueActions()
     {
         var now = Clock.Uptime;
-        var due = pending.FindAll(entry => entry.Due <= now);
-        pending.RemoveAll(entry => entry.Due <= now && !entry.Repeat);
-        foreach (var entry in due)
+        var invokeActionList = schedulerEventsList.FindAll(entry => entry.IsDueAt(now));
+        schedulerEventsList.RemoveAll(entry => entry.IsDueAt(now) && !entry.repeat);
+        foreach (var entry in invokeActionList)
         {
-            entry.Due = now + entry.Interval;
+            entry.secCount = now;
             try
             {
-                entry.Action();
+                entry.action();
             }
             catch (Exception error)
             {
-                Log.Console($"SchedulerManager: {entry.Key}: {error}");
+                showLogs($"{entry.key}: {error}");
             }
         }
     }

@@ -6,7 +6,7 @@ namespace Plinkora.Game.App.Screens;
 /// <summary>Every screen that can be opened, with how the stack treats it.</summary>
 public static class ScreenTable
 {
-    static readonly ScreenTemplateEntry[] All =
+    static readonly ScreenTemplateEntry[] screenTemplates =
     [
         // Common dialogs
         Entry<ChoiceDialogSmallTwoBtns>(ScreenType.ChoiceDialogSmallTwoBtns, Small),
@@ -77,7 +77,7 @@ public static class ScreenTable
     ];
 
     public static FrozenDictionary<ScreenType, ScreenTemplateEntry> Entries { get; } =
-        All.ToFrozenDictionary(entry => entry.type);
+        screenTemplates.ToFrozenDictionary(entry => entry.type);
 
     static ScreenTemplateEntry Entry<T>(ScreenType type, ScreenTraits traits = Full)
         where T : Screen, new() => new(type, () => new T(), traits);

@@ -23,6 +23,8 @@ public sealed class NativeEventManager : Node
         });
     }
 
+    public void ReceivedMemoryWarning(string message) => Globals.isMemoryWarning = true;
+
     protected override void OnPause()
     {
         if (IsStartingUp)

@@ -38,6 +38,7 @@ public sealed class GlobalState(DateTime now)
     // Lifecycle and scenes
     public bool firstTimeSession = true;
     public bool IsAppInFG = true;
+    public bool isMemoryWarning;
 
     /// <summary>When the app last went to the background.</summary>
     public DateTime appBGDT = now - LongAgo;
@@ -124,11 +125,34 @@ public sealed class GlobalState(DateTime now)
     public bool blockNumberCorrection;
 
     // Stored values
-    public bool UseServerDateTime => Prefs.GetInt("Use_Server_DateTime", 1) == 1;
+    public bool UseServerDateTime
+    {
+        get => Prefs.GetInt("Use_Server_DateTime", 1) == 1;
+        set => Prefs.SetInt("Use_Server_DateTime", value ? 1 : 0);
+    }
 
     // The interstitials of the bidding test, by bid level
-    public int intHigh => Prefs.GetInt("_intHigh");
-    public int intMed => Prefs.GetInt("_intMed");
-    public int intMain => Prefs.GetInt("_intMain");
-    public int intOld => Prefs.GetInt("_intOld");
+    public int intHigh
+    {
+        get => Prefs.GetInt("_intHigh");
+        set => Prefs.SetInt("_intHigh", value);
+    }
+
+    public int intMed
+    {
+        get => Prefs.GetInt("_intMed");
+        set => Prefs.SetInt("_intMed", value);
+    }
+
+    public int intMain
+    {
+        get => Prefs.GetInt("_intMain");
+        set => Prefs.SetInt("_intMain", value);
+    }
+
+    public int intOld
+    {
+        get => Prefs.GetInt("_intOld");
+        set => Prefs.SetInt("_intOld", value);
+    }
 }

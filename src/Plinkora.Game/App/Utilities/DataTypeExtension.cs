@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Plinkora.Game.App.Utilities;
 
-/// <summary>Conversions of enums, texts and remote configuration entries.</summary>
+/// <summary>Small conversions that belong to no one feature.</summary>
 public static class DataTypeExtension
 {
     /// <summary>The text read as an integer; anything that is not one reads as 0.</summary>
@@ -16,6 +16,22 @@ public static class DataTypeExtension
 
     public static T[] GetEnumValues<T>()
         where T : struct, Enum => Enum.GetValues<T>();
+
+    /// <summary>The span in its three largest units, counted from days or, under a day, from hours.</summary>
+    public static string FormatTimer(this TimeSpan span) =>
+        span.Days >= 1
+            ? $"{span.Days}d {span.Hours}h {span.Minutes}m"
+            : $"{span.Hours}h {span.Minutes}m {span.Seconds}s";
+
+    /// <summary>The entries as the parameters of an analytics event.</summary>
+    public static (string Key, object? Value)[] ToFirebaseParameter(this Dictionary<string, string> entries) =>
+        [.. entries.Select(entry => (entry.Key, (object?)entry.Value))];
+
+    /// <summary>The exponents of the first rows and columns, each followed by a comma; an empty cell is 0.</summary>
+    public static string BlockMatrixToString(this Block?[,] matrix, int row, int col) =>
+        string.Concat(
+            Enumerable.Range(0, row * col).Select(cell => $"{matrix[cell / col, cell % col]?.ValueExp ?? 0},")
+        );
 
     /// <summary>The stored form of an entry of the remote feature list.</summary>
     public static FeaturesConfig ToFeatureConfig(this FeaturesConfigJson entry) =>

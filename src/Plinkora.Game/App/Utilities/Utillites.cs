@@ -28,11 +28,20 @@ public static class Utillites
 
     public static long GetUnixTimestamp() => (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
+    /// <summary>Like <see cref="GetUnixTimestamp"/>, but as text and by the local clock.</summary>
+    public static string GetTimestamp() => $"{(long)(Clock.Now - DateTime.UnixEpoch).TotalSeconds}";
+
+    public static string GetUTCDateTime() => Clock.UtcNow.ToString("yyyy'-'MM'-'dd'T'HH':'mm':'ss'.'fff'Z'");
+
     public static bool isInternetAvailable() => Outside.Network.IsReachable;
+
+    /// <summary>The picture in a file; none when the file is missing or holds no picture.</summary>
+    public static BitmapSprite? LoadPNG(string filePath) =>
+        File.Exists(filePath) ? BitmapSprite.Decode(File.ReadAllBytes(filePath)) : null;
 
     /// <summary>The address of a country's flag; empty while no flag host is configured.</summary>
     public static string GetCountryFlagUrl(string ccode) =>
-        DeploymentSettings.Address(Deployment.Hosts.Flags, $"/flags/x/{ccode.ToLowerInvariant()}.gif");
+        Constants.CountryFlagUrl.Replace("##cc#", ccode.ToLowerInvariant());
 
     /// <summary>The address of a social-network user's picture; empty without an id or a picture host.</summary>
     public static string getFbImageUrl(string? facebookId) =>

@@ -26,6 +26,12 @@ public static class Constants
     /// <summary>The page that sends a visitor on to the right store; shared texts end with it.</summary>
     public static string storeRedirectUrl => WebPage("/Quellan/index.html");
     public static string playStoreAppUrl => Deployment.Links.StorePage;
+    public static string url_facebook => Deployment.Links.FacebookPage;
+    public static string url_instagram => Deployment.Links.InstagramPage;
+    public static string url_twitter => Deployment.Links.TwitterPage;
+
+    /// <summary>The address of a flag, with "##cc#" in place of the country's code.</summary>
+    public static string CountryFlagUrl => DeploymentSettings.Address(Deployment.Hosts.Flags, "/flags/x/##cc#.gif");
 
     /// <summary>A page of the game's web site.</summary>
     public static string WebPage(string path) => DeploymentSettings.Address(Deployment.Links.WebHost, path);

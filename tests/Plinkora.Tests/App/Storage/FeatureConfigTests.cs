@@ -11,6 +11,7 @@ public sealed class FeatureConfigTests
         Assert.True(app.isFeatureAvailable(FeaturesTypes.REWARDED_ADS) && app.doShowRVInGame());
         Assert.Contains("+20 ", app.getReward(RewardTypes.VIDEOAD)?.msg);
         Assert.Contains("+50 ", app.getReward(RewardTypes.SHARE)?.msg);
+        Assert.True(DatabaseManager.instance.validateDB());
         Assert.True(app.getRatePopUp().doShow && app.GetPopUpByType(PopUpType.SHARE).doShow);
     }
 
@@ -72,6 +73,27 @@ public sealed class FeatureConfigTests
             },
             Json.Read<FeaturesConfigJson>($$"""{"tag1":{{remote}}}""")?.ToFeatureConfig()
         );
+
+    [Theory]
+    [InlineData(1, "INT", 2)]
+    [InlineData(10, "INT", 2)]
+    [InlineData(11, "INT", 3)]
+    [InlineData(10, "RV", 1)]
+    [InlineData(21, "INT", null)]
+    public void The_ad_schedule_gives_the_first_row_for_the_level_and_kind(int level, string kind, int? id)
+    {
+        using var game = Launch(
+            """
+            [{"type":115,"tag1":[{"id":1,"fromLevel":1,"toLevel":99,"adType":"RV"},
+                                 {"id":2,"fromLevel":1,"toLevel":10,"adType":"INT"},
+                                 {"id":3,"fromLevel":5,"toLevel":20,"adType":"INT"}]}]
+            """
+        );
+
+        game.WaitForHome().Restart().NextFrame();
+
+        Assert.Equal(id, AppManager.instance.getLEAD(level, kind)?.id);
+    }
 
     static GameDriver Launch(string remoteList)
     {

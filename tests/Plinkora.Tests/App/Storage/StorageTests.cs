@@ -59,7 +59,12 @@ public sealed class StorageTests : IDisposable
         (string Key, int Before, int After)[] keys =
         [
             ("TutorialState", 10, 10),
+            ("custom_first_open", 100, 100),
+            ("FBRewardReceived", 100, 100),
+            ("RewardShareDone", 1, 1),
+            ("isReview", 1, 1),
             ("music", 1, 1),
+            ("sounds", 0, 0),
             ("RewardOnShare", 100, 100),
             ("FirstPushDone", 1, 100),
             ("installVersion", 300, 377),
