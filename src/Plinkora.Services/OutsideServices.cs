@@ -77,7 +77,7 @@ public sealed class OutsideServices : IDisposable
     public IAttribution Attribution { get; }
     public ICrashReports CrashReports { get; }
     public ISocialSignIn Social { get; }
-    public ISignIn Google { get; }
+    public IGoogleSignIn Google { get; }
     public IAppleSignIn Apple { get; set; }
     public IAdMediation Mediation { get; }
     public IHeaderBidding HeaderBidding { get; set; }

@@ -26,10 +26,29 @@ public interface ISocialSignIn : ISignIn
 {
     bool IsInitialized { get; }
 
-    void Initialize(Action done);
+    void Initialize(Action<Outcome> done);
 
-    /// <summary>Asks the network for the signed-in player's name and app-scoped id.</summary>
-    void FetchAccount(Action<Outcome<Account>> done);
+    /// <summary>Tells the network that the game has been opened.</summary>
+    void ActivateApp();
+
+    /// <summary>Signs in, and asks the player's leave to read these parts of their account.</summary>
+    void SignIn(IReadOnlyList<string> readPermissions, Action<Outcome<Account>> done);
+
+    /// <summary>Asks for one field of the signed-in player, with a request such as "me?fields=name".</summary>
+    void Get(string request, Action<Outcome<string>> done);
+}
+
+/// <summary>The Google sign-in, which has more than one way in.</summary>
+public interface IGoogleSignIn : ISignIn
+{
+    /// <summary>Takes up the login that is still held without asking the player; fails when there is none.</summary>
+    void SignInSilently(Action<Outcome<Account>> done);
+
+    /// <summary>Signs in with the account's gaming profile.</summary>
+    void SignInForGames(Action<Outcome<Account>> done);
+
+    /// <summary>Withdraws the game's leave to use the account.</summary>
+    void Disconnect();
 }
 
 /// <summary>The dialog in which the player picks or names a local account.</summary>

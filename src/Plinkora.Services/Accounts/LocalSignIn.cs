@@ -9,7 +9,8 @@ namespace Plinkora.Services.Accounts;
 /// profile from every installation that shares a cloud store.
 /// </summary>
 sealed class LocalSignIn(AccountProvider provider, AccountBook book, IAccountChooser chooser, ServiceChannel channel)
-    : ISocialSignIn
+    : ISocialSignIn,
+        IGoogleSignIn
 {
     // Always 15 digits: a short id would be stored plain, and the lookup compares enciphered ones.
     const ulong LowestId = 100_000_000_000_000;
@@ -18,15 +19,38 @@ sealed class LocalSignIn(AccountProvider provider, AccountBook book, IAccountCho
 
     public Account? Current => book[provider] is { IsSignedIn: true } page ? AccountNamed(page.Names[0]) : null;
 
-    public void Initialize(Action done) => channel.Answer(() => IsInitialized = true, _ => done());
+    public void Initialize(Action<Outcome> done) =>
+        channel.Answer(() => IsInitialized = true, start => done(new(start.Error)));
+
+    // There is no network behind these accounts: nobody counts launches, and there is no leave to give or withdraw.
+    public void ActivateApp() { }
+
+    public void SignIn(IReadOnlyList<string> readPermissions, Action<Outcome<Account>> done) => SignIn(done);
+
+    public void SignInForGames(Action<Outcome<Account>> done) => SignIn(done);
+
+    public void Disconnect() => SignOut();
 
     public void SignIn(Action<Outcome<Account>> done) =>
         channel.Ask(answer => chooser.Choose(provider, book[provider].Names, name => answer(Accept(name))), done);
 
     public void SignOut() => book.SignOut(provider);
 
-    public void FetchAccount(Action<Outcome<Account>> done) =>
-        channel.Answer(() => Current ?? throw new InvalidOperationException("Nobody is signed in."), done);
+    public void SignInSilently(Action<Outcome<Account>> done) => channel.Answer(SignedIn, done);
+
+    public void Get(string request, Action<Outcome<string>> done) =>
+        channel.Answer(
+            () =>
+                request.TrimStart('/') switch
+                {
+                    "me?fields=id" => SignedIn().Id,
+                    "me?fields=name" => SignedIn().Name ?? "",
+                    _ => throw new NotSupportedException($"A local account has no answer to \"{request}\"."),
+                },
+            done
+        );
+
+    Account SignedIn() => Current ?? throw new InvalidOperationException("Nobody is signed in.");
 
     Outcome<Account> Accept(string? name)
     {

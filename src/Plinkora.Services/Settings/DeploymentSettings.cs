@@ -29,6 +29,7 @@ public sealed class CipherSettings
 public sealed class CloudSettings
 {
     /// <summary>A PostgreSQL connection string; without one the documents stay in the data folder.</summary>
+    [ConnectionString]
     public string ConnectionString { get; set; } = "";
 }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.ComponentModel;
 using System.Reflection;
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Plinkora.Services.Settings;
@@ -40,6 +41,11 @@ public static class SettingsLoader
             using var stream = File.OpenRead(file);
             return new ConfigurationBuilder().AddJsonStream(stream).Build();
         }
+        // The parser's own message may quote the rest of the file, secrets included.
+        catch (JsonException error)
+        {
+            throw new SettingsException($"{file} cannot be read: line {error.LineNumber + 1} is not valid JSON.");
+        }
         catch (Exception error)
         {
             throw new SettingsException($"{file} cannot be read: {error.Message}", error);
@@ -70,8 +76,8 @@ public static class SettingsLoader
             return text.Length > 0 || section.GetChildren().Any(item => item.Value is null) ? "a list of texts" : null;
         if (section.GetChildren().Any())
             return "a single value";
-        if (property.GetCustomAttribute<WebAddressAttribute>() is { } address)
-            return text.Length == 0 || address.Accepts(text) ? null : address.Expected;
+        if (property.GetCustomAttribute<SettingFormatAttribute>() is { } format)
+            return text.Length == 0 || format.Accepts(text) ? null : format.Expected;
         if (section.Value is null || TypeDescriptor.GetConverter(type).IsValid(text))
             return null;
         return type.IsEnum ? $"one of {string.Join(", ", Enum.GetNames(type))}" : $"of type {type.Name}";

@@ -18,8 +18,10 @@ public static class SamplePlayer
     /// <summary>Goes as far as the message that tells how the sign-in went.</summary>
     public static GameDriver SignInAs(this GameDriver game, string name) =>
         game.Open(ScreenType.FBScreen, new FBScreenData { fbAction = FBAction.Login })
-            .WaitFor(ScreenType.LocalAccountScreen)
-            .Type(name)
-            .Tap("Sign in")
+            .ChooseAccount(name)
             .WaitFor(ScreenType.InfoDialog, timeout: 40);
+
+    /// <summary>Answers the account chooser of a sign-in that has been started.</summary>
+    public static GameDriver ChooseAccount(this GameDriver game, string name) =>
+        game.WaitFor(ScreenType.LocalAccountScreen).Type(name).Tap("Sign in");
 }

@@ -15,6 +15,8 @@ public sealed partial class AppManager
     {
         Globals.userProfile.hideMe = status;
         updateUserProfile(Globals.userProfile, false);
+        // The cached lists would go on showing the player, or leaving them out, for days.
+        clearSaveData();
         if (status > 0)
             logAnalyticsEvents("Hide_Me", true);
     }
@@ -47,7 +49,7 @@ public sealed partial class AppManager
     public void logUserReview(string review, int stars)
     {
         var profile = Globals.userProfile;
-        FirebaseManager.firestore?.Overwrite(
+        FirebaseManager.SaveData(
             "UserFeedback",
             profile.userId,
             new()

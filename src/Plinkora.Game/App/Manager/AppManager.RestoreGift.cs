@@ -19,13 +19,14 @@ public sealed partial class AppManager
         );
     }
 
-    /// <summary>Hands the found gift over, once and only to its owner, and marks it as spent in the cloud.</summary>
-    public UserDataRestoreDef? TakeRestoreGift()
+    /// <summary>Hands the found gift over at once, only to its owner and only this one time: it is spent from now on.</summary>
+    public void getRestoreData(CallBackDelegate callBackMethod)
     {
-        if (giftAwarded is not var (userId, gift) || userId != Globals.userProfile.userId)
-            return null;
+        var userId = Globals.userProfile.userId;
+        var gift = giftAwarded?.UserId == userId ? giftAwarded.Value.Gift : null;
         giftAwarded = null;
-        FirebaseManager.Instance.SetUserGiftAvailed(userId, new UserDataRestoreDef());
-        return gift;
+        if (gift is not null)
+            FirebaseManager.Instance.SetUserGiftAvailed(userId, new UserDataRestoreDef());
+        callBackMethod(Constants.Success, gift);
     }
 }

@@ -1,18 +1,24 @@
 namespace Plinkora.Game.App.Manager;
 
+// The social network's account.
 public sealed partial class AppManager
 {
     public const string AppScopedIdKey = "App_Scoped_id";
-    const string FriendsCountKey = "FriendsCount";
 
     /// <summary>The social network has finished starting.</summary>
     public void InitCallback()
     {
-        if (Outside.Social.IsInitialized)
-            checkAndSetAppScopeId();
-        else
+        if (!Outside.Social.IsInitialized)
+        {
             Log.General("Failed to Initialize the Facebook SDK");
+            return;
+        }
+        Outside.Social.ActivateApp();
+        checkAndSetAppScopeId();
     }
+
+    /// <summary>Stops game time under a provider's own screens. Local accounts have none: they ask in a dialog.</summary>
+    public void OnHideGame(bool isGameShown) => Clock.TimeScale = isGameShown ? 1 : 0;
 
     /// <summary>Signs in with the social network; a login that it already holds is used without asking.</summary>
     public void linkFacebookUser(StatusCallBackDelegate statusCallBackMethod)
@@ -22,56 +28,47 @@ public sealed partial class AppManager
         else if (Outside.Social.Current is not null)
             AuthCallback(statusCallBackMethod);
         else
-            Outside.Social.SignIn(_ => AuthCallback(statusCallBackMethod));
+            Outside.Social.SignIn(["public_profile"], _ => AuthCallback(statusCallBackMethod));
     }
 
     public void FacebookLogout(StatusCallBackDelegate statusCallBackMethod) =>
-        AccountFlow.instance.SignOut(Outside.Social, "FB_Logout", statusCallBackMethod);
-
-    /// <summary>No host takes pictures yet, so the answer, on a later frame, is always a failure.</summary>
-    public void uploadImageToCloud(string imgPath, string fileName, CallBackDelegate callBackMethod)
-    {
-        Log.Console($"No host to upload {imgPath} to as {fileName}");
-        Run.Current.Post(() => callBackMethod(Constants.Failure, null));
-    }
-
-    public int getFriendsCount() => Prefs.GetInt(FriendsCountKey);
-
-    /// <summary>The social network serves no gifts, so the request is noted and never answered.</summary>
-    public void GetGiftsFromCloud(int type, CallBackDelegate callBackMethod) => Globals.CurrentGiftFetchType = type;
-
-    /// <summary>The social network serves no friends: only a player who is signed out gets an answer.</summary>
-    public void getFrndsProfile(CallBackDelegate callBackMethod)
-    {
-        if (Outside.Social.Current is null)
-            callBackMethod(Constants.Failure, null);
-    }
+        AccountFlow.instance.SignOut(
+            Outside.Social.SignOut,
+            "FB_Logout",
+            FacebookLogout_AppStartUpDoneDelegate,
+            statusCallBackMethod
+        );
 
     void AuthCallback(StatusCallBackDelegate done)
     {
         if (Outside.Social.Current is null)
             done(Constants.Failure);
         else
-            Outside.Social.FetchAccount(account => UserCallBack(account, done));
+            Outside.Social.Get("me?fields=name", name => UserCallBack(name, done));
     }
 
-    void UserCallBack(Outcome<Account> result, StatusCallBackDelegate done)
+    void UserCallBack(Outcome<string> result, StatusCallBackDelegate done)
     {
         Log.Critical("UserCallBack");
-        if (result.Value is not { Name.Length: > 0 } account)
+        FirebaseManager.CheckThread();
+        if (result.Value is not { Length: > 0 } name || Outside.Social.Current is not { } account)
         {
             Outside.Social.SignOut();
             done(Constants.Failure);
             return;
         }
 
-        AccountFlow.instance.SignIn(
-            new(LoginTypes.Facebook, account),
-            Outside.Social,
-            status =>
+        Identity identity = new(LoginTypes.Facebook, account with { Name = name });
+        AccountFlow.instance.LookUp(
+            identity,
+            (status, found) =>
             {
-                checkAndSetAppScopeId();
-                done(status);
+                if (found is not null)
+                {
+                    Log.Critical("FB: UserCallBack getting profile");
+                    Log.Critical("FB: UserCallBack got profile");
+                }
+                done(checkIfUserAlreadyFBUser(status, found, identity));
             }
         );
         if (Globals.isFirebaseInit)
@@ -79,16 +76,49 @@ public sealed partial class AppManager
         ReportLogin("Facebook");
     }
 
+    static int checkIfUserAlreadyFBUser(int status, UserProfile? resObj, Identity identity)
+    {
+        Log.Critical("checkIfUserAlreadyFBUser");
+        FirebaseManager.CheckThread();
+        if (status != Constants.Success)
+        {
+            Outside.Social.SignOut();
+            return Constants.Failure;
+        }
+        if (resObj is not null)
+        {
+            Log.Critical("FacebookLogin existing user");
+            Log.Critical(
+                IsLivePlayer(resObj) ? "FacebookLogin Same user ids" : "FacebookLogin Calling Sync user details"
+            );
+            Prefs.SetInt("FBRewardReceived", Status.YES);
+        }
+        Log.Critical("FacebookLoginStartup before");
+        var started = AccountFlow.Adopt(identity, resObj);
+        checkAndSetAppScopeId();
+        Log.Critical("FacebookLoginStartupDone");
+        return started;
+    }
+
     static void checkAndSetAppScopeId()
     {
         if (Outside.Social.Current is null || Prefs.HasKey(AppScopedIdKey))
             return;
-        Outside.Social.FetchAccount(account =>
+        Log.Guard("Exp getting App-Scoped ID", () => Outside.Social.Get("/me?fields=id", Store));
+
+        static void Store(Outcome<string> id)
         {
-            if (account.Succeeded)
-                Prefs.SetString(AppScopedIdKey, account.Value.Id);
-            else
-                Log.Console($"Error fetching App-Scoped ID: {account.Error.Message}");
-        });
+            Log.Console(
+                id.Succeeded ? $"App_Scoped_id: {id.Value}" : $"Error fetching App-Scoped ID: {id.Error.Message}"
+            );
+            if (id.Succeeded)
+                Prefs.SetString(AppScopedIdKey, id.Value);
+        }
+    }
+
+    static void FacebookLogout_AppStartUpDoneDelegate()
+    {
+        Log.Critical("FB:FacebookLogout_AppStartUpDoneDelegate");
+        FirebaseManager.CheckThread();
     }
 }

@@ -3,7 +3,8 @@ namespace Plinkora.Game.App.Manager;
 public sealed partial class AppManager
 {
     /// <summary>Sends the profile to the cloud, if the reason makes a send due. Nothing is retried.</summary>
-    public void saveUserProfile(UserProfile userProfile, UserUpdateEndPoint endPoint)
+    /// <param name="stored">For a send that is made at once: hears whether the cloud now holds the profile.</param>
+    public void saveUserProfile(UserProfile userProfile, UserUpdateEndPoint endPoint, Action<bool>? stored = null)
     {
         if (endPoint != UserUpdateEndPoint.Daily)
             DatabaseManager.instance.SaveUserProfile(userProfile, false);
@@ -16,7 +17,7 @@ public sealed partial class AppManager
                 sync.SendInBackground();
                 break;
             case UserUpdateEndPoint.Logout or UserUpdateEndPoint.LB:
-                sync.SendNow();
+                sync.SendNow(stored);
                 break;
         }
     }
@@ -28,6 +29,7 @@ public sealed partial class AppManager
             (_, profile) =>
             {
                 Log.Critical("getPlayerProfile");
+                FirebaseManager.CheckThread();
                 if (profile is not null)
                     Log.General("gotPlayerProfile from firebase");
                 callBackMethod(profile is null ? Constants.Failure : Constants.Success, profile);

@@ -30,8 +30,10 @@ public sealed partial class AppManager
     /// <summary>Takes the report of a scene or screen that has come up, one of <see cref="SceneTypes"/>.</summary>
     public void currentScene(string sceneName)
     {
-        if (sceneName == SceneTypes.SPLASH && !Outside.Social.IsInitialized)
-            Outside.Social.Initialize(InitCallback);
+        if (sceneName == SceneTypes.SPLASH && Outside.Social.IsInitialized)
+            Outside.Social.ActivateApp();
+        else if (sceneName == SceneTypes.SPLASH)
+            Outside.Social.Initialize(_ => InitCallback());
         else if (sceneName == SceneTypes.GAME_END)
             APIScheduler();
     }

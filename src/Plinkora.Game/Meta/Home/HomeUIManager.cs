@@ -88,7 +88,8 @@ public sealed partial class HomeUIManager : GameScene
 
     void onBtnLevelsClick() => Scenes.Load(SceneTable.Levels);
 
-    void onBtnLeaderboardIconClick() => Open(ScreenType.LeaderBoard, new LeaderboardData { fromHome = true });
+    void onBtnLeaderboardIconClick() =>
+        Open(ScreenType.LeaderBoard, new LeaderboardData { fromHome = true, onPop = updateCurrentScreen });
 
     void OnBtnQuestClick() =>
         Open(ScreenType.DailyQuestScreen, new DailyQuestScreenData { onPop = updateCurrentScreen });

@@ -30,7 +30,7 @@ public sealed partial class Profile : PageScreen<ProfileData>
     {
         countryRank = new("COUNTRY RANK", countryRankFlag);
         btnNameChange = new("Edit name", Icons.Edit, onBtnNameChangeClick);
-        syncSection = new(OnAccountChanged);
+        syncSection = new(AccountFlow.CatchUpDisplay);
         devMainBtn = new("Developer", Icons.Code, onBtnShowDev);
         devPanel = new(OnBtnBack);
         LayOut();
@@ -40,6 +40,15 @@ public sealed partial class Profile : PageScreen<ProfileData>
     static ScreensManager Screens => ScreensManager.instance;
 
     public override void OnBtnBack() => Dismiss(Data.onPop);
+
+    /// <summary>Shows the player as they are after a sign-in or sign-out.</summary>
+    public void ShowAccount()
+    {
+        ShowOwnProfile();
+        giftManager.init();
+        devMainBtn.Active = UIGlobals.isDeveloperUser = App.isDeveloper();
+        devPanel.Active &= devMainBtn.Active;
+    }
 
     protected override void OnOpen()
     {
@@ -52,15 +61,6 @@ public sealed partial class Profile : PageScreen<ProfileData>
     {
         globalRank.StopWaiting();
         countryRank.StopWaiting();
-    }
-
-    /// <summary>For a player who left while the cloud was slow: the scene still shows who they were before.</summary>
-    static void CatchUpScene()
-    {
-        if (GameUIManager.instance is { } display)
-            display.ReloadIfProgressReplaced();
-        else
-            Scenes.Reload();
     }
 
     void ShowOwnProfile() => loadUserProfile(Globals.userProfile.userId);
@@ -120,18 +120,5 @@ public sealed partial class Profile : PageScreen<ProfileData>
             Nickname.AskForName(_ => ShowOwnProfile());
         else
             Nickname.AskForNameAndAvatar(ShowOwnProfile);
-    }
-
-    void OnAccountChanged()
-    {
-        if (!IsOpen)
-        {
-            CatchUpScene();
-            return;
-        }
-        ShowOwnProfile();
-        giftManager.init();
-        devMainBtn.Active = UIGlobals.isDeveloperUser = App.isDeveloper();
-        devPanel.Active &= devMainBtn.Active;
     }
 }

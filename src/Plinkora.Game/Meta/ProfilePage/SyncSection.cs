@@ -34,7 +34,8 @@ public sealed class SyncSection : Column
         var hasApple = AppleSigninManager.isAppleLoginSupported();
         var login = Globals.userProfile switch
         {
-            _ when Outside.Social.Current is not null => LoginTypes.Facebook,
+            // The network holds a login before the profile has joined it; a sign-out then would wipe a guest's progress.
+            { loginType: LoginTypes.Facebook } when Outside.Social.Current is not null => LoginTypes.Facebook,
             { loginType: LoginTypes.Google, emailId.Length: >= ShortestEmail } => LoginTypes.Google,
             { loginType: LoginTypes.Apple, emailId.Length: >= ShortestEmail } when hasApple => LoginTypes.Apple,
             _ => LoginTypes.Non,
@@ -133,7 +134,10 @@ public sealed class SyncSection : Column
     void Report(string title, string message, bool showUserId = false)
     {
         if (IsDestroyed)
+        {
+            accountChanged();
             return;
+        }
         Screens.popScreen(ScreenType.Loader);
         Screens.pushScreen(
             ScreenType.InfoDialog,

@@ -26,13 +26,19 @@ public sealed class ABTestManager
         FirebaseManager.Instance.GetRemoteConfig(
             (_, values, _) =>
             {
-                if (values is not null)
-                    showLogs("getABTestRemoteConfig");
+                if (values is null)
+                {
+                    onAbTestConfigFetched(configName);
+                    showLogs("getABTestRemoteConfig Error");
+                    return;
+                }
+                showLogs("getABTestRemoteConfig");
+                FirebaseManager.CheckThread();
                 onAbTestConfigFetched(configName);
                 showLogs(
-                    values is null ? "getABTestRemoteConfig Error"
-                    : values.TryGetValue(configName, out var value) ? $"getABTestRemoteConfig:{value}"
-                    : "Firebase AB Test:"
+                    configName != DeveloperCode.Key && values.TryGetValue(configName, out var value)
+                        ? $"getABTestRemoteConfig:{value}"
+                        : "Firebase AB Test:"
                 );
             }
         );

@@ -5,7 +5,8 @@ namespace Plinkora.Game.Online.Backend;
 /// <summary>The code that opens developer mode: the remote one, kept as a salted hash, or else the deployment's.</summary>
 public static class DeveloperCode
 {
-    const string Key = "tscred";
+    public const string Key = "tscred";
+
     const int Iterations = 100_000;
 
     public static void Store(string code)

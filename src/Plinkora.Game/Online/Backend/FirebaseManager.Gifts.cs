@@ -10,6 +10,10 @@ public sealed partial class FirebaseManager
     /// <summary>Holds the id of a player whose gift is spent although the cloud has not confirmed it yet.</summary>
     const string SpentGiftKey = "RestoreGiftSpentBy";
 
+    /// <summary>Writes a whole document, if the backend is up.</summary>
+    public static void SaveData(string collection, string id, JsonObject data, Action<Outcome>? done = null) =>
+        firestore?.Overwrite(collection, id, data, done);
+
     /// <summary>Reads the player's restore gift. A read that fails is not answered.</summary>
     public void GetUserGift(string userId, Action<UserDataRestoreDef?> onCompletes)
     {
@@ -35,7 +39,7 @@ public sealed partial class FirebaseManager
     {
         Prefs.SetString(SpentGiftKey, userId);
         Prefs.Save();
-        firestore?.Overwrite(
+        SaveData(
             GiftCollection,
             userId,
             JsonSerializer.SerializeToNode(defaultAward, Json.Options) as JsonObject ?? [],

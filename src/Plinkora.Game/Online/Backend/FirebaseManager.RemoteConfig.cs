@@ -31,7 +31,7 @@ public sealed partial class FirebaseManager
         [Description("Android_FeatureConfig_Live")]
         FeatureConfig_Live = 1,
 
-        [Description("tscred")]
+        [Description(DeveloperCode.Key)]
         Tscred,
     }
 
@@ -71,7 +71,7 @@ public sealed partial class FirebaseManager
         remoteConfigData = Enum.GetValues<RemoteConfigKeys>()
             .Select(key => key.GetDescription())
             .ToDictionary(key => key, key => fetch.Value.GetValueOrDefault(key, NoRemoteValue));
-        DeveloperCode.Store(remoteConfigData[RemoteConfigKeys.Tscred.GetDescription()]);
+        DeveloperCode.Store(remoteConfigData[DeveloperCode.Key]);
         UpdateRemoteConfigState(RemoteConfigStates.Successful, remoteConfigData, "Successfully Recived Data");
     }
 

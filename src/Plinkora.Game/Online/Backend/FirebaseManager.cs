@@ -11,6 +11,8 @@ public sealed partial class FirebaseManager
     /// <summary>Work that is waiting for the backend.</summary>
     event Action? OnFirebaseInit;
 
+    int mainThreadId;
+
     public static FirebaseManager Instance => Run.Current.Shared<FirebaseManager>();
 
     /// <summary>The cloud documents; none until the backend is up.</summary>
@@ -19,10 +21,24 @@ public sealed partial class FirebaseManager
     /// <summary>Reads a document as a record; none when there is no document or a field has the wrong type.</summary>
     public static T? SnapshotToT<T>(JsonObject? snapshot) => Json.TryRead<T>(snapshot?.ToJsonString());
 
+    /// <summary>For a completion: checks the thread that it runs on.</summary>
+    public static void CheckThread() => Instance.displayThread(Environment.CurrentManagedThreadId);
+
+    public static void debugLog(string msg) => Log.Critical($"FirebaseManager: {msg}");
+
     public void Init()
     {
-        if (!Globals.isFirebaseInit)
-            Outside.CheckBackend(OnChecked);
+        if (Globals.isFirebaseInit)
+            return;
+        mainThreadId = Environment.CurrentManagedThreadId;
+        Outside.CheckBackend(OnChecked);
+    }
+
+    /// <summary>Reports a completion that has been delivered on another thread than the game's.</summary>
+    public void displayThread(int id)
+    {
+        if (id != mainThreadId)
+            Log.Critical("Not a main thread");
     }
 
     /// <summary>Tells analytics and the crash reporter who is playing.</summary>
@@ -34,6 +50,7 @@ public sealed partial class FirebaseManager
 
     void OnChecked(Outcome check)
     {
+        CheckThread();
         if (Globals.isFirebaseInit)
             return;
         if (!check.Succeeded)
@@ -43,7 +60,7 @@ public sealed partial class FirebaseManager
         }
 
         if (Globals.HasProfile)
-            setUserInfo();
+            Log.Guard(nameof(setUserInfo), setUserInfo);
         else
             SchedulerManager.instance.addNewEvent(setUserInfo, 6, false, "setUserInfo");
         Globals.isFirebaseInit = true;

@@ -45,7 +45,7 @@ public sealed class NotificationRewardScreen : DialogScreen<NotificationRewardSc
             if (granted && IsOpen)
                 onNotificationAllow();
             else
-                pop(false);
+                onNotificationDenied();
         });
     }
 
@@ -55,6 +55,8 @@ public sealed class NotificationRewardScreen : DialogScreen<NotificationRewardSc
         Panel.Active = false;
         InfoDialog.Show("Reawrd", $"You have been rewarded with {rewardQty} diamonds", () => pop(true));
     }
+
+    void onNotificationDenied() => pop(false);
 
     void pop(bool isAllow) => Dismiss(() => Data.onPop?.Invoke(isAllow));
 }

@@ -3,6 +3,8 @@ namespace Plinkora.Game.Online.Push;
 /// <summary>Registers the installation for push messages, and offers diamonds for allowing them.</summary>
 public sealed class PushNotificationsManager
 {
+    const string Permission = "android.permission.POST_NOTIFICATIONS";
+
     static readonly TimeSpan QuietAfterInstall = TimeSpan.FromMinutes(2);
 
     bool isInitDone;
@@ -47,9 +49,25 @@ public sealed class PushNotificationsManager
 
     static void askRequst()
     {
-        if (string.IsNullOrEmpty(Globals.userProfile.pushDeviceToken) && !Outside.Push.IsPermitted)
-            Outside.Push.RequestPermission(granted => Log.Console($"Notifications {(granted ? "granted" : "denied")}"));
+        if (!string.IsNullOrEmpty(Globals.userProfile.pushDeviceToken))
+            return;
+        if (Outside.Push.IsPermitted)
+            Log.Console("permission granted!!");
+        else
+            Outside.Push.RequestPermission(granted =>
+            {
+                if (granted)
+                    PermissionCallbacks_PermissionGranted(Permission);
+                else
+                    PermissionCallbacks_PermissionDenied(Permission);
+            });
     }
+
+    static void PermissionCallbacks_PermissionGranted(string permissionName) =>
+        Log.Console($"{permissionName} PermissionCallbacks_PermissionGranted");
+
+    static void PermissionCallbacks_PermissionDenied(string permissionName) =>
+        Log.Console($"{permissionName} PermissionCallbacks_PermissionDenied");
 
     static void OnTokenReceived(string token)
     {

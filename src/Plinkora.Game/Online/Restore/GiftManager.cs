@@ -33,8 +33,17 @@ public sealed class GiftManager : Node
     void onBtnGiftClick()
     {
         giftBtn.Active = false;
-        if (AppManager.instance.TakeRestoreGift() is not { } gift)
+        AppManager.instance.getRestoreData(getRestoreDataCallback);
+    }
+
+    static void getRestoreDataCallback(int status, object? response)
+    {
+        Log.Console($"giftConfirmationCallback: status: {status}");
+        if (response is not UserDataRestoreDef gift)
+        {
+            Log.Console("GetAndApplyUserGift:Rewards are null");
             return;
+        }
 
         var profile = Globals.userProfile;
         Queue<(string Title, string Text)> messages = [];

@@ -8,72 +8,77 @@ public sealed class AccountFlow : Node
 {
     const float CloudPatienceSeconds = 30;
 
-    /// <summary>Fails the step that is waiting for the cloud, if there is one.</summary>
-    Action? giveUp;
+    /// <summary>Stands for the one flow that is waiting for the cloud. The answers to one that is destroyed are dropped.</summary>
+    Node? wait;
 
     public static AccountFlow instance => Run.Current.Shared<AccountFlow>();
 
     static AppManager App => AppManager.instance;
 
-    /// <summary>Looks the account up and adopts it. A failed lookup signs out of the provider again.</summary>
-    /// <param name="done">Gets the status; it is a success when the lookup ran and start-up ran again.</param>
-    public void SignIn(Identity identity, ISignIn? provider, StatusCallBackDelegate done)
+    /// <summary>Asks the cloud for the account's profile. It is a success, with none, when the account is new.</summary>
+    public void LookUp(Identity identity, Action<int, UserProfile?> adopt)
     {
-        var log = new SignInLog(identity.LoginType);
-        var wait = AwaitCloud(() => Finish(Constants.Failure, null));
+        var lookup = AwaitCloud(() => Finish(Constants.Failure, null));
         Globals.isLoginProcess = true;
-        ProfileLookup.Find(
-            identity.Lookup,
-            (status, found) =>
-            {
-                if (StopWaiting(wait))
-                    Finish(status, found);
-            }
-        );
+        ProfileLookup.Find(identity.Lookup, (status, found) => EndWait(lookup, () => Finish(status, found)));
 
         void Finish(int status, UserProfile? found)
         {
-            log.LookupEnded();
             DailyQuestManager.instance.onFBEvent();
-            if (status == Constants.Success)
-                status = Adopt(identity, found, log);
-            else
-                provider?.SignOut();
+            adopt(status, found);
             Globals.isLoginProcess = false;
-            done(status);
         }
     }
 
     /// <summary>Starts over as a new guest, but only once the cloud holds everything that is about to be wiped.</summary>
-    public void SignOut(ISignIn provider, string analyticsEvent, StatusCallBackDelegate done)
+    /// <param name="startUpDone">Called when the new guest's start-up has run.</param>
+    public void SignOut(Action leaveProvider, string analyticsEvent, Action startUpDone, StatusCallBackDelegate done)
     {
         if (!Utillites.isInternetAvailable())
         {
             done(Constants.Failure);
             return;
         }
-        var wait = AwaitCloud(() => done(Constants.Failure));
+        var write = AwaitCloud(() => done(Constants.Failure));
         Send();
 
         void Send()
         {
-            DatabaseManager.instance.SaveUserProfile(Globals.userProfile, false);
-            var sent = Globals.userProfile with { };
-            ProfileSync.instance.SendNow(stored =>
-            {
-                // The player can close the waiting dialog and play on while a slow write is under way.
-                if (stored && giveUp == wait && Globals.userProfile != sent)
-                    Send();
-                else if (StopWaiting(wait))
-                    done(stored ? StartOver(provider, analyticsEvent) : Constants.Failure);
-            });
+            UserProfile? sent = null;
+            App.saveUserProfile(
+                Globals.userProfile,
+                UserUpdateEndPoint.Logout,
+                stored =>
+                {
+                    // The player can close the waiting dialog and play on while a slow write is under way.
+                    if (stored && !write.IsDestroyed && Globals.userProfile != sent)
+                        Send();
+                    else
+                        EndWait(write, () => done(stored ? StartOver() : Constants.Failure));
+                }
+            );
+            sent = Globals.userProfile with { };
+        }
+
+        int StartOver()
+        {
+            leaveProvider();
+            DailyQuestManager.instance.onFBEvent();
+            DatabaseManager.instance.CleanLocalDataBaseOnFBLogout();
+            ProfileSync.instance.ForgetBase();
+            Outside.Analytics.LogEvent(analyticsEvent, (analyticsEvent, 1));
+
+            var status = RestartApp();
+            startUpDone();
+            App.deleteSavedGame(true);
+            return status;
         }
     }
 
-    static int Adopt(Identity identity, UserProfile? found, SignInLog log)
+    /// <summary>Goes on with the found profile, or else the local one, under the identity. Returns start-up's status.</summary>
+    public static int Adopt(Identity identity, UserProfile? found)
     {
         var local = Globals.userProfile;
-        log.Adopting(found, local);
         DatabaseManager.instance.CleanLocalDataBaseOnFBLogin();
 
         var result = found is null ? local : TakeOver(found, local, identity);
@@ -82,20 +87,30 @@ public sealed class AccountFlow : Node
         ProfileSync.instance.ForgetBase();
         App.updateUserProfile(profile, true);
 
-        log.Restarting();
         var status = RestartApp();
-        log.Restarted();
         if (!ReferenceEquals(result, local))
             Run.Current.NotifyProgressReplaced();
         return status;
+    }
+
+    /// <summary>For a flow that ends after its dialog has gone: brings what is on show up to date with the account.</summary>
+    public static void CatchUpDisplay()
+    {
+        // A scene under the profile page catches up when that closes.
+        if (ScreensManager.InScene?.OpenScreens.OfType<Profile>().FirstOrDefault() is { } page)
+            page.ShowAccount();
+        else if (GameUIManager.instance is { } display)
+            display.ReloadIfProgressReplaced();
+        else if (HomeUIManager.instance is { } home)
+            home.updateCurrentScreen();
+        else
+            Scenes.Reload();
     }
 
     /// <summary>The profile to go on with. Of two copies of one player, only the social network prefers the cloud's.</summary>
     static UserProfile TakeOver(UserProfile found, UserProfile local, Identity identity)
     {
         Prefs.SetInt("installVersion", found.installVersion);
-        if (identity.IsSocial)
-            Prefs.SetInt("FBRewardReceived", Status.YES);
         found.blocks ??= "";
         found.pushDeviceToken = Globals.PushDeviceToken;
 
@@ -103,19 +118,6 @@ public sealed class AccountFlow : Node
             return identity.IsSocial ? found : local;
         DatabaseManager.instance.SyncUserDetailAsPerCloudProfile(found);
         return found;
-    }
-
-    static int StartOver(ISignIn provider, string analyticsEvent)
-    {
-        provider.SignOut();
-        DailyQuestManager.instance.onFBEvent();
-        DatabaseManager.instance.CleanLocalDataBaseOnFBLogout();
-        ProfileSync.instance.ForgetBase();
-        Outside.Analytics.LogEvent(analyticsEvent, (analyticsEvent, 1));
-
-        var status = RestartApp();
-        App.deleteSavedGame(true);
-        return status;
     }
 
     static int RestartApp()
@@ -126,27 +128,21 @@ public sealed class AccountFlow : Node
         return status;
     }
 
-    /// <summary>Begins a wait that fails when the cloud takes too long, or when another flow takes over.</summary>
-    Action AwaitCloud(Action failed)
+    static void EndWait(Node wait, Action then)
     {
-        GiveUp();
-        this.After(CloudPatienceSeconds, GiveUp).Unscaled();
-        return giveUp = failed;
+        if (wait.IsDestroyed)
+            return;
+        wait.Destroy();
+        then();
     }
 
-    /// <summary>Ends a wait; false when it has already been given up.</summary>
-    bool StopWaiting(Action wait)
+    /// <summary>Begins a wait that fails when the cloud takes too long. An earlier flow is dropped without a report.</summary>
+    Node AwaitCloud(Action failed)
     {
-        if (giveUp != wait)
-            return false;
-        giveUp = null;
-        CancelTweens();
-        return true;
-    }
-
-    void GiveUp()
-    {
-        if (giveUp is { } wait && StopWaiting(wait))
-            wait();
+        wait?.Destroy();
+        Globals.isLoginProcess = false;
+        var current = wait = Add(new Node());
+        current.After(CloudPatienceSeconds, () => EndWait(current, failed)).Unscaled();
+        return current;
     }
 }

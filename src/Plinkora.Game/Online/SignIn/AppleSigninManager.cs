@@ -14,17 +14,31 @@ public sealed class AppleSigninManager
             isAppleLoginSupported()
             && Globals.userProfile is { loginType: LoginTypes.Apple, emailId: { Length: > 5 } id }
         )
-            Outside.Apple.WatchCredential(id, OnCredentialState);
+            CheckCredentialStatusForUserId(id);
     }
 
     public void SignInWithApple(StatusCallBackDelegate callback) =>
         Outside.Apple.SignIn(attempt =>
         {
             if (attempt.Succeeded)
-                AppManager.instance.onAppleLogin(attempt.Value, callback);
+                linkUserData(attempt.Value, callback);
             else
                 callback(Constants.Failure);
         });
+
+    static void linkUserData(Account credential, StatusCallBackDelegate callback)
+    {
+        if (Log.Guard("ex during apple login ", () => AppManager.instance.onAppleLogin(credential, callback)))
+            showReceivedAppleData(credential);
+        else
+            callback(Constants.Failure);
+    }
+
+    static void showReceivedAppleData(Account credential) =>
+        Log.General($"Apple user: {credential.Id}, email: {credential.Email}, name: {credential.Name}");
+
+    static void CheckCredentialStatusForUserId(string appleUserId) =>
+        Outside.Apple.WatchCredential(appleUserId, OnCredentialState);
 
     static void OnCredentialState(CredentialState state)
     {

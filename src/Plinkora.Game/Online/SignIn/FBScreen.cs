@@ -9,7 +9,7 @@ public sealed class FBScreen : DialogScreen<FBScreenData>
     public FBScreen()
         : base(gap: 40) { }
 
-    public override void OnBtnBack() => Dismiss(() => Data.onPop?.Invoke(false));
+    public override void OnBtnBack() => pop();
 
     protected override void OnOpen()
     {
@@ -30,13 +30,18 @@ public sealed class FBScreen : DialogScreen<FBScreenData>
         };
         Panel.With(Kit.Emblem(Icons.People, Style.Blue), Kit.Heading(Data.title ?? ""));
         if (Data.fbAction == FBAction.LoginDialogLD)
-        {
-            message.Align = TextAnchor.UpperLeft;
-            Panel.With(btnLogin, message);
-        }
+            setLayoutLDLogin(message, btnLogin);
         else
-            Panel.With(message, btnLogin);
-        Panel.AddCloseButton(OnBtnBack);
+            setLayoutNormalLogin(message, btnLogin);
+        Panel.AddCloseButton(pop);
+    }
+
+    void setLayoutNormalLogin(Label message, Node btnLogin) => Panel.With(message, btnLogin);
+
+    void setLayoutLDLogin(Label message, Node btnLogin)
+    {
+        message.Align = TextAnchor.UpperLeft;
+        Panel.With(btnLogin, message);
     }
 
     void doFacebookLogin()
@@ -45,12 +50,16 @@ public sealed class FBScreen : DialogScreen<FBScreenData>
         if (Outside.Social.IsInitialized)
             Opening.After(LoginDelay, Link);
         else
-            Outside.Social.Initialize(onFBInitComplete);
+            initFacebook();
     }
 
-    void onFBInitComplete()
+    void initFacebook() => Outside.Social.Initialize(onFBInitComplete);
+
+    void onFBInitComplete(Outcome start)
     {
-        if (IsOpen && Outside.Social.IsInitialized)
+        if (!start.Succeeded)
+            Log.Console($"Exception in Facebook Init: {start.Error.Message}");
+        if (IsOpen && start.Succeeded)
             Link();
         else
             linkFacebookUserCallback(Constants.Failure);
@@ -60,13 +69,13 @@ public sealed class FBScreen : DialogScreen<FBScreenData>
 
     void linkFacebookUserCallback(int status)
     {
-        if (!IsOpen)
+        if (IsTooLate(status))
             return;
         StopWaiting();
         if (status == Constants.Success)
             welcomeFBUser();
         else
-            InfoDialog.Show(Texts.fbLoginFailTitle, Texts.fbLoginFailMsg, OnBtnBack);
+            InfoDialog.Show(Texts.fbLoginFailTitle, Texts.fbLoginFailMsg, pop);
     }
 
     void welcomeFBUser() =>
@@ -78,7 +87,7 @@ public sealed class FBScreen : DialogScreen<FBScreenData>
                 infoText = $"{Texts.welcome}\n{Globals.userProfile.firstName}\n",
                 showUserId = true,
                 textAlignment = TextAnchor.MiddleCenter,
-                onPop = OnBtnBack,
+                onPop = pop,
             }
         );
 
@@ -90,7 +99,7 @@ public sealed class FBScreen : DialogScreen<FBScreenData>
 
     void facebookLogoutCallback(int status)
     {
-        if (!IsOpen)
+        if (IsTooLate(status))
             return;
         Opening.After(
             LogoutLinger,
@@ -98,19 +107,29 @@ public sealed class FBScreen : DialogScreen<FBScreenData>
             {
                 StopWaiting();
                 if (status == Constants.Success)
-                    OnBtnBack();
+                    pop();
                 else
-                    InfoDialog.Show(Texts.errorTitle, Texts.noInternetMsg, OnBtnBack);
+                    InfoDialog.Show(Texts.errorTitle, Texts.noInternetMsg, pop);
             }
         );
     }
+
+    /// <summary>Once the dialog has closed it shows nothing more, but the account has changed all the same.</summary>
+    bool IsTooLate(int status)
+    {
+        if (!IsOpen && status == Constants.Success)
+            AccountFlow.CatchUpDisplay();
+        return !IsOpen;
+    }
+
+    void pop() => Dismiss(() => Data.onPop?.Invoke(false));
 
     // From here on the dialogs above do the talking, and bring their own dimming.
     void StartWaiting()
     {
         Panel.Active = false;
         Backdrop.Color = Color.Clear;
-        ScreensManager.instance.pushScreen(ScreenType.Loader, new LoaderData { onPop = OnBtnBack });
+        ScreensManager.instance.pushScreen(ScreenType.Loader, new LoaderData { onPop = pop });
     }
 
     static void StopWaiting() => ScreensManager.instance.popScreen(ScreenType.Loader);

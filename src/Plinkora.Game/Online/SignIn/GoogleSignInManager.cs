@@ -16,10 +16,31 @@ public sealed class GoogleSignInManager
         });
     }
 
+    /// <summary>Tries the login that is still held. The outcome is only logged.</summary>
+    public void OnSignInSilently()
+    {
+        AddStatusText("Calling SignIn Silently");
+        Outside.Google.SignInSilently(OnAuthenticationFinished);
+    }
+
+    /// <summary>Tries the sign-in for games. The outcome is only logged.</summary>
+    public void OnGamesSignIn()
+    {
+        AddStatusText("Calling Games SignIn");
+        Outside.Google.SignInForGames(OnAuthenticationFinished);
+    }
+
     public void signOut()
     {
         AddStatusText("Calling SignOut");
         Outside.Google.SignOut();
+        OnDisconnect();
+    }
+
+    static void OnDisconnect()
+    {
+        AddStatusText("Calling Disconnect");
+        Outside.Google.Disconnect();
     }
 
     static void OnAuthenticationFinished(Outcome<Account> attempt) =>
@@ -28,7 +49,9 @@ public sealed class GoogleSignInManager
             {
                 { Value: { } user } => $"Welcome: {user.Name}, email: {user.Email}, ImageUrl: {user.PictureUrl}",
                 { Error: OperationCanceledException } => "Canceled",
-                _ => $"Got Error: {attempt.Error?.Message}",
+                { Error: IOException or InvalidOperationException } =>
+                    $"Got Error: {attempt.Error.GetType().Name} {attempt.Error.Message}",
+                _ => $"Got Unexpected Exception?!?{attempt.Error}",
             }
         );
 

@@ -18,25 +18,19 @@ public sealed record ProfileChanges(string UserId, string SyncText, JsonObject P
     ];
 
     /// <summary>Compares the profile with the text of the last successful write; without one, everything has changed.</summary>
-    public static ProfileChanges Since(string baseText, UserProfile profile, string os, int appVersion)
+    public static ProfileChanges setFieldsForProfileUpdate(
+        string baseText,
+        UserProfile profile,
+        string os,
+        int appVersion
+    )
     {
         var payload = FieldsOf(profile with { currentOS = os, appVersion = appVersion });
         foreach (var name in LocalOnly)
             payload.Remove(name);
         if (profile.loginType == LoginTypes.Non)
             payload.Remove(nameof(UserProfile.savedGame));
-
-        // A guest's base holds a saved game that was never sent, so a sign-in starts afresh, as another player does.
-        var sent =
-            Json.TryRead<UserProfile>(baseText) is { } last
-            && last.userId == profile.userId
-            && last.loginType == profile.loginType
-                ? FieldsOf(last)
-                : null;
-        var changed = payload
-            .Where(field => sent is null || !JsonNode.DeepEquals(field.Value, sent[field.Key]))
-            .Select(field => field.Key);
-        return new(profile.userId, Json.Write(profile), payload, changed.ToHashSet());
+        return new(profile.userId, Json.Write(profile), payload, getUpdatedFields(payload, profile, baseText));
     }
 
     /// <summary>The user id and the named fields, as a document to merge.</summary>
@@ -46,6 +40,22 @@ public sealed record ProfileChanges(string UserId, string SyncText, JsonObject P
         foreach (var (name, value) in Payload.Where(field => names.Contains(field.Key)))
             fields[name] = value?.DeepClone();
         return fields;
+    }
+
+    static HashSet<string> getUpdatedFields(JsonObject data, UserProfile profile, string baseText)
+    {
+        // A guest's base holds a saved game that was never sent, so a sign-in starts afresh, as another player does.
+        var sent =
+            Json.TryRead<UserProfile>(baseText) is { } last
+            && last.userId == profile.userId
+            && last.loginType == profile.loginType
+                ? FieldsOf(last)
+                : null;
+        return
+        [
+            .. data.Where(field => sent is null || !JsonNode.DeepEquals(field.Value, sent[field.Key]))
+                .Select(field => field.Key),
+        ];
     }
 
     static JsonObject FieldsOf(UserProfile profile) =>

@@ -30,14 +30,22 @@ public static class ProfileLookup
 
     /// <summary>The profile that got furthest, the first of equals. A document that is no profile is passed over.</summary>
     public static UserProfile? Best(IEnumerable<JsonObject> documents) =>
-        documents
-            .Where(document => document.ContainsKey(nameof(UserProfile.maxExp)))
-            .Select(FirebaseManager.SnapshotToT<UserProfile>)
-            .OfType<UserProfile>()
-            .Where(IsPlayable)
-            .MaxBy(profile => profile.maxExp);
+        FirebaseManager.SnapshotToT<UserProfile>(
+            GetHighest_INT(
+                documents.Where(document => IsPlayable(FirebaseManager.SnapshotToT<UserProfile>(document))),
+                nameof(UserProfile.maxExp)
+            )
+        );
 
-    static bool IsPlayable(UserProfile profile) =>
+    /// <summary>The first document with the highest whole number in that field; none when no document has one.</summary>
+    static JsonObject? GetHighest_INT(IEnumerable<JsonObject> documents, string valueKey)
+    {
+        return documents.Where(document => ValueOf(document) is not null).MaxBy(ValueOf);
+
+        int? ValueOf(JsonObject document) => int.TryParse($"{document[valueKey]}", out var value) ? value : null;
+    }
+
+    static bool IsPlayable(UserProfile? profile) =>
         profile is { userId.Length: > 0, exp: >= 0 and <= Constants.infinityExp }
         && profile.score.All(char.IsAsciiDigit)
         && profile.maxScore.All(char.IsAsciiDigit);

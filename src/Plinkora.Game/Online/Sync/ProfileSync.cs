@@ -37,11 +37,11 @@ public sealed class ProfileSync
         ProfileChanges? changes = null;
         BackgroundThreadManager.instance.enqueueMethod(
             new backgroundTask(
-                () => changes = ProfileChanges.Since(baseText, profile, os, version),
+                () => changes = ProfileChanges.setFieldsForProfileUpdate(baseText, profile, os, version),
                 () =>
                 {
                     if (changes is not null && send > newestSendIssued)
-                        Issue(send, changes, null);
+                        updateOnFirebase(send, changes, null);
                 }
             )
         );
@@ -52,9 +52,14 @@ public sealed class ProfileSync
     /// whether the cloud now holds the profile.
     /// </summary>
     public void SendNow(Action<bool>? stored = null) =>
-        Issue(
+        updateOnFirebase(
             ++sendsStarted,
-            ProfileChanges.Since(LastSyncProfileJson, Globals.userProfile, Globals.os, Globals.AppVersionNumeric),
+            ProfileChanges.setFieldsForProfileUpdate(
+                LastSyncProfileJson,
+                Globals.userProfile,
+                Globals.os,
+                Globals.AppVersionNumeric
+            ),
             stored
         );
 
@@ -80,7 +85,7 @@ public sealed class ProfileSync
         Prefs.DeleteKey(BaseKey);
     }
 
-    void Issue(int send, ProfileChanges changes, Action<bool>? stored)
+    void updateOnFirebase(int send, ProfileChanges changes, Action<bool>? stored)
     {
         if (isDeleted || FirebaseManager.firestore is not { } cloud)
         {
@@ -91,7 +96,11 @@ public sealed class ProfileSync
         unconfirmed.UnionWith(changes.Changed);
         if (unconfirmed.Count == 0 && stored is null)
             return;
+        updateProfileFieldsToFirebase(cloud, send, changes, stored);
+        Prefs.SetDate(LastSendKey, Clock.Now);
+    }
 
+    void updateProfileFieldsToFirebase(ICloudDocuments cloud, int send, ProfileChanges changes, Action<bool>? stored) =>
         cloud.Merge(
             UIGlobals.FirebaseCollectionTag,
             changes.UserId,
@@ -103,8 +112,6 @@ public sealed class ProfileSync
                 stored?.Invoke(write.Succeeded);
             }
         );
-        Prefs.SetDate(LastSendKey, Clock.Now);
-    }
 
     JsonObject Document(ProfileChanges changes)
     {

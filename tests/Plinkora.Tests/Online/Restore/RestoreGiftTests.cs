@@ -23,7 +23,7 @@ public sealed class RestoreGiftTests : IDisposable
         foreach (var message in messages)
             game.WaitFor(message).Wait(1).CloseMessage();
 
-        Assert.Empty(game.Stack);
+        Assert.DoesNotContain(ScreenType.InfoDialog, game.Stack);
         Assert.Equal((stars, exp), (game.Player.stars, game.Player.exp));
         Assert.Equal(
             """{"coins":-100,"maxExp":-100,"gameRestore":-100}""",
@@ -44,11 +44,23 @@ public sealed class RestoreGiftTests : IDisposable
         Assert.Equal(150, game.Player.stars);
     }
 
+    [Fact]
+    public void A_game_restored_over_a_live_board_replaces_it_for_good()
+    {
+        Leave("""{"coins":50,"maxExp":20,"gameRestore":1}""");
+        game.AsRegular().Plant("10 9", current: 1).Tap("Profile").Wait(1).Tap("RestoreGift");
+        game.WaitFor("Diamonds").Wait(1).CloseMessage().WaitFor("Gaem Restore").Minimise().Restore().CloseMessage();
+
+        Assert.Equal(20, game.Board.maxBlockExp);
+        Assert.True(game.Sees("195"));
+        Assert.Equal(20, SavedGame.Parse(game.Restart().WaitForHome().Player.savedGame).maxBlockExp);
+    }
+
     void Leave(string gift) => game.Store.Overwrite(Gifts, game.Player.userId, Json.Read<JsonObject>(gift) ?? []);
 
     bool ButtonShows()
     {
-        game.Do(() => Scenes.Current?.Add(new GiftManager()).init()).Wait(1);
+        game.Load(SceneTable.Home).Tap("Profile").Wait(1);
         return game.Visible<Button>().Any(button => button.Name == "RestoreGift");
     }
 }

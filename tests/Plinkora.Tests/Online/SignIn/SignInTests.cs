@@ -136,6 +136,41 @@ public sealed class SignInTests : IDisposable
         Assert.Equal((guest.userId, guest.firstName), (game.Player.userId, game.Player.firstName));
     }
 
+    [Fact]
+    public void A_google_account_brings_its_progress_back_and_its_login_ends_with_the_sign_out()
+    {
+        game.AsRegular(diamonds: 777).Tap("Profile").Wait(1).Tap("Sign in with Google").ChooseAccount("Noor");
+        var id = game.WaitFor("Welcome Noor").CloseMessage().Player.userId;
+        Assert.StartsWith("GoogleSignIn: Welcome: Noor", SilentSignIn());
+
+        game.Tap("Sign out of Google").WaitFor(ScreenType.InfoDialog).CloseMessage();
+        Assert.StartsWith("GoogleSignIn: Got Error: ", SilentSignIn());
+
+        game.Tap("Sign in with Google").WaitFor(ScreenType.LocalAccountScreen).Tap("Noor");
+        game.WaitFor("Welcome Noor").CloseMessage().CloseMessage();
+        Assert.True(game.Player.userId == id && game.Sees("777"));
+        Assert.Equal(
+            ["Google_Login", "Google_Logout", "Google_Login"],
+            game.AnalyticsEvents.Select(logged => logged.Name).Where(name => name.Contains("Google"))
+        );
+
+        string SilentSignIn() =>
+            game.Do(() => UIGlobals.isDeveloperUser = true)
+                .Do(() => GoogleSignInManager.instance.OnSignInSilently())
+                .Wait(0.2)
+                .Host.ConsoleLines.Last(line => line.Contains("GoogleSignIn"));
+    }
+
+    [Theory]
+    [InlineData("""{"data":[{"id":"7"},{"id":8}]}""", 2, "me,7,8")]
+    [InlineData("""{"error":"expired"}""", 0, "me")]
+    public void A_list_of_friends_is_counted(string list, int count, string ids)
+    {
+        game.Do(() => Globals.userProfile.facebookId = "me");
+        Assert.Equal(ids, $"{game.Ask(() => AppManager.instance.fbFirendsCallBack(list))["fbIds"]}");
+        Assert.Equal(count, game.Ask(() => AppManager.instance.getFriendsCount()));
+    }
+
     [Theory]
     [InlineData("""[{"userId":"a","maxExp":12},{"userId":"b","maxExp":15},{"userId":"c","maxExp":15}]""", "b")]
     [InlineData("""[{"userId":"a","maxExp":"high"},{"userId":"b"},{"userId":"c","maxExp":3}]""", "c")]

@@ -23,14 +23,17 @@ public sealed class SettingsLoaderTests : IDisposable
     [InlineData("[]", "cannot be read")]
     [InlineData("""{"Cloud":"Host=db"}""", "\"Cloud\" must be an object")]
     [InlineData("""{"Cloud":{"ConnectionString":{"Host":"db"}}}""", "\"Cloud:ConnectionString\"")]
+    [InlineData("""{"Cloud":{"ConnectionString":"postgres://me:hunter2@db/x?ssl=1"}}""", "\"Cloud:ConnectionString\"")]
+    [InlineData("""{"Ads":{"GdprRegion":ture},"Developer":{"AccessCode":"hunter2"}}""", "cannot be read")]
     [InlineData("""{"Developer":{"AllowList":"me"}}""", "\"Developer:AllowList\"")]
     [InlineData("""{"Links":{"StorePage":"file:///bin/sh"}}""", "\"Links:StorePage\"")]
     [InlineData("""{"RemoteConfig":{"Url":"http://config.invalid/"}}""", "must be an https address")]
-    public void A_malformed_file_is_named_with_its_key(string json, string expected)
+    public void A_malformed_file_is_named_with_its_key_but_no_value(string json, string expected)
     {
         var message = Assert.Throws<SettingsException>(() => Load(json)).Message;
         Assert.Contains(bench.Folder.Settings, message);
         Assert.Contains(expected, message);
+        Assert.DoesNotContain("hunter2", message);
     }
 
     DeploymentSettings Load(string json)
