@@ -16,8 +16,4 @@ public static class Countries
 
     /// <summary>The code of the country with exactly this name, if there is one.</summary>
     public static string? CodeOf(string? name) => All.FirstOrDefault(country => country.Name == name)?.Code;
-
-    /// <summary>The name of the country with this code, in either case, if there is one.</summary>
-    public static string? NameOf(string? code) =>
-        All.LastOrDefault(country => country.Code.Equals(code, StringComparison.OrdinalIgnoreCase))?.Name;
 }
