@@ -30,8 +30,8 @@ public sealed class AdSettings
     public string InterstitialAdUnitId { get; set; } = "";
     public string RewardedAdUnitId { get; set; } = "";
     public string BannerAdUnitId { get; set; } = "";
-    public string BiddingAppId { get; set; } = "";
-    public string BiddingSlotId { get; set; } = "";
+    public string amazonAppId { get; set; } = "";
+    public string AMAZON_BANNER_SLOT_ID { get; set; } = "";
 
     internal (AdFill Fill, string UnitId) Of(AdFormat format) =>
         format switch

@@ -78,7 +78,7 @@ public sealed class GeneratorTests : IDisposable
 
         var flag = Assert.Single(new DirectoryInfo(project.Flags).GetFiles());
         Assert.Equal(("IE.png", "PNG"), (flag.Name, File.ReadAllText(flag.FullName)[1..4]));
-        Assert.StartsWith("No flag for index:NL,0", output.ToString());
+        Assert.Contains("No flag for index:NL,0", output.ToString());
         Assert.Equal(Countries.All.DistinctBy(country => country.Code).Count(), server.Requests.Count);
     }
 

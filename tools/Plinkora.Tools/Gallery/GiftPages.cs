@@ -18,7 +18,8 @@ sealed class GiftPages : IGallerySection
                             RequestFrom("Annelise van der Meer-Castellanos")
                         )
             ),
-            new("GiftsManager-empty", game => Open(game).AnswerGifts()),
+            new("GiftsManager-empty", game => Open(game).Wait(3)),
+            new("GiftsManager-no-friends", game => Open(game.WithSocialLogin()).Wait(3).Tap("Request").Wait(5)),
             new(
                 "GiftsManager-send",
                 game =>

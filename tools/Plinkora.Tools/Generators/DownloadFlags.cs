@@ -6,6 +6,13 @@ public static class DownloadFlags
     const string Picture = "64.png";
     const int Connections = 8;
 
+    /// <summary>Writes how many names the country table has, and how many codes.</summary>
+    public static void ReportCountries(TextWriter output)
+    {
+        output.WriteLine($"nameCountrylist.Length: {Countries.All.Count(country => country.Name != "")}");
+        output.WriteLine($"nameCountrylist.Length: {Countries.All.Count}");
+    }
+
     /// <summary>Returns one line for each flag that could not be had.</summary>
     public static async Task<List<string>> getAllFlags(string host, string folder)
     {

@@ -6,7 +6,7 @@ namespace Plinkora.Tools.Verbs;
 public static class FlagsVerb
 {
     /// <summary>Fails when a flag is missing; the others are written all the same.</summary>
-    public static async Task<int> Execute(Options options, ProjectAssets project, TextWriter errors)
+    public static async Task<int> Execute(Options options, ProjectAssets project, TextWriter output)
     {
         var host = options.Get("--host", "") is { Length: > 0 } given
             ? given
@@ -14,8 +14,9 @@ public static class FlagsVerb
         if (!Uri.TryCreate(host, UriKind.Absolute, out var address) || address.Scheme is not ("https" or "http"))
             throw new UsageException("Give the flag service's address with --host, or in the setting Hosts:Flags.");
 
+        DownloadFlags.ReportCountries(output);
         var failures = await DownloadFlags.getAllFlags(host, project.Flags);
-        failures.ForEach(errors.WriteLine);
+        failures.ForEach(output.WriteLine);
         return failures.Count == 0 ? 0 : 1;
     }
 }

@@ -13,17 +13,25 @@ public sealed class ATTFirstPopup : DialogScreen<ATTFirstPopupData>
     const float CloseDelay = 10;
 
     readonly SlabButton btnConti;
+    readonly RowButton btnConti1;
     bool isAnswered;
 
     public ATTFirstPopup()
     {
         btnConti = new SlabButton("Continue", Style.Green, OnBtnContiClick);
+        btnConti1 = new RowButton(
+            Icons.Check,
+            "Choose \"Allow\" when asked",
+            OnBtnContiClick,
+            width: Style.DialogInnerWidth
+        );
         Panel.With(
             Kit.Emblem(Icons.Shield, Style.Green),
             Kit.Heading("KEEP PLINKORA FREE"),
             Kit.Paragraph(
                 "Your system may ask whether Plinkora can track your activity. Allowing it makes the ads you see more relevant."
             ),
+            btnConti1,
             btnConti
         );
         Panel.AddCloseButton(OnBtnBack);
@@ -34,7 +42,7 @@ public sealed class ATTFirstPopup : DialogScreen<ATTFirstPopupData>
     /// <summary>The system's question has been answered, whichever way.</summary>
     public void AuthorizationTrackingReceived(int status)
     {
-        Panel.Active = false;
+        Panel.Active = Backdrop.Active = false;
         ReportClose();
         Opening.After(CloseDelay, Close);
     }
@@ -42,20 +50,20 @@ public sealed class ATTFirstPopup : DialogScreen<ATTFirstPopupData>
     protected override void OnOpen()
     {
         AppManager.instance.logAnalyticsEvents("ATT_Pre_Shown", true);
-        (isAnswered, Panel.Active, btnConti.Interactable) = (false, true, false);
-        Opening.After(ReadingTime, () => btnConti.Interactable = true);
+        (isAnswered, Panel.Active, Backdrop.Active) = (false, true, true);
+        btnConti.Interactable = btnConti1.Interactable = false;
+        Opening.After(ReadingTime, () => btnConti.Interactable = btnConti1.Interactable = true);
         btnConti.After(PulseDelay, () => btnConti.ScaleTo(1.2f, 2, Ease.Punch).Loop());
     }
 
-    protected override void OnClose() => StopPulse();
-
-    void OnBtnContiClick() => StopPulse();
-
-    void StopPulse()
+    protected override void OnClose()
     {
         btnConti.CancelTweens();
         btnConti.Scale = 1;
     }
+
+    // A desktop has no such question to go on to, so no answer would ever close the prompt.
+    void OnBtnContiClick() => Dismiss(ReportClose);
 
     void ReportClose()
     {

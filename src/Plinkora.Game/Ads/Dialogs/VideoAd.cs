@@ -32,9 +32,16 @@ public sealed class VideoAd : Screen<VideoAdData>
 
     public override void OnBtnBack() => pop(false);
 
+    /// <summary>Acts as if the video had reported this status, and counts a video towards today's quest.</summary>
+    public void testCase(int status)
+    {
+        videoAdCallBack(status, Opening);
+        DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.Video, 1);
+    }
+
     protected override void OnOpen()
     {
-        isVideoStarted = showVideoInfoPanelOnTop = false;
+        resetVariables();
         ScreensManager.instance.pushScreen(ScreenType.Loader, new LoaderData { onPop = OnBtnBack });
         Opening.After(RequestDelay, Request);
         Opening.After(TimeOut, GiveUp);
@@ -54,6 +61,8 @@ public sealed class VideoAd : Screen<VideoAdData>
         Globals.gameSettings.music = isOn;
         EventBusManager.publishEvent(EvtType.MusicSettingChange);
     }
+
+    void resetVariables() => (musicStatus, isVideoStarted, showVideoInfoPanelOnTop) = (null, false, false);
 
     void Request()
     {

@@ -24,7 +24,7 @@ public sealed partial class ApplovinManager
     /// <summary>Asks for the header bid, and creates the banner whatever the answer.</summary>
     void loadAmazonBannerAds()
     {
-        var slot = Deployment.Ads.BiddingSlotId;
+        var slot = Deployment.Ads.AMAZON_BANNER_SLOT_ID;
         if (!Log.Guard("Amazon Ad Load", () => Outside.HeaderBidding.RequestBid(slot, BidWidth, BidHeight, OnBid)))
             InitializeBannerAds();
     }

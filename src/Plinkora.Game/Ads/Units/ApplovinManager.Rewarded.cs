@@ -18,6 +18,15 @@ public sealed partial class ApplovinManager
         Show(Mediation.Rewarded, "RV", placement);
     }
 
+    /// <summary>Plays the loaded video, and sends no events about it.</summary>
+    public void ShowRewardedAd()
+    {
+        if (!isRVLoaded())
+            return;
+        isReward = false;
+        Mediation.Rewarded.Show();
+    }
+
     /// <summary>Runs once for each video: at its reward, or else when it is hidden.</summary>
     static void onRewardedVideoClosed(bool isReward)
     {

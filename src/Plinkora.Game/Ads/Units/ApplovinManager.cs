@@ -13,6 +13,7 @@ public sealed partial class ApplovinManager
     const int RevenueDecimals = 6;
     const int LongestRetryPower = 6;
     const int WatchdogSeconds = 30;
+    const int StaleAfterHours = 12;
 
     /// <summary>A load that has not answered for this long is taken as lost.</summary>
     static readonly TimeSpan LoadPatience = TimeSpan.FromSeconds(180);
@@ -34,7 +35,7 @@ public sealed partial class ApplovinManager
         {
             Globals.isAmazonInit = Log.Guard(
                 "Amazon Ad init",
-                () => Outside.HeaderBidding.Initialize(Deployment.Ads.BiddingAppId)
+                () => Outside.HeaderBidding.Initialize(Deployment.Ads.amazonAppId)
             );
         }
         if (isStarting)
@@ -62,6 +63,10 @@ public sealed partial class ApplovinManager
     public void setMuted(bool isMuted) => Mediation.IsMuted = isMuted;
 
     public void initMaxSdkDebug() => Mediation.ShowDebugger();
+
+    /// <summary>Tells a developer whether the app has been away long enough to go stale. It restarts nothing.</summary>
+    public void checkAndReInitializeSdk(bool force) =>
+        showLog($"Stale at {Globals.appBGDT.AddHours(StaleAfterHours):s}, now {Clock.Now:s}, forced: {force}");
 
     /// <summary>Records a paid impression. The profile's total goes out with its next save.</summary>
     public void logAdRevenue(string adUnitId, AdInfo? adInfo)
@@ -92,8 +97,10 @@ public sealed partial class ApplovinManager
     /// <summary>Schedules a load after a wait that doubles with every failure, and returns the wait in seconds.</summary>
     static int Retry(Action load, int failures, string key)
     {
+        // A failure follows the scheduler's look that sent its load, so a whole wait would just miss a look and run over.
+        const double halfALook = 0.5;
         var seconds = 1 << Math.Min(failures, LongestRetryPower);
-        SchedulerManager.instance.addNewEvent(load, seconds, repeatIt: false, key);
+        SchedulerManager.instance.addNewEvent(load, seconds - halfALook, repeatIt: false, key);
         return seconds;
     }
 

@@ -35,7 +35,7 @@ public sealed partial class GameCore
     /// <summary>Clears the board, and deals the typed exponents in a cycle until the scene ends.</summary>
     public void onNewDevBlockExpsEntered(string expString)
     {
-        (devNewBlockExps, devExpIdx) = (NumberList.Read(expString).FindAll(Exponents.IsValid), 0);
+        (devNewBlockExps, devExpIdx) = (NumberList.getNumberList(expString).FindAll(Exponents.IsValid), 0);
         if (Grid.Tiles is { Count: > 0 } blocks)
             ShrinkOffBoard(blocks);
         generateNewBlock();

@@ -26,8 +26,19 @@ public sealed partial class GameCore
 
     public void setTestBoardInfinity() => generateBoard(Layouts.setTestBoardInfinity);
 
-    /// <param name="number">From 1.</param>
-    public void setTestBoard(int number) => generateBoard(Layouts.Numbered[number - 1]);
+    public void setTestBoard1() => generateBoard(Layouts.Numbered[0]);
+
+    public void setTestBoard2() => generateBoard(Layouts.Numbered[1]);
+
+    public void setTestBoard3() => generateBoard(Layouts.Numbered[2]);
+
+    public void setTestBoard4() => generateBoard(Layouts.Numbered[3]);
+
+    public void setTestBoard5() => generateBoard(Layouts.Numbered[4]);
+
+    public void setTestBoard6() => generateBoard(Layouts.Numbered[5]);
+
+    public void setTestBoard7() => generateBoard(Layouts.Numbered[6]);
 
     public void setBlockEliminationTestCase() =>
         StartNewGameOn(Layouts.setBlockEliminationTestCase, "setBlockEliminationTest2");

@@ -49,7 +49,7 @@ public sealed class DeveloperInputDialog : DialogScreen<DeveloperInputDialogData
         int? failingRow = null;
         foreach (var (index, row) in Data.inputFieldIntValues.Index())
         {
-            var typed = NumberList.Read(inputFieldList[index].Text);
+            var typed = NumberList.getNumberList(inputFieldList[index].Text);
             if (typed.Count == row.Count)
             {
                 row.Clear();

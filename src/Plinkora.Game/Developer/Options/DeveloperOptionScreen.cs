@@ -57,12 +57,8 @@ public sealed class DeveloperOptionScreen : DeveloperPage<DeveloperOptionScreenD
             "FEEDBACK",
             Grid(
                 2,
-                Tile(Icons.Sound, "Sounds", () => ScreensManager.instance.pushScreen(ScreenType.DeveloperSoundScreen)),
-                Tile(
-                    Icons.Vibrate,
-                    "Vibration",
-                    () => ScreensManager.instance.pushScreen(ScreenType.DeveloperVibrationScreen)
-                )
+                Tile(Icons.Sound, "Sounds", onBtnSoundOption),
+                Tile(Icons.Vibrate, "Vibration", onBtnVibrationOption)
             )
         );
         Section("A/B TEST", abTest, Grid(Variants.Length, Variants.Select(VariantButton)));
@@ -81,6 +77,10 @@ public sealed class DeveloperOptionScreen : DeveloperPage<DeveloperOptionScreenD
         GameAnalysisManager.instance.saveData(isQuit: false);
         updateTextUI();
     }
+
+    static void onBtnSoundOption() => ScreensManager.instance.pushScreen(ScreenType.DeveloperSoundScreen);
+
+    static void onBtnVibrationOption() => ScreensManager.instance.pushScreen(ScreenType.DeveloperVibrationScreen);
 
     static void onBtnShareGame() => NativeShareOlder.textShare(Globals.userProfile.savedGame);
 

@@ -34,9 +34,13 @@ public sealed record TestBoard(string Name, IReadOnlyList<int> Layout, Action<Ga
     /// <summary>These are put over the blocks that are there, and merge with the next shot.</summary>
     public static IEnumerable<TestBoard> Overlaying =>
         [
-            .. Layouts.Numbered.Select(
-                (layout, index) => new TestBoard($"Merge {index + 1}", layout, board => board.setTestBoard(index + 1))
-            ),
+            new("Merge 1", Layouts.Numbered[0], board => board.setTestBoard1()),
+            new("Merge 2", Layouts.Numbered[1], board => board.setTestBoard2()),
+            new("Merge 3", Layouts.Numbered[2], board => board.setTestBoard3()),
+            new("Merge 4", Layouts.Numbered[3], board => board.setTestBoard4()),
+            new("Merge 5", Layouts.Numbered[4], board => board.setTestBoard5()),
+            new("Merge 6", Layouts.Numbered[5], board => board.setTestBoard6()),
+            new("Merge 7", Layouts.Numbered[6], board => board.setTestBoard7()),
             new("Window shift", Layouts.setBlockEliminationTest, board => board.setTestBoard_org()),
             new("Infinity", Layouts.setTestBoardInfinity, board => board.setTestBoardInfinity()),
         ];

@@ -18,16 +18,12 @@ public sealed class DevDBScreen : DeveloperPage<DevDBScreenData>
             "RECORDS",
             Grid(
                 2,
-                Tile(Icons.Person, "Profile", () => ShowAndShare(Dump(Globals.userProfile))),
+                Tile(Icons.Person, "Profile", OnBtnProfileClick),
                 Tile(Icons.Sliders, "Features", OnBtnFcClick),
                 Tile(Icons.Flag, "Top milestone", OnBtnMileStoneDefClick),
-                Tile(Icons.Cloud, "Fetch features", () => AppManager.instance.getFeaturesConfigFromCloud(false)),
-                Tile(
-                    Icons.Search,
-                    "Query",
-                    () => DeveloperPrompt.Ask("", "Like 1,12,2", minLength: 4, maxLength: 200, onSave: null)
-                ),
-                Tile(Icons.Close, "Clear", () => respText.Show(""), isSilent: true)
+                Tile(Icons.Cloud, "Fetch features", OnBtGameParamClick),
+                Tile(Icons.Search, "Query", OnBtnQueryClick),
+                Tile(Icons.Close, "Clear", OnBtnClearClick, isSilent: true)
             )
         );
         Section("RESULT", respText);
@@ -45,6 +41,14 @@ public sealed class DevDBScreen : DeveloperPage<DevDBScreenData>
                 .Where(property => !Secrets.Contains(property.Name))
                 .Select(property => $"{property.Name}: {property.GetValue(record)}\n")
         );
+
+    static void OnBtGameParamClick() => AppManager.instance.getFeaturesConfigFromCloud(false);
+
+    static void OnBtnQueryClick() => DeveloperPrompt.Ask("", "Like 1,12,2", minLength: 4, maxLength: 200, onSave: null);
+
+    void OnBtnClearClick() => respText.Show("");
+
+    void OnBtnProfileClick() => ShowAndShare(Dump(Globals.userProfile));
 
     void OnBtnFcClick() =>
         ShowAndShare(

@@ -23,7 +23,7 @@ public sealed partial class DevDialogsTestScreen
                 Opener(Icons.Missile, "Missile offer", ScreenType.OOMPowerupScreen, isSilent: true),
                 Opener(Icons.Hammer, "Hammer offer", ScreenType.PowerUpDestroyDialog),
                 Tile(Icons.Trophy, "Game over", OnBtnGameOver),
-                diamondTile
+                Opener(Icons.Hammer, "Hammer, no click", ScreenType.PowerUpDestroyDialog, isSilent: true)
             )
         );
         Section(
@@ -37,19 +37,20 @@ public sealed partial class DevDialogsTestScreen
                 Tile(Icons.People, "Tell friends", () => ShowCampaign(PopUpType.SHARE)),
                 Tile(Icons.SignIn, "Sign-in offer", () => ShowCampaign(PopUpType.FB_LOGIN)),
                 Tile(Icons.Shield, "Consent", OnBtnGDPR),
-                Opener(Icons.EyeOff, "Tracking", ScreenType.ATTSettingsPopup),
+                Tile(Icons.EyeOff, "Tracking", OnBtnATTSettingsDialog),
                 Opener(Icons.Clock, "Loader", ScreenType.Loader),
                 Tile(Icons.Link, "Share a link", new ShareLinkTrial().Start)
             )
         );
         Section(
-            "ADS",
+            "ADS AND REWARDS",
             Grid(
                 2,
                 Opener(Icons.Pause, "Ad break", ScreenType.AdBreakScreen),
-                Opener(Icons.Image, "Interstitials", ScreenType.IntTestScreen, isSilent: true)
-            ),
-            new RowButton(Icons.Code, "Log a header-bidding line", onBtnTestAmazonAds, Kit.Spacer(0))
+                Opener(Icons.Image, "Interstitials", ScreenType.IntTestScreen, isSilent: true),
+                diamondTile,
+                Tile(Icons.Code, "Log a bid line", onBtnTestAmazonAds)
+            )
         );
         Section(
             "DISPLAY",

@@ -77,6 +77,15 @@ public sealed partial class DevDialogsTestScreen : DeveloperPage<DevDialogsTestS
             new GDPRScreenData { acceptBtnCallback = () => Screens.popScreen(ScreenType.GDPRScreen) }
         );
 
+    static void OnBtnATTSettingsDialog() =>
+        Screens.pushScreen(ScreenType.ATTSettingsPopup, new ATTSettingsPopupData { onPop = onATTDialogPop });
+
+    static void onATTDialogPop()
+    {
+        const int hoursAgo = 49;
+        Prefs.SetDate("ATTPopupDt", Clock.Now.AddHours(-hoursAgo));
+    }
+
     static void ShowCampaign(string type) =>
         Screens.pushScreen(
             ScreenType.AdsPopup,

@@ -51,10 +51,8 @@ public sealed partial class AssetDownloader
     /// <summary>Like <see cref="GetAsset"/> for an archive, which is extracted next to its copy each time.</summary>
     public void GetZipAndExtract_Firebase(string name, Action<Response>? OnResponse)
     {
-        if (Locate(name, OnResponse) is not { } path)
-            return;
-        var beside = Path.GetDirectoryName(path) is { } folder ? new AssetFolder(folder) : assets;
-        ReadOrDownload(name, new LocalCopy(path, beside), ArchiveTimeout, OnResponse);
+        if (Locate(name, OnResponse) is { } path)
+            ReadOrDownload(name, new LocalCopy(path, Path.GetDirectoryName(path)), ArchiveTimeout, OnResponse);
     }
 
     /// <summary>Always downloads the archive, with the token from its metadata, and extracts it among the assets.</summary>
@@ -119,7 +117,7 @@ public sealed partial class AssetDownloader
         else
         {
             var url = $"{metadata.tag}?alt=media&token={Uri.EscapeDataString(token)}";
-            Download(url, new LocalCopy(path, assets), StorageTimeout, done);
+            Download(url, new LocalCopy(path, assets.Root), StorageTimeout, done);
         }
     }
 }

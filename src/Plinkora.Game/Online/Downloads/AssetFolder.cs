@@ -3,15 +3,17 @@ using System.IO.Compression;
 namespace Plinkora.Game.Online.Downloads;
 
 /// <summary>A folder of downloaded files. No name that comes from outside leads out of it.</summary>
-public sealed class AssetFolder(string root)
+public sealed class AssetFolder(string folder)
 {
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+
     /// <summary>Where a name is kept; none when it names no file inside the folder.</summary>
     public string? PathOf(string name)
     {
         if (name.Contains('\0'))
             return null;
-        var path = Path.GetFullPath(name, root);
-        var inside = root + Path.DirectorySeparatorChar;
+        var path = Path.GetFullPath(name, Root);
+        var inside = Root + Path.DirectorySeparatorChar;
         return path.Length > inside.Length && path.StartsWith(inside, StringComparison.Ordinal) ? path : null;
     }
 
@@ -19,7 +21,6 @@ public sealed class AssetFolder(string root)
     public static void Write(string path, byte[] data)
     {
         var draft = new FileInfo($"{path}.tmp");
-        draft.Directory?.Create();
         try
         {
             File.WriteAllBytes(draft.FullName, data);
@@ -33,12 +34,12 @@ public sealed class AssetFolder(string root)
 
     /// <summary>Extracts an archive over the files that are there.</summary>
     /// <exception cref="InvalidDataException">It is damaged, or one of its entries leads out of the folder.</exception>
-    public void Extract(byte[] zip)
+    public void Extract(string zipFile)
     {
-        using var archive = new ZipArchive(new MemoryStream(zip));
+        using var archive = ZipFile.OpenRead(zipFile);
         if (archive.Entries.FirstOrDefault(entry => entry.Name != "" && PathOf(entry.FullName) is null) is { } stray)
             throw new InvalidDataException($"\"{stray.FullName}\" lies outside the folder.");
-        archive.ExtractToDirectory(root, overwriteFiles: true);
-        Log.Console($"Zip file extracted to: {root}");
+        archive.ExtractToDirectory(Root, overwriteFiles: true);
+        Log.Console($"Zip file extracted to: {Root}");
     }
 }

@@ -24,7 +24,7 @@ public static class ServerTime
         set => Store(localTimeKey, value);
     }
 
-    public static DateTime UtcNow => Globals.UseServerDateTime ? Time + (Clock.Now - LocalTime) : Clock.UtcNow;
+    public static DateTime UtcNow => Globals.UseServerDateTime ? CalculateUTCNow() : Clock.UtcNow;
 
     /// <summary>Asks the service, if one is configured. A fetch that fails changes nothing.</summary>
     public static void PopulateServerTime()
@@ -34,6 +34,8 @@ public static class ServerTime
     }
 
     public static void SetServerTime(DateTime serverTime) => (Time, LocalTime) = (serverTime, Clock.Now);
+
+    static DateTime CalculateUTCNow() => Time + (Clock.Now - LocalTime);
 
     static void Adopt(AssetDownloader.Response reply)
     {

@@ -76,18 +76,26 @@ public sealed partial class GiftsManager
     void StartAction(int records)
     {
         msgType = records;
-        StartWaiting();
+        StartWaiting(ActionPatience, OnActionFailed);
     }
 
     void Confirm(int status, TopScreen tab, string singular, string plural)
     {
+        if (status != Constants.Success)
+            OnActionFailed();
+        else if (TakeResponse())
+        {
+            nextPanel = tab;
+            InfoDialog.Show("GIFTS", msgType == 1 ? singular : plural, Fetch);
+            CloseLoader();
+        }
+    }
+
+    void OnActionFailed()
+    {
         if (!TakeResponse())
             return;
-        nextPanel = tab;
-        if (status == Constants.Success)
-            InfoDialog.Show("GIFTS", msgType == 1 ? singular : plural, Fetch);
-        else
-            ShowConnectionError();
+        ShowConnectionError();
         CloseLoader();
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class GiftsManager
     public GiftsManager()
         : base("GIFTS")
     {
-        tabs = new Tabs(["Inbox", "Send", "Request"], tab => OpenTab((TopScreen)tab)) { FollowsTaps = false };
+        tabs = new Tabs(["Inbox", "Send", "Request"], tab => OpenTab(TabOrder[tab])) { FollowsTaps = false };
         toggleAll = new CheckBox(listViewFriendList.setAllToggle).Named("SelectAll");
         btnGiftsAction1 = new SlabButton("", Style.Purple, onBtnGiftAction1Click).Named("GiftAction");
         btnGiftsAction2 = new SlabButton("Accept All", Style.Green, onBtnGiftAction2Click);
@@ -78,7 +78,7 @@ public sealed partial class GiftsManager
 
     void SwitchTab(bool hasList)
     {
-        (topScreen, tabs.Selected) = (nextPanel, (int)nextPanel);
+        (topScreen, tabs.Selected) = (nextPanel, TabOrder.IndexOf(nextPanel));
         (listPanel.Active, listViewTextPanel.Active) = (hasList, !hasList);
         updateInboxNotification();
     }

@@ -11,14 +11,21 @@ public sealed record GiftData
 /// <summary>The gift exchange between friends: an inbox, a tab to send gifts and a tab to ask for them.</summary>
 public sealed partial class GiftsManager : PageScreen<GiftData>
 {
+    const string NoFriends = "You have no Friends Available";
     const float LoaderLinger = 1;
 
-    /// <summary>In the order of the tabs.</summary>
+    // Nothing serves gifts or friends yet, and asking for them is never answered. A list that has not come by this
+    // time is therefore empty, and an action that has not been confirmed has failed.
+    const float ListPatience = 2;
+    const float ActionPatience = 5;
+
+    static readonly TopScreen[] TabOrder = Enum.GetValues<TopScreen>();
+
     enum TopScreen
     {
-        InboxGifts,
-        SendGifts,
-        RequestGifts,
+        InboxGifts = 10,
+        SendGifts = 20,
+        RequestGifts = 30,
     }
 
     /// <summary>The tab on display; none before the first answer.</summary>
@@ -28,7 +35,9 @@ public sealed partial class GiftsManager : PageScreen<GiftData>
     TopScreen nextPanel;
 
     bool waitingForResponse;
-    Tween? loaderClosing;
+
+    /// <summary>Ends the present wait, unless an answer does so first.</summary>
+    Tween? timeOut;
     GiftDef giftDef = new();
     List<UserProfile> fbFriends = [];
     List<UserGift> cloudGiftList = [];
@@ -42,7 +51,7 @@ public sealed partial class GiftsManager : PageScreen<GiftData>
     {
         if (!TakeResponse())
             return;
-        CloseLoaderSoon();
+        timeOut = Opening.After(LoaderLinger, CloseLoader);
         if (status == Constants.Success && resObj is List<UserGift> gifts)
             ShowFetched(gifts);
         else if (status == Constants.Failure)
@@ -53,13 +62,11 @@ public sealed partial class GiftsManager : PageScreen<GiftData>
 
     public void getFriendsListCallBack(int status, object? resObj)
     {
-        if (!IsOpen)
+        if (!TakeResponse())
             return;
+        CloseLoader();
         if (status != Constants.Success)
-        {
             ShowConnectionError();
-            CloseLoaderSoon();
-        }
         else if (resObj is List<UserProfile> { Count: > 0 } friends)
         {
             fbFriends = friends;
@@ -68,14 +75,14 @@ public sealed partial class GiftsManager : PageScreen<GiftData>
         else if (nextPanel == TopScreen.RequestGifts)
             OfferToInviteFriends();
         else
-            InfoDialog.Show("NO FRIEND", "You have no Friends Available", OnBtnBack);
+            InfoDialog.Show("NO FRIEND", NoFriends, OnBtnBack);
     }
 
     protected override void OnOpen()
     {
         updateInboxNotification();
         nextPanel = Data.landOnRequest ? TopScreen.RequestGifts : TopScreen.InboxGifts;
-        tabs.Selected = (int)nextPanel;
+        tabs.Selected = TabOrder.IndexOf(nextPanel);
         if (Data.landOnRequest)
             FetchOrSignIn();
         else
@@ -92,7 +99,7 @@ public sealed partial class GiftsManager : PageScreen<GiftData>
 
     static void shareGameLink() =>
         Log.Guard(
-            "Exception in Share",
+            "Exception in Share: ",
             () =>
             {
                 GameShare.SharePoster(Texts.shareTextGame + Constants.storeRedirectUrl);
@@ -151,7 +158,7 @@ public sealed partial class GiftsManager : PageScreen<GiftData>
             TopScreen.RequestGifts => GiftTypes.GIFT_REQUEST_SENT,
             _ => GiftTypes.GIFT_INBOX,
         };
-        StartWaiting();
+        StartWaiting(ListPatience, () => getUserGiftsFromCloudCallback(Constants.Success, new List<UserGift>()));
         AppManager.instance.GetGiftsFromCloud(kind, getUserGiftsFromCloudCallback);
     }
 
@@ -171,13 +178,16 @@ public sealed partial class GiftsManager : PageScreen<GiftData>
             displaySelectedTab();
         else
         {
+            StartWaiting(ListPatience, () => getFriendsListCallBack(Constants.Success, null));
             AppManager.instance.getFrndsProfile(getFriendsListCallBack);
             return;
         }
         CloseLoader();
     }
 
-    void OfferToInviteFriends() =>
+    void OfferToInviteFriends()
+    {
+        ShowMessage(NoFriends);
         ScreensManager.instance.pushScreen(
             ScreenType.ChoiceDialogSmallTwoBtns,
             new ChoiceDialogSmallTwoBtnsData
@@ -190,13 +200,14 @@ public sealed partial class GiftsManager : PageScreen<GiftData>
                 onPop = OnBtnBack,
             }
         );
+    }
 
     void ShowConnectionError() => InfoDialog.Show(Texts.errorTitle, Texts.noInternetMsg, OnBtnBack);
 
-    void StartWaiting()
+    void StartWaiting(float patience, Action onSilence)
     {
-        // The last answer's timer would uncover this wait.
-        loaderClosing?.Cancel();
+        timeOut?.Cancel();
+        timeOut = Opening.After(patience, onSilence);
         waitingForResponse = true;
         ScreensManager.instance.pushScreen(ScreenType.Loader, new LoaderData { onPop = OnBtnBack });
     }
@@ -204,14 +215,10 @@ public sealed partial class GiftsManager : PageScreen<GiftData>
     /// <summary>True once for each wait, so that an answer that is repeated or comes too late counts for nothing.</summary>
     bool TakeResponse()
     {
-        var wasWaiting = waitingForResponse && IsOpen;
+        if (!waitingForResponse || !IsOpen)
+            return false;
         waitingForResponse = false;
-        return wasWaiting;
-    }
-
-    void CloseLoaderSoon()
-    {
-        loaderClosing?.Cancel();
-        loaderClosing = Opening.After(LoaderLinger, CloseLoader);
+        timeOut?.Cancel();
+        return true;
     }
 }

@@ -79,6 +79,21 @@ public sealed class AdDialogTests : IDisposable
         Assert.Empty(game.Stack);
     }
 
+    [Theory]
+    [InlineData("Continue")]
+    [InlineData("Choose \"Allow\" when asked")]
+    public void The_first_tracking_prompt_can_be_continued_once_there_was_time_to_read_it(string button)
+    {
+        var pops = 0;
+        game.Do(() =>
+            ScreensManager.instance.pushScreen(ScreenType.ATTFirstPopup, new ATTFirstPopupData { onPop = () => pops++ })
+        );
+
+        Assert.NotEmpty(game.Wait(0.6).Tap(button).Stack);
+        Assert.Empty(game.Wait(0.5).Tap(button).Stack);
+        Assert.Equal((1, true), (pops, Prefs.HasKey("ATTPopupDt")));
+    }
+
     GameDriver OpenNotice(Action showInterstitial) =>
         game.Do(() =>
             ScreensManager.instance.pushScreen(

@@ -29,10 +29,8 @@ public sealed class MediationTests
 
         game.Wait(200);
 
-        // The scheduler looks once a second, so each wait may run up to a second over.
-        int[] waits = [2, 4, 8, 16, 32, 64, 64];
-        Assert.Equal(waits.Length + 1, failures.Count);
-        Assert.All(waits, (wait, i) => Assert.InRange(failures[i + 1] - failures[i], wait, wait + 1.1));
+        var waits = failures.Zip(failures.Skip(1), (failure, next) => Math.Round(next - failure));
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], waits);
         Assert.False(game.Sees("+20"));
     }
 

@@ -14,6 +14,7 @@ public sealed class DialogTestScreenTests
         ("Starting block", ScreenType.BlockSelectionScreen),
         ("Missile offer", ScreenType.OOMPowerupScreen),
         ("Hammer offer", ScreenType.PowerUpDestroyDialog),
+        ("Hammer, no click", ScreenType.PowerUpDestroyDialog),
         ("Diamond flight", ScreenType.DiamondsAnimScreen),
         ("Daily reward", ScreenType.DailyRewardRvScreen),
         ("Push reward", ScreenType.NotificationRewardScreen),

@@ -80,6 +80,29 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(1, pops);
     }
 
+    [Fact]
+    public void Lists_that_never_come_are_shown_as_empty()
+    {
+        game.WithSocialLogin();
+        Assert.Equal([ScreenType.GiftsManager], Open().Wait(2.5).Stack);
+
+        game.Tap("Request Gift").WaitFor(ScreenType.ChoiceDialogSmallTwoBtns).Tap("NO").Wait(1);
+        Assert.Equal([ScreenType.GiftsManager], game.Stack);
+        Assert.True(game.Sees("You have no Friends Available"));
+
+        Assert.Empty(game.Tap("Send").WaitFor("NO FRIEND").Back().Wait(1).Stack);
+        Assert.Equal(1, pops);
+    }
+
+    [Fact]
+    public void An_action_that_is_never_confirmed_is_reported_as_failed()
+    {
+        Open().AnswerGifts(GiftFrom("Mira")).Tap("Accept").Wait(6);
+
+        Assert.True(game.Sees(Texts.noInternetMsg));
+        Assert.Empty(game.Back().Wait(1).Stack);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false, ScreenType.GiftsManager)]
