@@ -32,14 +32,6 @@ public sealed class DiamondsAnimScreen : Screen<DiamondsAnimScreenData>
     int finalCoins;
     int coinIncreament;
 
-    /// <summary>The curve from one canvas point to another; the negative one swings out to the other side.</summary>
-    public static Func<float, Vector2> getBezierPath(Vector2 sourcePos, Vector2 destPos, bool positive)
-    {
-        var side = new Vector2(positive ? 1 : -1, 1);
-        var firstControl = new Vector2(destPos.X, sourcePos.Y) / 2;
-        return Paths.Evenly(Paths.Bezier(sourcePos, firstControl * side, sourcePos * side, destPos));
-    }
-
     public override void OnBtnBack() => pop();
 
     protected override void OnOpen()
@@ -71,7 +63,9 @@ public sealed class DiamondsAnimScreen : Screen<DiamondsAnimScreenData>
             diamond.Scale = source.Width * source.ScaleXY.Y / diamond.Width;
             diamond.Wait(delay).ScaleTo(1, FlightSeconds, Ease.InOutElastic);
         }
-        var path = Data.isAnim2 ? Paths.Through(from, to) : getBezierPath(from, to, index == 0 || index % 2 == 1);
+        var path = Data.isAnim2
+            ? Paths.Through(from, to)
+            : FlightPaths.getBezierPath(from, to, index == 0 || index % 2 == 1);
         diamond.Wait(delay).MoveAlong(path, FlightSeconds).Then(diamond.Destroy);
         Opening.After(delay + FlightSeconds, () => onFinalPosReached(index));
     }

@@ -27,8 +27,8 @@ public sealed class DiamondsColletionScreen : Screen<DiamondsColletionScreenData
 
     readonly Image mainGlow = new Image(Shapes.Glow, Style.Blue.Lighter(0.3f)).Sized(900);
     readonly Image mainCoin = Kit.Picture(Art.Diamond, 280);
-    readonly Image[] coinList = Ring(Art.Diamond, CoinDelays.Length, 120, HeapRadius);
-    readonly Image[] starsList = Ring(Art.Sparkle, StarDelays.Length, 64, 1.45f * HeapRadius);
+    readonly Image[] coinList = [.. CoinDelays.Select(_ => Kit.Picture(Art.Diamond, 120))];
+    readonly Image[] starsList = [.. StarDelays.Select(_ => Kit.Picture(Art.Sparkle, 64))];
 
     int userCoins;
     int finalCoins;
@@ -39,6 +39,8 @@ public sealed class DiamondsColletionScreen : Screen<DiamondsColletionScreenData
     {
         userCoins = Globals.userProfile.stars;
         finalCoins = userCoins + Data.coinsAdded;
+        initPos(coinList, HeapRadius);
+        initPos(starsList, 1.45f * HeapRadius);
         Opening.With([mainGlow, .. coinList, mainCoin, .. starsList]);
         SoundController.instance.Play(Sounds.Diamonds);
         mainCoin.GrowIn(0, coinTime);
@@ -50,13 +52,15 @@ public sealed class DiamondsColletionScreen : Screen<DiamondsColletionScreenData
         Opening.After(CoinDelays[^1] + coinTime, onCoinsAnimCompleted);
     }
 
-    static Image[] Ring(Sprite picture, int count, float size, float radius) =>
-        [
-            .. Enumerable
-                .Range(0, count)
-                .Select(index => float.SinCosPi((2f * index + 0.5f) / count))
-                .Select(angle => Kit.Picture(picture, size).At(angle.SinPi * radius, angle.CosPi * radius)),
-        ];
+    /// <summary>Lays the pictures out in a ring.</summary>
+    static void initPos(Image[] pictures, float radius)
+    {
+        foreach (var (index, picture) in pictures.Index())
+        {
+            var (sin, cos) = float.SinCosPi((2f * index + 0.5f) / pictures.Length);
+            picture.At(sin * radius, cos * radius);
+        }
+    }
 
     void onCoinsAnimCompleted()
     {

@@ -3,7 +3,7 @@ namespace Plinkora.Game.GameScreen.Display;
 /// <summary>Asks every fifteen seconds of play whether an ad break is due. Time in the background does not count.</summary>
 public sealed class AdBreakTimer : Node
 {
-    const float StepSeconds = 0.2f;
+    const float timeDelay = 0.2f;
     const double CheckSeconds = 15;
 
     TimeSpan lastTime;
@@ -19,7 +19,7 @@ public sealed class AdBreakTimer : Node
     {
         CancelTweens();
         lastTime = Clock.Uptime;
-        this.Every(StepSeconds, Count);
+        this.Every(timeDelay, Count);
     }
 
     public void Reset() => (doShowAdbreak, adBreakTimeCounter, lastTime) = (false, 0, Clock.Uptime);

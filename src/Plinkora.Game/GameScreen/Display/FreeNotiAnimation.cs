@@ -7,8 +7,7 @@ public sealed class FreeNotiAnimation : Node
     const float timeMove = 1.3f;
     const float angle = 15;
 
-    /// <summary>How far the tag swings to either side, along the parabola y = x².</summary>
-    const float Reach = 8 / 3f;
+    static readonly Func<float, Vector2> Arc = Paths.Through(FlightPaths.setPoints(0, totalPoints: 16, div: 3));
 
     readonly Image freeRect = new Image(Shapes.Pill, Style.Gold).Sized(84, 34);
 
@@ -29,7 +28,7 @@ public sealed class FreeNotiAnimation : Node
     public bool runNotiAnim()
     {
         if (!isAnimRunning)
-            Swing(side: 1);
+            runAnim(isPositive: true);
         return true;
     }
 
@@ -39,9 +38,9 @@ public sealed class FreeNotiAnimation : Node
         (freeRect.Rotation, freeRect.Position) = (0, Vector2.Zero);
     }
 
-    void Swing(int side)
+    void runAnim(bool isPositive)
     {
-        freeRect.Animate(side * Reach, -side * Reach, timeMove, x => freeRect.At(x, x * x));
-        freeRect.RotateTo(side * angle, timeRotation).Then(() => Swing(-side));
+        freeRect.Animate(0, 1, timeMove, t => freeRect.Position = Arc(isPositive ? t : 1 - t));
+        freeRect.RotateTo(isPositive ? angle : -angle, timeRotation).Then(() => runAnim(!isPositive));
     }
 }

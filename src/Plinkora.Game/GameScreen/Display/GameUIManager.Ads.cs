@@ -10,7 +10,7 @@ public sealed partial class GameUIManager
     /// <summary>An interstitial that fails to display never reports that it has closed.</summary>
     const float InterstitialFallBackSeconds = 4;
 
-    (Action Continuation, Tween FallBack)? awaitedInterstitial;
+    (Action Continuation, Tween FallBack)? afterIntAction;
 
     /// <summary>Goes on once an interstitial has closed, or at once when none is wanted or none shows.</summary>
     public void checkAndShowINT(Action onComplete, string placement, bool condition)
@@ -18,7 +18,7 @@ public sealed partial class GameUIManager
         // An earlier wait ends here, so that its fall-back cannot cut this one short.
         onINTClosed();
         if (condition && AdsManager.instance.showInterstitial(placement))
-            awaitedInterstitial = (onComplete, this.After(InterstitialFallBackSeconds, onINTClosed));
+            afterIntAction = (onComplete, this.After(InterstitialFallBackSeconds, onINTClosed));
         else
             onComplete();
     }
@@ -33,9 +33,9 @@ public sealed partial class GameUIManager
 
     void onINTClosed()
     {
-        if (awaitedInterstitial is not var (continuation, fallBack))
+        if (afterIntAction is not var (continuation, fallBack))
             return;
-        awaitedInterstitial = null;
+        afterIntAction = null;
         fallBack.Cancel();
         continuation();
     }

@@ -22,6 +22,8 @@ public sealed partial class GameUIManager
 
     void onOOMDialogPop(int powerUpType, int cost)
     {
+        if (ReloadIfProgressReplaced())
+            return;
         if (powerUpType != PowerUpTypes.ARROWMISSIL)
         {
             showGameOver();
@@ -33,6 +35,8 @@ public sealed partial class GameUIManager
 
     void onPowerUpDestroyDialogPop(int powerUpType)
     {
+        if (ReloadIfProgressReplaced())
+            return;
         (string Event, Action Start)? rescue = powerUpType switch
         {
             PowerUpTypes.HAMMER => ("OOM_Hammer", onBtnPowerUpDestroy),

@@ -14,7 +14,7 @@ public sealed partial class GameUIManager
 
     readonly Node boardBlockingPanel = new Node().Stretched();
     readonly Node moveObjects = new Node().Stretched();
-    readonly Image bannerStrip = new Image(Color.Black.WithAlpha(0.12f)).Sized(Canvas.Width, Style.BannerHeight);
+    readonly Image bottomBanner = new Image(Color.Black.WithAlpha(0.12f)).Sized(Canvas.Width, Style.BannerHeight);
     readonly DiamondCounter diamonds = new();
     readonly ScoreCounter score = new();
     readonly CounterPill topLevelLayout = new(Art.Crown, width: 264) { Name = "Level" };
@@ -53,7 +53,7 @@ public sealed partial class GameUIManager
         this.Named("Display").Stretched();
         this.With(
             boardBlockingPanel,
-            bannerStrip,
+            bottomBanner,
             alert,
             moveObjects.With([.. TopBar(), .. PowerUpRow(), .. BottomStrip()]),
             comboAnimController,
@@ -123,14 +123,14 @@ public sealed partial class GameUIManager
     /// <summary>A banner at the top pushes everything down, into the room that it leaves at the bottom.</summary>
     void setScreenForBannerAd(bool isTop)
     {
-        bannerStrip.Pinned(isTop ? Anchor.Top : Anchor.Bottom);
+        bottomBanner.Pinned(isTop ? Anchor.Top : Anchor.Bottom);
         if (!isTop)
             return;
         moveObjects.Stretched(top: Style.BannerHeight, bottom: -Style.BannerHeight);
         board.gameBoardRect.Y -= Style.BannerHeight;
     }
 
-    void loadBottomBanner() => bannerStrip.Active = IsTutorialOver;
+    void loadBottomBanner() => bottomBanner.Active = IsTutorialOver;
 
     void ApplyTheme()
     {

@@ -18,7 +18,7 @@ public sealed partial class GameUIManager
     public PowerUpButton btnPowerUpUndo { get; }
 
     PowerUpButton[] LockableButtons => [btnPowerUpDestroy, btnPowerUpSwap, btnPowerUpDelete];
-    PowerUpButton[] PowerUpButtons => [.. LockableButtons, btnPowerUpUndo];
+    PowerUpButton[] powerUpBtns => [.. LockableButtons, btnPowerUpUndo];
 
     /// <summary>
     /// Whether the balance covers one of <see cref="PowerUpTypes"/>. The hammer and the swap are charged long after
@@ -77,11 +77,11 @@ public sealed partial class GameUIManager
     int CostOf(int type) =>
         type == PowerUpTypes.ARROWMISSIL
             ? powerupArrowCost
-            : Array.Find(PowerUpButtons, button => button.Type == type)?.Cost ?? UnlistedCost;
+            : Array.Find(powerUpBtns, button => button.Type == type)?.Cost ?? UnlistedCost;
 
     void updatePowerUpCosts(int maxExp)
     {
-        foreach (var button in PowerUpButtons)
+        foreach (var button in powerUpBtns)
             button.Cost = App.getPowerUpCost(maxExp, button.Type);
         updateLockPowerupUI();
     }

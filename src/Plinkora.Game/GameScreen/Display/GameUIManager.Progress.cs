@@ -11,6 +11,9 @@ public sealed partial class GameUIManager
 
     static BigInteger StoredScore => BigInteger.Parse(Globals.userProfile.score);
 
+    /// <summary>The profile is no longer this board's, so what is left of a running turn must not count toward it.</summary>
+    bool IsBoardOutdated => !board.gameCanSave;
+
     /// <summary>Shows the diamonds, the score and the level as the profile has them.</summary>
     public void initUserProgress()
     {
@@ -23,6 +26,8 @@ public sealed partial class GameUIManager
 
     public void updateUserProgress(BigInteger scoreAdded)
     {
+        if (IsBoardOutdated)
+            return;
         var profile = Globals.userProfile;
         var finalScore = StoredScore + scoreAdded;
         profile.score = AbbreviationUtility.ScoreBigIntToString(finalScore);
@@ -34,6 +39,8 @@ public sealed partial class GameUIManager
 
     public void onMaxBlockExpUpdate(int maxExp)
     {
+        if (IsBoardOutdated)
+            return;
         App.NewBlockUnlocked(maxExp);
         ShowLevel();
         updateVideoRewardText();

@@ -3,10 +3,6 @@ namespace Plinkora.Game.GameScreen.Display;
 // The row of buttons at the bottom, each of which opens a screen over the game.
 public sealed partial class GameUIManager
 {
-    /// <summary>Sells the sight of the next block. No button leads here while that sight is free.</summary>
-    public void onBtnUnlockNextBlock() =>
-        Open(ScreenType.NextBlockUIUnlockScreen, new NextBlockUIUnlockScreenData { onPop = _ => onScreenPop() });
-
     void onBtnPauseClick() => Open(ScreenType.PauseScreen, new PauseScreenData { onPop = onScreenPop });
 
     void onBtnThemesClick() =>

@@ -6,6 +6,8 @@ public sealed partial class GameUIManager : Node
     /// <summary>Long enough for the second half of a double click that closed a dialog to miss the board.</summary>
     const float CoverSeconds = 0.5f;
 
+    static readonly TimeSpan SceneLifetime = TimeSpan.FromMinutes(15);
+
     readonly GameCore board;
 
     /// <summary>Who was playing when a dialog was last opened.</summary>
@@ -15,9 +17,6 @@ public sealed partial class GameUIManager : Node
 
     /// <summary>The board is full, and the player has not bought a way out.</summary>
     public bool gameCompleted { get; set; }
-
-    /// <summary>The block in the second dock can be seen without paying for it.</summary>
-    public bool isNextBlockShown => !UIGlobals.isNextBlockPriceEnable;
 
     static AppManager App => AppManager.instance;
     static ScreensManager Screens => ScreensManager.instance;
@@ -87,7 +86,7 @@ public sealed partial class GameUIManager : Node
     /// <summary>Starts the scene afresh when the board belongs to another player, or to progress that is gone.</summary>
     public bool ReloadIfProgressReplaced()
     {
-        if (board.gameCanSave && userId == Globals.userProfile.userId)
+        if (!IsBoardOutdated && userId == Globals.userProfile.userId)
             return false;
         Globals.blockInterstitialAds = false;
         ReloadWithoutSaving();
@@ -103,6 +102,9 @@ public sealed partial class GameUIManager : Node
 
     protected override void OnStart()
     {
+        UIGlobals.sceneLoadTime = Clock.Now;
+        Run.Current.ProgressReplaced += ReloadOnceUncovered;
+        EventBusManager.subscribe(EvtType.GoesToBGEarly, checkAndReloadScene, this);
         EventBusManager.subscribe(EvtType.VideoAdLoaded, onVideoAdloaded, this);
         EventBusManager.subscribe(EvtType.VideoAdExpired, onVideoAdloaded, this);
         EventBusManager.subscribe(EvtType.OnInterstitialClosed, onINTClosed, this);
@@ -112,6 +114,31 @@ public sealed partial class GameUIManager : Node
         bottomBtns.Active = IsTutorialOver;
         if (IsTutorialOver)
             checkAndShowPopUpsAndDR();
+    }
+
+    protected override void OnDestroy() => Run.Current.ProgressReplaced -= ReloadOnceUncovered;
+
+    /// <summary>A slow sign-in can end after its screens have been closed, when no dialog is left to report it.</summary>
+    void ReloadOnceUncovered() =>
+        this.Every(
+            Motion.Frame,
+            () =>
+            {
+                if (Screens.stackCount == 0)
+                    ReloadIfProgressReplaced();
+            }
+        );
+
+    /// <summary>Builds a scene that has been up for long anew, with the game going on where it is.</summary>
+    void checkAndReloadScene()
+    {
+        if (Clock.Now <= UIGlobals.sceneLoadTime + SceneLifetime)
+            return;
+        savePlayerProgress(false);
+        UIGlobals.gameStartScreenEnable = false;
+        App.logAnalyticsEvents("ReloadScene", true);
+        Globals.nextScene = Scenes.CurrentName;
+        Scenes.Load(SceneTable.Empty);
     }
 
     void checkAndShowPopUpsAndDR()

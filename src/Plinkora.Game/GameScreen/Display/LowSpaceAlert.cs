@@ -55,8 +55,10 @@ public sealed class LowSpaceAlert : Node
             soundPlayCount++;
             SoundController.instance.playBoardFillAlertSfx();
         }
-        alertOutline.FadeTo(0.5f, 1, Ease.InQuad).FadeTo(0, 1).Then(showAlertOutline);
+        alertOutline.FadeTo(0.5f, 1, Ease.InQuad).Then(hideAlertOutline);
     }
+
+    void hideAlertOutline() => alertOutline.FadeTo(0, 1).Then(showAlertOutline);
 
     void runPUAnim()
     {

@@ -14,15 +14,27 @@ public sealed class MergeAnim : Node
 
     public Tween runAnim(Block anchor, Block mergingBlock, float seconds)
     {
+        tailImage.Color = mergingBlock.bgImage.Color;
+        tailImage.ColorTo(anchor.blockTheme.bgColor, seconds * ColorLag);
+        return Flow(anchor, mergingBlock, anchor.Size * new Vector2(1, Stretch), seconds);
+    }
+
+    /// <summary>A haze of the anchor's colour, three blocks wide, that draws together into it.</summary>
+    public Tween sprite_runAnim_ext(Block anchor, Block mergingBlock, float seconds)
+    {
+        tailImage.Color = anchor.blockTheme.bgColor.WithAlpha(0.5f);
+        return Flow(anchor, mergingBlock, anchor.Size * 3, seconds);
+    }
+
+    Tween Flow(Block anchor, Block mergingBlock, Vector2 size, float seconds)
+    {
         // Turned so that the absorbed block lies straight below.
         var toBlock = mergingBlock.WorldPosition - anchor.WorldPosition;
         WorldPosition = anchor.WorldPosition;
         Rotation = float.RadiansToDegrees(MathF.Atan2(toBlock.X, -toBlock.Y));
 
-        tailImage.Color = mergingBlock.bgImage.Color;
-        tailImage.Size = anchor.Size * new Vector2(1, Stretch);
+        tailImage.Size = size;
         tailImage.Y = -toBlock.Length() - anchor.Height / 2;
-        tailImage.ColorTo(anchor.blockTheme.bgColor, seconds * ColorLag);
         tailImage.ResizeTo(anchor.Size * 0.9f, seconds);
         return tailImage.MoveYTo(-anchor.Height * 0.45f, seconds, Ease.InSine);
     }

@@ -13,10 +13,11 @@ public sealed class ComboAnimController : Node
     readonly Label comboValueText = Kit.Counter(fontSize: 128).Tinted(Style.Gold);
     readonly ParticleSystem sparkles = Sparkles.Burst(14, radius: 320);
     readonly Node sideGlow = new() { Alpha = 0 };
+    readonly Label caption = Kit.Heading("COMBO");
+    int testCounter = 2;
 
     public ComboAnimController()
     {
-        var caption = Kit.Heading("COMBO");
         caption.Tracking = 0.06f;
         plate.With(
             new Image(Shapes.Pill, Style.Sunken.WithAlpha(0.94f)).Stretched(),
@@ -40,21 +41,38 @@ public sealed class ComboAnimController : Node
             sideGlow.FadeTo(1, 0.15f).FadeTo(0, 0.6f);
     }
 
+    /// <summary>Shows a higher count at each call, for judging the look.</summary>
+    public void TestingShowCombo() => ShowComboAnimationNew(0, testCounter++, showSideGlow: false);
+
+    /// <summary>The calmer way to show the last count: it swells and shrinks away while its caption comes and goes.</summary>
+    public void StartAnimation(Action? OnComplete)
+    {
+        const float frame = Motion.Frame;
+        Reset();
+        (comboParent.Active, caption.Alpha) = (true, 0);
+        comboValueText.Wait(frame / 4).ScaleTo(1, 6 * frame).ScaleTo(1.3f, 6 * frame).Wait(frame).ScaleTo(1, 4 * frame);
+        comboValueText.Wait(35 * frame).ScaleTo(1.1f, 4 * frame).ScaleTo(0, 9 * frame);
+        caption.FadeTo(1, 10 * frame).Wait(30 * frame).FadeTo(0, 10 * frame).Then(OnComplete).Then(Reset);
+    }
+
+    /// <summary>Takes the count off the board, whatever it was doing.</summary>
+    public void Reset()
+    {
+        comboParent.CancelTweensBelow();
+        (comboParent.Active, comboParent.Alpha, comboParent.Scale, comboParent.Rotation) = (false, 1, 1, 0);
+        (comboValueText.Scale, caption.Alpha) = (0, 1);
+    }
+
     static Image Glow(int side) =>
         new Image(Shapes.Glow, Style.Gold.WithAlpha(0.6f)).At(side * Canvas.Width / 2, 0).Sized(320, Canvas.Height);
 
     void Stamp()
     {
-        comboParent.CancelTweensBelow();
-        (comboParent.Active, comboParent.Alpha, comboParent.Scale, comboParent.Rotation) = (true, 1, 0, -10);
-        comboValueText.Scale = 1;
+        Reset();
+        (comboParent.Active, comboParent.Scale, comboParent.Rotation, comboValueText.Scale) = (true, 0, -10, 1);
         comboValueText.Wait(0.15f).ScaleTo(1.25f, 0.1f, Ease.OutQuad).ScaleTo(1, 0.15f);
         comboParent.RotateTo(3, 0.2f, Ease.OutBack);
         comboParent.Wait(0.2f + HoldSeconds).MoveBy(new Vector2(0, 80), 0.2f, Ease.InQuad);
-        comboParent
-            .ScaleTo(1, 0.2f, Ease.OutBack)
-            .Wait(HoldSeconds)
-            .FadeTo(0, 0.2f)
-            .Then(() => comboParent.Active = false);
+        comboParent.ScaleTo(1, 0.2f, Ease.OutBack).Wait(HoldSeconds).FadeTo(0, 0.2f).Then(Reset);
     }
 }

@@ -1,6 +1,6 @@
 namespace Plinkora.Game.GameScreen.Feedback;
 
-/// <summary>Praises a fine turn with a word and a tune.</summary>
+/// <summary>goodJobtexts5 a fine turn with a word and a tune.</summary>
 public sealed class GoodJobAnim : Node
 {
     const float DelaySeconds = 35 * Motion.Frame;
@@ -8,7 +8,7 @@ public sealed class GoodJobAnim : Node
     /// <summary>The first words take turns. The rest come only by luck, after a longer chain.</summary>
     const int EverydayWords = 3;
 
-    static readonly (string Word, AudioClip Tune, Color Color)[] Praises =
+    static readonly (string Word, AudioClip Tune, Color Color)[] goodJobtexts5 =
     [
         ("Amazing", Sounds.Praise[2], Style.Gold),
         ("Good", Sounds.Praise[0], Style.Green),
@@ -67,15 +67,28 @@ public sealed class GoodJobAnim : Node
             showApriciationText(position, noOfMerges);
     }
 
+    /// <summary>A place along the x axis for the line of text: that of a node, or the nearest that is on the canvas.</summary>
+    public float getXPos(Node lastBlockRect)
+    {
+        const float screenHalfWidth = Canvas.Width / 2;
+        var x = lastBlockRect.X;
+        if (MathF.Abs(x) <= screenHalfWidth)
+            return x;
+        var textHalfWidth = comboText.Width / 2 + 100;
+        var clamped = MathF.Sign(x) * (screenHalfWidth - textHalfWidth);
+        Log.Console(x > 0 ? $"Clamped xPos to right: {clamped}" : $"Clamped xPos to left: {clamped}");
+        return clamped;
+    }
+
     int NextIndex(int noOfMerges) =>
         textIndex =
-            noOfMerges > UIGlobals.minMergeCountForAnim ? Rng.Next(Praises.Length)
+            noOfMerges > UIGlobals.minMergeCountForAnim ? Rng.Next(goodJobtexts5.Length)
             : textIndex + 1 < EverydayWords ? textIndex + 1
             : 0;
 
     void showTextAnim(int index)
     {
-        var (word, tune, color) = Praises[index];
+        var (word, tune, color) = goodJobtexts5[index];
         SoundController.instance.playGoodJobSound(tune);
         (goodjobText.Text, goodjobText.Color, slab.Color) = (word, color.Darker(0.8f), color);
         sparkles.Play();

@@ -27,6 +27,13 @@ public sealed class MovingStar : Node
 
     Image coinImage => counter.Picture;
 
+    /// <summary>A curve for the flight that swings through the middle of the canvas. The flights are straight at present.</summary>
+    public static Func<float, Vector2> getBezierPath(Vector2 source, Vector2 dest)
+    {
+        const float multiplier = 0.1f;
+        return Paths.Bezier(source, new Vector2(-source.X, source.Y) * multiplier, Vector2.Zero, dest);
+    }
+
     public void FlyFromMerge(int diamonds, Vector2 startPos)
     {
         isStarAnimRunning = true;

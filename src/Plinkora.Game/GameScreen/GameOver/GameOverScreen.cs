@@ -73,9 +73,11 @@ public sealed class GameOverScreen : DialogScreen<GameOverScreenData>
             GameCore.m_instance?.onSecondChanceAvailed();
             return;
         }
-        countDownDialog.MoveYTo(-2000, 0.3f).Then(() => countDownDialog.Active = false);
+        removeCountDownDialog();
         startGameOverAnim();
     }
+
+    void removeCountDownDialog() => countDownDialog.MoveYTo(-2000, 0.3f).Then(() => countDownDialog.Active = false);
 
     void startGameOverAnim()
     {

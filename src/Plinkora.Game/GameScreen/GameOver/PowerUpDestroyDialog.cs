@@ -19,6 +19,7 @@ public sealed class PowerUpDestroyDialog : DialogScreen<PowerUpDestroyDialogData
     readonly Column powerUps = new(16);
     readonly BalanceRow balance = new();
     readonly PowerUpPopupAnim powerupHint = new();
+    readonly HandMoveController handAnimController;
 
     public PowerUpDestroyDialog()
     {
@@ -32,9 +33,12 @@ public sealed class PowerUpDestroyDialog : DialogScreen<PowerUpDestroyDialogData
             );
         Panel.AddCloseButton(OnBtnBack);
         Panel.AddCornerButton("Help", Icons.Help, onBtnHelpClick).Pinned(Anchor.TopLeft, 16, -16);
+        handAnimController = Content.Add(new HandMoveController(startPosRef: balance, targetObject: powerupHint));
     }
 
     public override void OnBtnBack() => pop(PowerUpTypes.NON);
+
+    protected override void OnClose() => handAnimController.hideHand();
 
     protected override void OnOpen()
     {
@@ -61,6 +65,7 @@ public sealed class PowerUpDestroyDialog : DialogScreen<PowerUpDestroyDialogData
 
     void Choose(int powerUpType, int cost)
     {
+        handAnimController.hideHand();
         if (balance.Affords(cost))
             pop(powerUpType);
         else

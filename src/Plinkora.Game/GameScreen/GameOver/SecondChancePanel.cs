@@ -15,7 +15,7 @@ public sealed class SecondChancePanel : Node
     public SecondChancePanel(Action<bool> onDecided)
     {
         this.onDecided = onDecided;
-        videoBtn = Offers.Video("Continue", AdPlacements.OnGameOver, Decide);
+        videoBtn = Offers.Video("Continue", AdPlacements.OnGameOver, onVideoPop);
         videoBtn.Clicked += countDownImage.CancelTweens;
         Add(new DialogPanel(gap: 40))
             .With(
@@ -25,19 +25,21 @@ public sealed class SecondChancePanel : Node
                 Kit.Paragraph("Watch a video to clear the lowest blocks and play on."),
                 videoBtn
             )
-            .AddCloseButton(() => Decide(false));
+            .AddCloseButton(btnCountDownCloseClick);
     }
 
     public void StartCountdown()
     {
         videoBtn.Beckon(0.7f);
-        countDownImage.Animate(startCount, 0, startCount, ShowTimeLeft).After(GraceSeconds, () => Decide(false));
+        countDownImage.Animate(startCount, 0, startCount, fillImageCo).After(GraceSeconds, btnCountDownCloseClick);
     }
 
-    void ShowTimeLeft(float seconds) =>
+    void fillImageCo(float seconds) =>
         (countDownImage.Value, countText.Text) = (seconds / startCount, $"{Math.Max(MathF.Ceiling(seconds), 1)}");
 
-    void Decide(bool earned)
+    void btnCountDownCloseClick() => onVideoPop(false);
+
+    void onVideoPop(bool earned)
     {
         InputEnabled = false;
         CancelTweensBelow();

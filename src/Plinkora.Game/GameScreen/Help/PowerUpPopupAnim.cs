@@ -4,17 +4,21 @@ namespace Plinkora.Game.GameScreen.Help;
 public sealed class PowerUpPopupAnim : Image
 {
     const float scaleDown = 0.7f;
+    const float minAlpha = 0;
     const float maxAlpha = 0.4f;
     const float PulseSeconds = 0.7f;
 
     public PowerUpPopupAnim()
         : base(Shapes.Glow) => Active = false;
 
-    public void startAnim()
+    /// <param name="breathes">The glow also grows as it fades, and shrinks as it comes back.</param>
+    public void startAnim(bool breathes = false)
     {
         CancelTweens();
-        (Active, Scale, Alpha) = (true, scaleDown, 0);
+        (Active, Scale, Alpha) = (true, breathes ? 1 : scaleDown, minAlpha);
         this.FadeTo(maxAlpha, PulseSeconds).PingPong();
+        if (breathes)
+            this.ScaleTo(scaleDown, PulseSeconds).PingPong();
     }
 
     public void cancelPopAnim()

@@ -5,9 +5,18 @@ public sealed record PowerupsHelpScreenData : ExplanationData;
 /// <summary>Says what each power-up that is switched on does.</summary>
 public sealed class PowerupsHelpScreen : ExplanationDialog<PowerupsHelpScreenData>
 {
-    public PowerupsHelpScreen()
-        : base("POWER-UPS") { }
+    readonly Column cards = new(16);
 
-    protected override void OnOpen() =>
-        Panel.Add(new Column(16).With(PowerUpGuide.All.Where(guide => guide.IsInPlay).Select(guide => guide.Card())));
+    public PowerupsHelpScreen()
+        : base("POWER-UPS") => Panel.Add(cards);
+
+    public void disableAllPowerUpIcons() => cards.DestroyChildren();
+
+    public void enablePowerUpIcons()
+    {
+        disableAllPowerUpIcons();
+        cards.With(PowerUpGuide.All.Where(guide => guide.IsInPlay).Select(guide => guide.Card()));
+    }
+
+    protected override void OnOpen() => enablePowerUpIcons();
 }

@@ -19,19 +19,32 @@ public sealed class RippleEffectController : Node
 
     public void startRipples(Vector2 position, bool endless = false)
     {
-        stopAnim();
-        (Active, Position) = (true, position);
+        ShowAt(position);
         foreach (var (index, ring) in Children.Index())
-        {
-            ring.Scale = 0;
             ring.After(index * ringSeconds / 4, () => Spread(ring).Loop(endless ? int.MaxValue : 1));
-        }
+    }
+
+    /// <summary>After the delay, pulses a single ring without end; unless rings are showing already.</summary>
+    public void startAnim(float delay)
+    {
+        if (Active || Parent is not { IsLive: true })
+            return;
+        ShowAt(Position);
+        this.After(delay, () => Spread(Children[0]).Loop());
     }
 
     public void stopAnim()
     {
         CancelTweensBelow();
         Active = false;
+    }
+
+    void ShowAt(Vector2 position)
+    {
+        stopAnim();
+        (Active, Position) = (true, position);
+        foreach (var ring in Children)
+            ring.Scale = 0;
     }
 
     Tween Spread(Node ring) =>

@@ -48,6 +48,14 @@ public abstract partial class MilestoneDialog<TData>
         static Node Slot(Node button) => Kit.Spacer(button.Width).With(button);
     }
 
+    /// <summary>Counts the reward's text up to its multiple in ten steps; the dialog fades it over instead at present.</summary>
+    public void updateStarText()
+    {
+        const int steps = 10;
+        var (total, step) = (rewardDiaValue * rewardMultiRV, 0);
+        Opening.After(0.12f, () => diamondText.Text = $"+{total * ++step / steps}").Loop(steps);
+    }
+
     void ShowBlock(int exp)
     {
         var isTop = exp >= Exponents.Infinity;

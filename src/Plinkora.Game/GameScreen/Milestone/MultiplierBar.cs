@@ -6,6 +6,8 @@ public sealed class MultiplierBar : Node
     const float Pitch = 104;
     const float MarkerHeight = 72;
     const float NeedleSize = 40;
+    const float LeftSeconds = 1.6f;
+    const float RightSeconds = 1.5f;
 
     static readonly int[] rewardsX = [2, 3, 4, 5, 4, 3, 2];
 
@@ -20,7 +22,7 @@ public sealed class MultiplierBar : Node
             Add(marker.AnchoredTo(Anchor.Top, MarkerX(index), -MarkerHeight / 2))
                 .Add(Kit.Counter($"x{multiplier}", Style.SmallSize + 2));
         }
-        Add(needle.At(MarkerX(rewardsX.Length - 1), (NeedleSize - Height) / 2));
+        Add(needle.At(Reach, (NeedleSize - Height) / 2));
     }
 
     /// <summary>Tells which multiplier the needle is at: when it sets off, and whenever it reaches another.</summary>
@@ -28,18 +30,17 @@ public sealed class MultiplierBar : Node
 
     public int Multiplier { get; private set; }
 
+    static float Reach => MarkerX(rewardsX.Length - 1);
+
     /// <summary>The marker nearest to a position along the bar; of two equally near, the right-hand one.</summary>
     public static int MarkerAt(float x) =>
         Math.Clamp((int)MathF.Floor((x - MarkerX(0)) / Pitch + 0.5f), 0, rewardsX.Length - 1);
 
-    public void initMovingBar()
-    {
-        var (left, right) = (MarkerX(0), MarkerX(rewardsX.Length - 1));
+    public void initMovingBar() =>
         needle
-            .Animate(right, left, 1.6f, Point, Ease.InOutQuart)
-            .Animate(left, right, 1.5f, Point, Ease.InOutQuart)
+            .Animate(Reach, -Reach, LeftSeconds, Point, Ease.InOutQuart)
+            .Animate(-Reach, Reach, RightSeconds, Point, Ease.InOutQuart)
             .Loop();
-    }
 
     /// <summary>Ends the sweep, and lets the needle settle on the nearest marker.</summary>
     public void Stop()
@@ -60,10 +61,12 @@ public sealed class MultiplierBar : Node
             _ => Color.Hex(0xE35885),
         };
 
+    int getRewardValue() => rewardsX[MarkerAt(needle.X)];
+
     void Point(float x)
     {
         needle.X = x;
-        if (rewardsX[MarkerAt(x)] is var multiplier && multiplier == Multiplier)
+        if (getRewardValue() is var multiplier && multiplier == Multiplier)
             return;
         Multiplier = multiplier;
         Changed?.Invoke(multiplier);

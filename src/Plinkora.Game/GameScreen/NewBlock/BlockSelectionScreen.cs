@@ -21,6 +21,7 @@ public sealed class BlockSelectionScreen : DialogScreen<BlockSelectionScreenData
     readonly Node contentRect = new();
     readonly Sunburst spinnerImageRect = new Sunburst(RowHeight + 40, Color.White, secondsPerTurn: 8).Hidden();
     readonly Image blockOutlineImage = Kit.Outline(Style.Text, radius: 32, width: 5).Inset(-10).Hidden();
+    readonly ScrollView row;
     readonly BalanceRow balance = new();
     readonly SlabButton btnPlay;
     readonly SlabButton btnVideo;
@@ -31,10 +32,10 @@ public sealed class BlockSelectionScreen : DialogScreen<BlockSelectionScreenData
     {
         btnPlay = Offers.Diamonds("Play", onBtnPlay);
         btnVideo = Offers.Video("Free", AdPlacements.BlockSelection, onVideoAdPop);
-        contentRect.With(spinnerImageRect, blockOutlineImage);
+        row = new(contentRect.With(spinnerImageRect, blockOutlineImage), Axis.Horizontal);
         Panel.With(
             new Column(16).With(Kit.Heading("HEAD START"), Kit.Paragraph("Choose the block to start with.")),
-            new ScrollView(contentRect, Axis.Horizontal).Sized(Style.DialogInnerWidth + 64, RowHeight),
+            row.Sized(Style.DialogInnerWidth + 64, RowHeight),
             new Column(24).With(btnPlay, btnVideo),
             balance
         );
@@ -44,6 +45,10 @@ public sealed class BlockSelectionScreen : DialogScreen<BlockSelectionScreenData
     int SelectedCost => Data.blocksCost.ElementAtOrDefault(selectedIndex);
 
     public override void OnBtnBack() => pop(0);
+
+    /// <summary>Glides to the middle of the row, where the blocks that a video can buy end.</summary>
+    public void scrolltoCurrentItem() =>
+        Opening.Animate(row.Offset, row.MaxOffset / 2, 0.8f, offset => row.Offset = offset);
 
     protected override void OnOpen()
     {

@@ -30,6 +30,8 @@ public sealed class NextBlockUIUnlockScreen : DialogScreen<NextBlockUIUnlockScre
         Panel.AddCloseButton(OnBtnBack);
     }
 
+    public static int Minutes => (int)(UIGlobals.nextBlockVisibleTime / 60);
+
     /// <summary>The preview costs what a video pays.</summary>
     static int Cost => AppManager.instance.getReward(RewardTypes.VIDEOAD)?.hints ?? CostWithoutReward;
 
@@ -37,9 +39,8 @@ public sealed class NextBlockUIUnlockScreen : DialogScreen<NextBlockUIUnlockScre
 
     protected override void OnOpen()
     {
-        var minutes = (int)(UIGlobals.nextBlockVisibleTime / 60);
-        timeText.Text = $"+{minutes}m";
-        msgText.Text = $"You can preview the next block for {minutes} minutes.";
+        timeText.Text = $"+{Minutes}m";
+        msgText.Text = $"You can preview the next block for {Minutes} minutes.";
         btnPay.Text = $"{Cost}";
         balance.Show(Cost);
     }

@@ -58,6 +58,8 @@ public sealed class PauseScreen : DialogScreen<PauseScreenData>
 
     static void onResetConfirmation()
     {
+        if (GameUIManager.instance?.ReloadIfProgressReplaced() == true)
+            return;
         Globals.blockInterstitialAds = false;
         GameAnalysisManager.instance.onGameReset();
         AppManager.instance.deleteSavedGame(false);
@@ -92,7 +94,7 @@ public sealed class PauseScreen : DialogScreen<PauseScreenData>
     void onBtnShareClick()
     {
         btnShare.CoolDown(GameShare.CoolDownSeconds);
-        GameShare.SharePoster();
-        GameShare.Report(GameShare.Native);
+        if (GameShare.SharePoster())
+            GameShare.Report(GameShare.Native);
     }
 }

@@ -27,7 +27,7 @@ public sealed class PowersUpIntroScreen : Screen<PowersUpIntroScreenData>
     readonly SlabButton continueButton;
     readonly ParticleSystem sparkPS = Sparkles.Twinkle(440);
     readonly ParticleSystem stars = Sparkles.Burst(count: 16, radius: 240);
-    readonly AnimatedHandController handMoveController = new();
+    readonly HandAnimController handMoveController = new();
     UnlockingButton? targetBtnDuplicate;
     bool takesBack;
 
@@ -123,10 +123,7 @@ public sealed class PowersUpIntroScreen : Screen<PowersUpIntroScreenData>
         SoundController.instance.Play(Sounds.Notice);
         celebration.Active = false;
         if (Data.type == PowerUpTypes.DELETE)
-        {
-            Board.setSecondBlockExpForDeleteTut();
-            docks.Raise(Board.getDeleteTutObjects());
-        }
+            setLayoutForDeleteTut();
         subtitle.CancelTweens();
         subtitle.Tinted(Style.Text).Text = "Let's try it!";
         subtitle.FadeIn(ReturnSeconds);
@@ -134,8 +131,14 @@ public sealed class PowersUpIntroScreen : Screen<PowersUpIntroScreenData>
         yield return ReturnSeconds;
 
         handMoveController.WorldPosition = orgPos;
-        handMoveController.initAndStartHandAnimation([new(0, -100), new(0, -15)], [0.4f], isRipple: true);
+        handMoveController.PointFromBelow();
         copy.InputEnabled = true;
+    }
+
+    void setLayoutForDeleteTut()
+    {
+        Board.setSecondBlockExpForDeleteTut();
+        docks.Raise(Board.getDeleteTutObjects());
     }
 
     void OnBtnTargetClick()

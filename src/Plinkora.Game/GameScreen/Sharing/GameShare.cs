@@ -13,12 +13,19 @@ public static class GameShare
     const int PosterExp = 11;
 
     /// <summary>Shares a text with the game's poster, which is painted the first time that it is needed.</summary>
-    public static void SharePoster(string text = Texts.shareTextGame)
+    /// <returns>False when the poster could not be written, and nothing was shared.</returns>
+    public static bool SharePoster(string text = Texts.shareTextGame)
     {
         var path = Run.Current.Folder.PathOf(PictureFile);
         if (!File.Exists(path))
             ShareCard.Save(path, PosterExp, "Shoot, merge and climb to infinity.");
+        if (!File.Exists(path))
+        {
+            Notice.Show("The picture could not be saved.");
+            return false;
+        }
         NativeShareOlder.imageShare(text, path);
+        return true;
     }
 
     /// <summary>Hands a link to the player, to post on the social network.</summary>

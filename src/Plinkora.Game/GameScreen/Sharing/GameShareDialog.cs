@@ -10,7 +10,9 @@ public sealed record GameShareScreenData
 public sealed class GameShareDialog : DialogScreen<GameShareScreenData>
 {
     const string RewardTakenKey = "RewardShareDone";
-    const int UndefinedReward = 300;
+
+    /// <summary>What is promised while no reward is defined.</summary>
+    const int rewardCount = 300;
     const float delayTime = 0.8f;
 
     readonly Label title = Kit.Heading("BEST SCORE");
@@ -51,16 +53,16 @@ public sealed class GameShareDialog : DialogScreen<GameShareScreenData>
         // The diamond goes into the blanks after the first words.
         infoText.Text = "Share & Get";
         var iconX = infoText.Width + 28;
-        infoText.Text +=
-            $"      +{AppManager.instance.getReward(RewardTypes.SHARE)?.hints ?? UndefinedReward} Diamonds.";
+        infoText.Text += $"      +{AppManager.instance.getReward(RewardTypes.SHARE)?.hints ?? rewardCount} Diamonds.";
         infoText.Add(infoTextDiamondImage.AnchoredTo(Anchor.Left, iconX));
     }
 
     void onBtnShare()
     {
-        btnShare.Interactable = false;
         GameShare.LogStep("Share Click");
-        GameShare.SharePoster($"Checkout my New High Score.\n{Texts.shareTextGame}");
+        if (!GameShare.SharePoster($"Checkout my New High Score.\n{Texts.shareTextGame}"))
+            return;
+        btnShare.Interactable = false;
         Opening.After(delayTime, isReward ? PayReward : OnBtnBack);
     }
 

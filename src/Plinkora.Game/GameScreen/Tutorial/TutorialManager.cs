@@ -17,6 +17,7 @@ public sealed partial class TutorialManager : Node
         [Step0] = new("Tap to Shoot!", "", Lane: 2, (1, 0, 2)),
         [Step1] = new("Very Nice!", "Try another one", Lane: 2, (1, 1, 2)),
         [Step2] = new("Let's Make a Combo!", "", Lane: 4, (2, 0, 3), (3, 1, 3), (1, 0, 4)),
+        [Step3] = new("Awesome!", "Let's Play", NoLane),
     };
 
     readonly GameCore board;
@@ -61,7 +62,8 @@ public sealed partial class TutorialManager : Node
         foreach (var (exp, row, col) in step.Planted)
             board.generateBlockAt(exp, row, col).GrowIn(0, 0.2f, Ease.OutBack);
         validLane = step.Lane;
-        setMaskAtLane(board.blockLaneObjs[step.Lane]);
+        if (validLane != NoLane)
+            setMaskAtLane(board.blockLaneObjs[validLane]);
         setTexts(step.Head, step.Sub);
     }
 
@@ -73,20 +75,22 @@ public sealed partial class TutorialManager : Node
 
     public void onBlockPlacement()
     {
-        (CurrentState, var pause) = CurrentState switch
-        {
-            Step0 => (Step1, 1),
-            Step1 => (Step2, 2),
-            Step2 or Step3 => (Phase1Finished, 4),
-            StepLB => (PhaseLBFinished, 1),
-            var other => (other, 1),
-        };
+        updateState();
         StopPointing();
         tutorialMask.HideCutout();
         FadeTextsOut();
         skipButton.Active = CurrentState < Phase1Finished;
-        this.After(pause, Setup);
+        this.After(SecondsBefore(CurrentState), Setup);
     }
+
+    /// <summary>The merges of the shot before a step need this long.</summary>
+    static float SecondsBefore(TutorialState state) =>
+        state switch
+        {
+            Step2 => 2,
+            Phase1Finished => 4,
+            _ => 1,
+        };
 
     /// <summary>An unfinished lesson starts over, because its board was not kept.</summary>
     static TutorialState LoadState()
@@ -102,6 +106,16 @@ public sealed partial class TutorialManager : Node
         if (Globals.isFirebaseInit)
             Outside.Analytics.LogEvent(evt);
     }
+
+    void updateState() =>
+        CurrentState = CurrentState switch
+        {
+            Step0 => Step1,
+            Step1 => Step2,
+            Step2 or Step3 => Phase1Finished,
+            StepLB => PhaseLBFinished,
+            var other => other,
+        };
 
     void Congratulate()
     {

@@ -67,12 +67,16 @@ public sealed class GiftManager : Node
     static void ShowInTurn(Queue<(string Title, string Text)> messages)
     {
         if (messages.TryDequeue(out var message))
+        {
             InfoDialog.Show(
                 message.Title,
                 message.Text,
                 () => ScreensManager.instance.After(0, () => ShowInTurn(messages))
             );
-        else
-            Scenes.Reload();
+            return;
+        }
+        // The profile goes with the scene, so its opener never gets to lift the block.
+        Globals.blockInterstitialAds = false;
+        Scenes.Reload();
     }
 }

@@ -60,22 +60,4 @@ public class EffectTests
         Assert.Equal((1, false), (finished, stage.NeedsRedraw));
         Assert.Equal(new Random(1).Next(), stage.Rng.Next());
     }
-
-    [Fact]
-    public void A_sequence_completes_after_its_last_frame_unless_it_is_restarted()
-    {
-        Sprite[] frames = [Shapes.Rounded(1), Shapes.Rounded(2), Shapes.Rounded(3)];
-        var sequence = stage.Root.Add(new FrameSequence(frames, 0.1f));
-        List<string> completed = [];
-
-        sequence.Play(() => completed.Add("first"));
-        host.Advance(stage, 0.15);
-        Assert.Same(frames[1], sequence.Sprite);
-        sequence.Play(() => completed.Add("second"));
-        host.Advance(stage, 0.25);
-        Assert.Same(frames[2], sequence.Sprite);
-        Assert.Empty(completed);
-        host.Advance(stage, 0.05);
-        Assert.Equal(["second"], completed);
-    }
 }

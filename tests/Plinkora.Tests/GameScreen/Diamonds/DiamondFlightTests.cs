@@ -51,7 +51,7 @@ public sealed class DiamondFlightTests : IDisposable
     [Fact]
     public void A_curve_is_flown_at_an_even_speed()
     {
-        var path = DiamondsAnimScreen.getBezierPath(new(40, -60), new(-440, 850), positive: false);
+        var path = FlightPaths.getBezierPath(new(40, -60), new(-440, 850), positive: false);
 
         var legs = Enumerable.Range(0, 20).Select(i => Vector2.Distance(path(i / 20f), path((i + 1) / 20f))).ToList();
 

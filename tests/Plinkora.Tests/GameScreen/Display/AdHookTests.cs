@@ -67,6 +67,21 @@ public sealed class AdHookTests
             game.Display.checkAndShowINT(() => continued.Add(name), AdPlacements.NewBlockOpen, true);
     }
 
+    [Theory]
+    [InlineData(AdFill.DisplayFailure, 4)]
+    [InlineData(AdFill.Silence, 4)]
+    [InlineData(AdFill.NoFill, 0)]
+    public void A_level_up_reaches_its_next_goal_whatever_becomes_of_the_interstitial(AdFill fill, int wait)
+    {
+        using var game = GameDriver.AtHome(new() { Settings = AdPlay.Settings(interstitial: fill) }).AsRegular();
+        game.Plant("10", current: 10).Wait(130).Shoot(0).WaitFor("LEVEL UP").Wait(3).Back();
+        var closed = game.WaitUntil(() => game.Stack.Count == 0).Ask(() => Clock.Uptime);
+
+        game.WaitFor("NEXT GOAL");
+
+        Assert.Equal(wait, (Clock.Uptime - closed).TotalSeconds, tolerance: 0.1);
+    }
+
     static GameDriver DueForABreak() =>
         GameDriver
             .AtHome()

@@ -50,6 +50,18 @@ public sealed class OutOfMovesTests : IDisposable
         Assert.False(RunOutOfMoves(diamonds: 100).Sees("Watch video"));
     }
 
+    [Fact]
+    public void The_video_stays_used_after_a_restart_of_the_program_and_is_back_in_the_next_game()
+    {
+        RunOutOfMoves(diamonds: 0).Tap("Watch video").WatchVideo().Wait(2).WaitForRest();
+        game.Restart().WaitForHome();
+        Assert.False(RunOutOfMoves(diamonds: 0).Sees("Watch video"));
+
+        game.Tap("No thanks").WaitFor("TAP TO START");
+
+        Assert.True(RunOutOfMoves(diamonds: 0).Sees("Watch video"));
+    }
+
     [Theory]
     [InlineData(0.1)]
     [InlineData(1)]

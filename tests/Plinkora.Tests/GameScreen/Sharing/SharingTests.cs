@@ -30,6 +30,16 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
+    public void A_poster_that_cannot_be_written_is_neither_shared_nor_paid_for()
+    {
+        Directory.CreateDirectory(game.Run.Folder.PathOf("shareImage.jpg"));
+
+        OpenShareDialog().Tap("SHARE").Wait(3);
+
+        Assert.Equal((100, "", 0), (Globals.userProfile.stars, game.Host.Clipboard, pops));
+    }
+
+    [Fact]
     public void A_poster_that_is_there_already_is_shared_unchanged()
     {
         File.WriteAllText(game.Run.Folder.PathOf("shareImage.jpg"), "earlier");
