@@ -59,6 +59,19 @@ public class ListViewManager<TRow, TDesc>(Func<TRow> itemTemplate, float pitch) 
         FillLater();
     }
 
+    /// <summary>Changes every entry where it stands, without scrolling.</summary>
+    public void Restate(Func<TDesc, TDesc> change)
+    {
+        for (var index = 0; index < itemDescList.Count; index++)
+        {
+            itemDescList[index] = change(itemDescList[index]);
+            if (index < itemIndex)
+                itemList[index].setData(itemDescList[index]);
+            if (index == stickyIndex)
+                generatedItem?.setData(itemDescList[index]);
+        }
+    }
+
     /// <summary>Brings a row to the top of the view, as far as the list reaches.</summary>
     public void snapTo(int index) => Offset = index * pitch;
 

@@ -21,6 +21,7 @@ sealed class LeaderboardPages : IGallerySection
         [
             new("LeaderBoard", game => OnGlobalTab(game, above: 5)),
             new("LeaderBoard-alone", game => game.OpenRanks()),
+            new("LeaderBoard-empty", game => game.Do(() => Globals.userProfile.hideMe = Status.YES).OpenRanks()),
             new("LeaderBoard-outside", game => OnGlobalTab(game, above: 105)),
             new("LeaderBoard-sticky", game => OnGlobalTab(game, above: 40).Scroll(-3600)),
             new(

@@ -11,6 +11,20 @@ public sealed partial class AppManager
 
     public void setAbTestName(string name) => Globals.abTestConfig.abTestName = name;
 
+    /// <summary>Looks up the board's test as a board starts. No variant of it changes anything at present.</summary>
+    public void setGameCoreAbTest()
+    {
+        try
+        {
+            GetFeaturesConfig(FeaturesTypes.UITest);
+        }
+        catch (Exception error)
+        {
+            Log.Console($"setGameCoreAbTest ex: {error}");
+            logExceptionOnCrashlytics(error);
+        }
+    }
+
     public void checkAndSetupABTest()
     {
         if (Globals.userProfile.abTest is not (null or "" or "default"))

@@ -33,7 +33,7 @@ public sealed partial class AppManager
     /// <summary>Caches rows, unless the key holds some already. The whole cache ages from its first entry.</summary>
     public void saveLB(List<LeaderBoard> list, string key)
     {
-        if (getSavedLB(key) is not null)
+        if (list.Count == 0 || getSavedLB(key) is not null)
             return;
         Prefs.SetString(key, Json.Write(new LeaderboardList { leaderboard = list }));
         Prefs.SetString(CachedScoreKey, Globals.userProfile.maxScore);

@@ -36,6 +36,7 @@ public sealed partial class GameCore
 
     public void onTutorialFinished()
     {
+        AppManager.instance.setGameCoreAbTest();
         resetGameParams();
         secondBlockManager.onTutorialFinished();
         secondBlockManager.generateSecondBlock(2);

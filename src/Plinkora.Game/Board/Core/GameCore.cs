@@ -108,6 +108,7 @@ public sealed partial class GameCore : Node
         if (Prefs.HasKey(TutorialSkipKey))
             tutorialManager.CurrentState = TutorialState.Finished;
 
+        AppManager.instance.setGameCoreAbTest();
         AppManager.instance.setGamePlayDt();
         // A developer's weights set the size of the window.
         setupDevSettings();

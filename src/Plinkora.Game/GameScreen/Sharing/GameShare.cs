@@ -28,14 +28,14 @@ public static class GameShare
         return true;
     }
 
-    /// <summary>Hands a link to the player, to post on the social network.</summary>
-    public static void ShareLink(string link)
+    /// <summary>Hands a link to the player, under any lines that lead up to it, to post on the social network.</summary>
+    public static void ShareLink(string link, params string[] lead)
     {
         Log.Console($"Uri: {link}");
         if (link == "")
             Notice.Show(Links.NotSetUp);
         else
-            NativeShareOlder.textShare(link);
+            NativeShareOlder.textShare(string.Join('\n', [.. lead, link]));
     }
 
     /// <summary>Tells analytics and attribution of a share through <see cref="Native"/> or <see cref="Social"/>.</summary>

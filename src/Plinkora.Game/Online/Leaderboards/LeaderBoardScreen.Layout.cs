@@ -10,7 +10,7 @@ public sealed partial class LeaderBoardScreen
     // A little under body type, to leave room for the flag.
     const float TabFontSize = 34;
 
-    static readonly int[] TabTypes = [COUNTRY, GLOBAL, GROUP, FRIENDS];
+    static readonly string[] TabCaptions = [CountryCaption, "Global", "League", "Friends"];
 
     readonly Tabs tabs;
     readonly Flag tabFlagImage = new(51);
@@ -24,12 +24,12 @@ public sealed partial class LeaderBoardScreen
     public LeaderBoardScreen()
         : base(Texts.ButtonsTexts.leaderboard.ToUpperInvariant())
     {
-        tabs = new([CountryCaption, "Global", "League", "Friends"], OnTabClick);
+        tabs = new(TabCaptions, OnTabClick);
         tabs[0].Lead(tabFlagImage);
-        for (var tab = 0; tab < TabTypes.Length; tab++)
+        for (var tab = 0; tab < TabCaptions.Length; tab++)
             tabs[tab].Label.FontSize = TabFontSize;
         btnScoreMode = Tool("Full Score", Icons.Swap, onBtnLBScoreModeClick);
-        listTop100 = new(AskForNickname);
+        listTop100 = new(onBtnUserImageClick: AskForNickname);
 
         Header.Add(new IconButton("Help", Icons.Help, onBtnScoreAboutClick).Pinned(Anchor.Right));
         Body.With(
@@ -43,16 +43,31 @@ public sealed partial class LeaderBoardScreen
         Content.Add(lbOutlineImage.Stretched(right: -40));
     }
 
+    /// <summary>Markup for figures of equal width, in a label that is not a counter.</summary>
+    public static string getTextTag() => "<mspace=18>";
+
     static bool IsRelative(int type) => type >= RELATIVE_GROUP;
 
-    static int TabOf(int type) => Array.IndexOf(TabTypes, IsRelative(type) ? GROUP : type);
+    /// <summary>The weekly and monthly lists have no tab.</summary>
+    static int? TabOf(int type) =>
+        type switch
+        {
+            COUNTRY or RELATIVE_COUNTRY => 0,
+            GLOBAL or RELATIVE_GLOBAL => 1,
+            GROUP or RELATIVE_GROUP => 2,
+            FRIENDS => 3,
+            _ => null,
+        };
 
-    /// <summary>Highlights the tab of a type and brings its kind of view forward.</summary>
+    /// <summary>Highlights the tab of a type, if it has one, and brings its kind of view forward.</summary>
     void setCurrentLBBtn(int type)
     {
-        displayLBType = type;
-        tabs.Selected = TabOf(type);
-        (blankRows.Active, listTop100.Active, listUserRank.Active) = (false, !IsRelative(type), IsRelative(type));
+        calledLBType = type;
+        if (TabOf(type) is { } tab)
+            (displayLBType, tabs.Selected) = (type, tab);
+        blankRows.Active = false;
+        listUserRank.Active = IsRelative(type);
+        listTop100.Active = btnScoreMode.Active = !IsRelative(type);
     }
 
     void ShowCountryTab()

@@ -38,7 +38,7 @@ public sealed partial class LeaderBoardScreen
                     rows => getLeaderboardCallback(load, type, rows)
                 );
             else
-                load.After(ShortestWait, () => getLeaderboardCallback(load, type, []));
+                load.After(ShortestWait, () => getLeaderboardCallback(load, type, null));
         }
         logEvents(type);
     }
@@ -48,7 +48,7 @@ public sealed partial class LeaderBoardScreen
             ScreenType.Loader,
             new LoaderData
             {
-                onPop = GiveUp,
+                onPop = onLoaderPop,
                 txt = "PLEASE WAIT! \nLeaderboards are taking some time to load.",
                 secondText = "Sorry for inconvenience.\nLeaderboards are taking some time to load.",
                 showSecondText = true,
@@ -59,22 +59,22 @@ public sealed partial class LeaderBoardScreen
     static void CloseLoader() => ScreensManager.instance.popScreen(ScreenType.Loader);
 
     /// <summary>Stays with the list shown before; without one there is nothing to stay for.</summary>
-    void GiveUp()
+    void onLoaderPop()
     {
         request?.Destroy();
-        if (displayLBType is null)
+        if (calledLBType is null)
             pop();
     }
 
-    void getLeaderboardCallback(Node load, int type, List<LeaderBoard> rows)
+    void getLeaderboardCallback(Node load, int type, List<LeaderBoard>? rows)
     {
         if (load.IsDestroyed)
             return;
         CloseLoader();
-        if (rows.Count > 0)
+        if (rows is not null)
             ShowList(load, type, rows);
         else
-            InfoDialog.Show(Texts.errorTitle, Texts.noInternetMsg, GiveUp);
+            InfoDialog.Show(Texts.errorTitle, Texts.noInternetMsg, onLoaderPop);
     }
 
     void ShowList(Node load, int type, List<LeaderBoard> rows)
@@ -83,8 +83,8 @@ public sealed partial class LeaderBoardScreen
         setCurrentLBBtn(type);
         loadLBUI(type);
         App.saveLB(currentLBList, AppManager.TopListKey(type));
-        if (type is COUNTRY or GLOBAL or GROUP && !rows.Exists(PlayerTexts.IsOwn))
-            LoadOwnRank(load, type);
+        if (displayLBType is COUNTRY or GLOBAL or GROUP && !rows.Exists(PlayerTexts.IsOwn))
+            LoadOwnRank(load, displayLBType);
         checkAndShowNameChangeDialog();
     }
 
@@ -101,7 +101,7 @@ public sealed partial class LeaderBoardScreen
     {
         if (userOwnLB is not null)
             listTop100.populateUserLBData(userOwnLB, isFullScoreDisplayStatus);
-        else if (displayLBType is { } type && currentLBList.Exists(PlayerTexts.IsOwn))
+        else if (calledLBType is { } type && currentLBList.Exists(PlayerTexts.IsOwn))
             loadLBUI(type);
     }
 
@@ -132,15 +132,20 @@ public sealed partial class LeaderBoardScreen
             GLOBAL => "globalTop100",
             COUNTRY => "countryTop100",
             FRIENDS => "Friends",
-            _ => "league",
+            RELATIVE_GROUP => "league",
+            RELATIVE_GLOBAL => "global",
+            RELATIVE_COUNTRY => "country",
+            _ => null,
         };
-        var source = Data switch
+        if (list is null)
+            return;
+        var eventVal2 = Data switch
         {
             { runAnim: true } => "forced",
             { fromHome: true } => "home",
             _ => "GP",
         };
         var standing = type == FRIENDS ? App.getFriendsCount() : StoredRanks.getUserRank(type);
-        App.SendAttributionEvent("LB", ("dis", list), ("val", standing), ("val2", source));
+        App.SendAttributionEvent("LB", ("dis", list), ("val", standing), ("val2", eventVal2));
     }
 }

@@ -21,7 +21,10 @@ public sealed record LeaderboardData
 public sealed partial class LeaderBoardScreen : PageScreen<LeaderboardData>
 {
     /// <summary>The type of the list on show; none before the first has come.</summary>
-    int? displayLBType;
+    int? calledLBType;
+
+    /// <summary>The type whose tab is highlighted.</summary>
+    int displayLBType = COUNTRY;
     bool isFullScoreDisplayStatus;
     bool isFlyingBack;
 
@@ -31,14 +34,24 @@ public sealed partial class LeaderBoardScreen : PageScreen<LeaderboardData>
 
     public override void OnBtnBack()
     {
-        if (listUserRank is { Active: false, Type: { } rankType })
-        {
-            request?.Destroy();
-            setCurrentLBBtn(rankType);
-        }
-        else
+        if (!checkAndShowRankLB())
             pop();
     }
+
+    // The page has no buttons for the next four at present.
+    public void onBtnWeeklyClick() => loadLeaderboard(WEEKLY);
+
+    public void onBtnMonthlyClick() => loadLeaderboard(MONTHLY);
+
+    public static void onBtnInviteClick() =>
+        GameShare.ShareLink(
+            Constants.storeRedirectUrl,
+            "Invite your Friends",
+            "Invite your Friends and Family! Play & Enjoy with each other to have enormous fun."
+        );
+
+    public static void onMyImageClick() =>
+        ScreensManager.instance.pushScreen(ScreenType.Profile, new ProfileData { userId = Globals.userProfile.userId });
 
     protected override void OnOpen()
     {
@@ -49,16 +62,37 @@ public sealed partial class LeaderBoardScreen : PageScreen<LeaderboardData>
 
     static void SendProfile() => App.saveUserProfile(Globals.userProfile, UserUpdateEndPoint.LB);
 
+    /// <summary>Goes back from a top list to the rank view, if one was shown before.</summary>
+    bool checkAndShowRankLB()
+    {
+        if (listUserRank is not { Active: false, lastUserRankDisplay: { } rankType })
+            return false;
+        request?.Destroy();
+        setCurrentLBBtn(rankType);
+        return true;
+    }
+
     void OnTabClick(int tab)
     {
         // The highlight moves when the new list has come.
-        var highlighted = tabs.Selected = TabOf(displayLBType ?? COUNTRY);
-        if (tab == highlighted && displayLBType is not null)
-            return;
-        if (TabTypes[tab] == FRIENDS && !PlayerTexts.IsSignedIn)
-            AskToSignIn();
+        tabs.Selected = TabOf(displayLBType) ?? tab;
+        Action[] handlers = [onBtnByCountryClick, onBtnGlobalClick, onBtnByGroupClick, onBtnFriendsClick];
+        if (tab != tabs.Selected || calledLBType is null)
+            handlers[tab]();
+    }
+
+    void onBtnByCountryClick() => loadLeaderboard(COUNTRY);
+
+    void onBtnGlobalClick() => loadLeaderboard(GLOBAL);
+
+    void onBtnByGroupClick() => loadLeaderboard(GROUP);
+
+    void onBtnFriendsClick()
+    {
+        if (PlayerTexts.IsSignedIn)
+            loadLeaderboard(FRIENDS);
         else
-            loadLeaderboard(TabTypes[tab]);
+            AskToSignIn();
     }
 
     void AskToSignIn() =>
@@ -78,22 +112,31 @@ public sealed partial class LeaderBoardScreen : PageScreen<LeaderboardData>
     {
         if (!IsOpen || !PlayerTexts.IsSignedIn)
             return;
-        listUserRank.Type = null;
+        listUserRank.lastUserRankDisplay = null;
         ShowCountryTab();
         loadLeaderboard(FRIENDS, isFirst: true);
     }
 
-    void onBtnByTop100Click()
-    {
-        var type = TabTypes[tabs.Selected];
-        loadLeaderboard(type == FRIENDS ? RELATIVE_GROUP : type);
-    }
+    void onBtnByTop100Click() => loadLeaderboard(getSelectedLBType());
 
-    /// <summary>The mode holds from the next list on. The button names the one that it would switch to.</summary>
+    /// <summary>The top list of the highlighted tab. Friends have none, and get the rank view.</summary>
+    int getSelectedLBType() =>
+        displayLBType switch
+        {
+            COUNTRY or RELATIVE_COUNTRY => COUNTRY,
+            GLOBAL or RELATIVE_GLOBAL => GLOBAL,
+            GROUP or RELATIVE_GROUP => GROUP,
+            _ => RELATIVE_GROUP,
+        };
+
+    /// <summary>The button names the mode that it would switch to.</summary>
     void onBtnLBScoreModeClick()
     {
         isFullScoreDisplayStatus = !isFullScoreDisplayStatus;
         btnScoreMode.Label.Text = isFullScoreDisplayStatus ? "Short Score" : "Full Score";
+        listTop100.ShowScores(isFullScoreDisplayStatus);
+        if (userOwnLB is not null)
+            listTop100.populateUserLBData(userOwnLB, isFullScoreDisplayStatus);
     }
 
     static void onBtnScoreAboutClick() =>

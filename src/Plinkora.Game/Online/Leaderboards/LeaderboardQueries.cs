@@ -11,18 +11,20 @@ public static class LeaderboardQueries
     public static CloudQuery CreateFirebaseQuery(int type) =>
         Players(type).OrderByDescending(UIGlobals.MaxScoreTag).Limit(TopCount);
 
-    /// <summary>Reports the top players, best first; nobody when the cloud does not answer.</summary>
-    public static void FetchLBDataFromFirebase(ICloudDocuments cloud, int type, Action<List<LeaderBoard>> done) =>
+    /// <summary>Reports the top players, best first; no list when the cloud fails.</summary>
+    public static void FetchLBDataFromFirebase(ICloudDocuments cloud, int type, Action<List<LeaderBoard>?> done) =>
         cloud.Find(
             CreateFirebaseQuery(type),
             found =>
             {
-                if (!found.Succeeded)
+                if (found.Succeeded)
                 {
-                    Log.General("FetchLBDataFromFirebase not success");
-                    Log.General($"{found.Error}");
+                    done([.. found.Value.Select(document => RowOf(document, type)).Where(IsSound)]);
+                    return;
                 }
-                done([.. (found.Value ?? []).Select(document => RowOf(document, type)).Where(IsSound)]);
+                Log.General("FetchLBDataFromFirebase not success");
+                Log.General($"{found.Error}");
+                done(null);
             }
         );
 
@@ -80,8 +82,8 @@ public static class LeaderboardQueries
         {
             LeaderBoardTypes.COUNTRY => players.Where(UIGlobals.CountryTag, FieldIs.EqualTo, profile.country),
             LeaderBoardTypes.GROUP => players
-                .Where(UIGlobals.LeagueStartDt, FieldIs.AtLeast, league.From)
-                .Where(UIGlobals.LeagueEndDt, FieldIs.AtMost, league.Until),
+                .Where(UIGlobals.LeagueStartDt, FieldIs.AtLeast, league.getLeagueStartDt())
+                .Where(UIGlobals.LeagueEndDt, FieldIs.AtMost, league.getLeagueEndDt()),
             _ => players,
         };
     }

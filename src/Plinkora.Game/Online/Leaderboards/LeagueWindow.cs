@@ -6,9 +6,9 @@ public readonly record struct LeagueWindow(DateTime Start, DateTime End)
     const int MostDays = 30;
 
     /// <summary>The first moment of the window, in the form in which profiles hold their install date.</summary>
-    public string From => $"{Start:yyyy-MM-dd} 00:00:00";
+    public string getLeagueStartDt() => $"{Start:yyyy-MM-dd} 00:00:00";
 
-    public string Until => $"{End:yyyy-MM-dd} 23:59:59";
+    public string getLeagueEndDt() => $"{End:yyyy-MM-dd} 23:59:59";
 
     /// <summary>An install date that cannot be read gives a window that holds nobody.</summary>
     public static LeagueWindow Of(string installDt, DateTime now)

@@ -32,13 +32,13 @@ public abstract class PlayerRow : Image
             .With(
                 outline,
                 podium.AnchoredTo(Anchor.Left, 72),
-                IndexText.AnchoredTo(Anchor.Left, 72, 2),
+                indexText.AnchoredTo(Anchor.Left, 72, 2),
                 PictureButton.Sized(Style.Target).AnchoredTo(Anchor.Left, 188).With(leftImageMask, userImage),
                 new Row(16).With(flagImage, userNameText).Pinned(Anchor.Left, 260)
             );
     }
 
-    public Label IndexText { get; } = Kit.Counter(maxWidth: 104);
+    public Label indexText { get; } = Kit.Counter(maxWidth: 104);
 
     public Pressable PictureButton { get; }
 
@@ -55,8 +55,8 @@ public abstract class PlayerRow : Image
         podium.Active = item.Place > 0 && item.Place <= PodiumColors.Length;
         if (podium.Active)
             podium.Color = PodiumColors[item.Place - 1];
-        IndexText.Text = item.Place > 0 ? $"{item.Place}" : "–";
-        IndexText.Color =
+        indexText.Text = item.Place > 0 ? $"{item.Place}" : "–";
+        indexText.Color =
             podium.Active ? Style.InkOn(podium.Color)
             : item.IsOwn ? Style.Green
             : Style.Muted;

@@ -10,7 +10,7 @@ public static class RankLadder
     const int MostSteps = 201;
 
     /// <summary>Rows without a rank take their place in the list; a player who is not in it is put in without one.</summary>
-    public static List<Rung> Of(IEnumerable<LeaderBoard> list, LeaderBoard own, int maxExp)
+    public static List<Rung> calculateRankExp(IEnumerable<LeaderBoard> list, LeaderBoard own, int maxExp)
     {
         List<LeaderBoard> rows =
         [

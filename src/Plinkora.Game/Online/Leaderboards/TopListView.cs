@@ -12,15 +12,15 @@ public sealed class TopListView : Node
     readonly ListViewManager<ListviewItem, ListViewItemDesc> lvLeaderboard;
     readonly ListviewItem userLB;
     readonly Node ownRowSlide = new Node().Stretched().Hidden();
-    readonly Node soleLeader = SoleLeader().Hidden();
+    readonly Node remark = new();
 
-    public TopListView(Action onOwnPictureClick)
+    public TopListView(Action onBtnUserImageClick)
     {
         ClipsChildren = true;
         lvLeaderboard = new(CreateRow, ListviewItem.Pitch);
-        userLB = new ListviewItem(_ => onOwnPictureClick()).Named("OwnScore");
-        userLB.IndexText.FontSize = Style.SmallSize;
-        this.With(soleLeader, lvLeaderboard, ownRowSlide.With(userLB.Pinned(Anchor.Bottom, 0, OwnRowMargin)));
+        userLB = new ListviewItem(_ => onBtnUserImageClick()).Named("OwnScore");
+        userLB.indexText.FontSize = Style.SmallSize;
+        this.With(remark, lvLeaderboard, ownRowSlide.With(userLB.Pinned(Anchor.Bottom, 0, OwnRowMargin)));
     }
 
     /// <summary>Shows the rows and takes the own-score row away.</summary>
@@ -29,7 +29,11 @@ public sealed class TopListView : Node
         CancelTweens();
         ownRowSlide.Active = false;
         var own = rows.FindIndex(PlayerTexts.IsOwn);
-        soleLeader.Active = own == 0 && rows.Count == 1;
+        remark.DestroyChildren();
+        if (rows.Count == 0)
+            remark.Add(NobodyListed());
+        else if (rows.Count == 1 && own == 0)
+            remark.Add(SoleLeader());
 
         lvLeaderboard.Stretched(bottom: OwnRowMargin).initListviewManager(rows.Count, isDelayUsed: own < 0);
         foreach (var (index, row) in rows.Index())
@@ -46,7 +50,7 @@ public sealed class TopListView : Node
     public void populateUserLBData(LeaderBoard row, bool fullScores)
     {
         userLB.setData(new(PlayerTexts.UpToDate(row), 0, "You", PlayerTexts.Score(row, fullScores)));
-        userLB.IndexText.Text = $"Rank:\n{row.rank}";
+        userLB.indexText.Text = $"Rank:\n{row.rank}";
         userLB.PictureButton.Interactable = !PlayerTexts.IsSignedIn;
         if (ownRowSlide.Active)
             return;
@@ -55,6 +59,12 @@ public sealed class TopListView : Node
         this.Animate(-OwnRowRoom, 0, 0.7f, y => ownRowSlide.Stretched(bottom: y), Ease.OutElasticBy(0.1f, 0.5f));
         ownRowSlide.Stretched(bottom: -OwnRowRoom);
     }
+
+    /// <summary>Words the scores of the list anew, and leaves it scrolled as it is.</summary>
+    public void ShowScores(bool inFull) =>
+        lvLeaderboard.Restate(item => item with { ScoreText = PlayerTexts.Score(item.Player, inFull) });
+
+    public void refreshListViewScroll() => lvLeaderboard.snapTo(0);
 
     void ShowLBUserStickyScore(int index)
     {
@@ -76,12 +86,30 @@ public sealed class TopListView : Node
         NativeShareOlder.textShare(id);
     }
 
-    /// <summary>Fills the room under the only row of a list.</summary>
     static Node SoleLeader() =>
+        Remark(
+            "You're in the lead!",
+            "No one else is on this leaderboard yet.",
+            new Node().With(
+                new Image(Shapes.Sunburst(14), Style.Gold.WithAlpha(0.35f)).Sized(720),
+                Kit.Picture(Art.Trophy, 300)
+            )
+        );
+
+    static Node NobodyListed() =>
+        Remark(
+            "No one here yet",
+            Globals.userProfile.hideMe == Status.YES
+                ? "You have chosen to be hidden."
+                : "This leaderboard is waiting for its first score.",
+            Kit.Icon(Icons.Trophy, 240, Style.Muted)
+        );
+
+    /// <summary>Fills the room that a list of one row or none leaves empty.</summary>
+    static Node Remark(string heading, string text, Node emblem) =>
         new Node().With(
-            new Image(Shapes.Sunburst(14), Style.Gold.WithAlpha(0.35f)).Sized(720).At(0, 96),
-            Kit.Picture(Art.Trophy, 300).At(0, 96),
-            Kit.Heading("You're in the lead!").At(0, -232),
-            Kit.Text("No one else is on this leaderboard yet.").Tinted(Style.Muted).At(0, -304)
+            emblem.At(0, 96),
+            Kit.Heading(heading).At(0, -232),
+            Kit.Text(text).Tinted(Style.Muted).At(0, -304)
         );
 }

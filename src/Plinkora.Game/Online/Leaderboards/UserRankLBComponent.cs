@@ -11,7 +11,7 @@ public sealed class UserRankLBComponent : PlayerRow, IListRow<Rung>
     readonly BlockDummy maxBlock = new(116);
     readonly Label userGoalText = Kit.Counter(fontSize: Style.HeadingSize, maxWidth: 64).Tinted(Style.Gold);
     readonly Label blocksAheadText = Kit.Small();
-    readonly Sunburst shiner = new(280, Style.Green, secondsPerTurn: 8);
+    readonly Sunburst shinerRotate = new(280, Style.Green, secondsPerTurn: 8);
     readonly Row goal = new(8);
 
     public UserRankLBComponent()
@@ -21,7 +21,7 @@ public sealed class UserRankLBComponent : PlayerRow, IListRow<Rung>
         this.With(
             new Node { ClipsChildren = true }
                 .Inset(Style.Hairline)
-                .With(shiner.AnchoredTo(Anchor.Right, BlockX)),
+                .With(shinerRotate.AnchoredTo(Anchor.Right, BlockX)),
             goal.With(userGoalText, blocksAheadText).Pinned(Anchor.Right, -164),
             maxBlock.AnchoredTo(Anchor.Right, BlockX, -4)
         );
@@ -31,7 +31,7 @@ public sealed class UserRankLBComponent : PlayerRow, IListRow<Rung>
     {
         var player = new ListViewItemDesc(item.Player, item.Player.rank, PlayerTexts.getPlayerName(item.Player));
         ShowPlayer(player);
-        shiner.Active = player.IsOwn;
+        shinerRotate.Active = player.IsOwn;
         maxBlock.Set(item.Exp);
         goal.Active = item.BlocksAhead is not null;
         userGoalText.Text = $"<voffset=.08em>{item.BlocksAhead}";

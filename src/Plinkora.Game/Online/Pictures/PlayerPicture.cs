@@ -3,7 +3,7 @@ namespace Plinkora.Game.Online.Pictures;
 /// <summary>A player's round picture: their account's once it has arrived, until then their avatar or the guest.</summary>
 public sealed class PlayerPicture : Image
 {
-    string awaitedUrl = "";
+    string userImageUrl = "";
 
     public PlayerPicture(float size)
         : base(Art.AvatarGuest)
@@ -31,13 +31,13 @@ public sealed class PlayerPicture : Image
     /// <summary>Shows the stand-in (without one, the guest) at once, and the picture at the address when it comes.</summary>
     public void Show(string url, Sprite? standIn = null)
     {
-        awaitedUrl = url;
+        userImageUrl = url;
         Sprite = standIn ?? Art.AvatarGuest;
-        PlayerPictures.Load(
+        PlayerPictures.getUserImage(
             url,
             picture =>
             {
-                if (url == awaitedUrl && !IsDestroyed)
+                if (url == userImageUrl && !IsDestroyed)
                     Sprite = picture;
             }
         );

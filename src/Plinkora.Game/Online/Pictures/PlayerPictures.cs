@@ -31,17 +31,18 @@ public static class PlayerPictures
     /// Hands over the picture, at once when it is kept; never when there is none to be had. A view that is reused
     /// checks that it still wants this address.
     /// </summary>
-    public static void Load(string url, Action<BitmapSprite> loaded)
+    public static void getUserImage(string url, Action<BitmapSprite> loaded)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("https" or "http"))
             return;
         var file = CacheFile(url);
         if (file is not null && Read(file) is { } kept)
-        {
             loaded(kept);
-            return;
-        }
+        else
+            downloadUserImage(url, file, loaded);
+    }
 
+    static void downloadUserImage(string url, FileInfo? file, Action<BitmapSprite> loaded) =>
         Outside.Web.Get(
             url,
             Timeout,
@@ -61,7 +62,6 @@ public static class PlayerPictures
                 }
             }
         );
-    }
 
     // Addresses come from other players' documents: only the configured host may fill the cache, under plain names.
     static FileInfo? CacheFile(string url)
@@ -70,7 +70,7 @@ public static class PlayerPictures
         return
             endpoint.Length > 0
             && url.StartsWith(endpoint, StringComparison.Ordinal)
-            && url[endpoint.Length..].Split(PictureMarker) is [{ Length: > 0 } id, _]
+            && AppManager.getBetween(url, endpoint, PictureMarker) is { Length: > 0 } id
             && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_')
             ? new FileInfo(Path.Combine(Run.Current.Folder.Images, $"{id}.jpg"))
             : null;

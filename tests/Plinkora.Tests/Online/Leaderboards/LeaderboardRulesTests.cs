@@ -14,7 +14,10 @@ public sealed class LeaderboardRulesTests
     {
         var league = LeagueWindow.Of("2026-03-10 21:30:00", DateTime.Parse(now));
 
-        Assert.Equal(($"{firstDay} 00:00:00", "2026-03-10 23:59:59"), (league.From, league.Until));
+        Assert.Equal(
+            ($"{firstDay} 00:00:00", "2026-03-10 23:59:59"),
+            (league.getLeagueStartDt(), league.getLeagueEndDt())
+        );
     }
 
     [Theory]
@@ -32,7 +35,7 @@ public sealed class LeaderboardRulesTests
     {
         var own = Row("me", OwnScore);
 
-        var ladder = RankLadder.Of([Row("rival", new BigInteger(score))], own, maxExp);
+        var ladder = RankLadder.calculateRankExp([Row("rival", new BigInteger(score))], own, maxExp);
 
         var (rivalAt, ownAt) = ahead is null ? (1, 0) : (0, 1);
         Assert.Equal((exp, ahead), (ladder[rivalAt].Exp, ladder[rivalAt].BlocksAhead));

@@ -108,13 +108,44 @@ public sealed class LeaderboardScreenTests : IDisposable
     }
 
     [Fact]
-    public void Full_scores_hold_from_the_next_list_on()
+    public void Full_scores_show_at_once_without_scrolling_and_hold_for_the_next_list()
     {
-        game.WithRivals(Rival("Ada", 1_234_567)).OpenRanks().Tap("Full Score");
+        game.AsRegular(bestScore: 1_000_001)
+            .WithRivals(Enumerable.Range(1, 100).Select(n => Rival($"Ahead {n}", 1_234_568 - n)))
+            .OpenRanks();
+        Assert.Equal(("1 IE Ahead 1 1,234K", "Rank: 101 IE You 1,000K"), (game.Rows[0], game.OwnScoreRow));
 
-        Assert.Equal("1 IE Ada 1,234K", game.Rows[0]);
-        Assert.Equal("1 IE Ada 1,234,567", game.Tab("Global").Rows[0]);
+        game.Scroll(3000).Wait(2).Tap("Full Score");
+
+        Assert.Equal(("1 IE Ahead 1 1,234,567", "Rank: 101 IE You 1,000,001"), (game.Rows[0], game.OwnScoreRow));
+        Assert.False(game.Sees("Ahead 1"));
+        Assert.Equal("1 IE Ahead 1 1,234,567", game.Tab("Global").Rows[0]);
         Assert.True(game.Sees("Short Score"));
+    }
+
+    [Fact]
+    public void A_lone_player_who_hides_leaves_an_empty_list_at_once_and_the_other_tabs_still_work()
+    {
+        game.WithRivals(Rival("Abroad", 99_999, "Japan")).OpenRanks();
+
+        game.Do(() => AppManager.instance.updateHideMeStatus(Status.YES)).ReopenRanks();
+
+        Assert.Equal([ScreenType.LeaderBoard], game.Stack);
+        Assert.True(game.Rows.Count == 0 && game.Sees("No one here yet"));
+        Assert.Equal(["1 JP Abroad 99,999"], game.Tab("Global").Rows);
+        Assert.False(game.Sees("No one here yet"));
+    }
+
+    [Fact]
+    public void The_weekly_list_is_the_global_one_under_the_tab_and_own_rank_of_before()
+    {
+        game.WithRivals(Ahead(100)).WithRivals(Rival("Abroad", 99_999, "Japan")).OpenRanks();
+
+        game.Do(game.Visible<LeaderBoardScreen>().Single().onBtnWeeklyClick).Wait(3);
+
+        Assert.Equal(("1 JP Abroad 99,999", "Rank: 101 IE You 9,436"), (game.Rows[0], game.OwnScoreRow));
+        Assert.Equal(0, game.Visible<Tabs>().Single().Selected);
+        Assert.Single(game.Loads);
     }
 
     [Fact]

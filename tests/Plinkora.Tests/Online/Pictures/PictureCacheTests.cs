@@ -29,8 +29,8 @@ public sealed class PictureCacheTests : IWebClient, IDisposable
     {
         var shown = 0;
         game.Run.Outside.Web = this;
-        PlayerPictures.Load(url, _ => shown++);
-        PlayerPictures.Load(url, _ => shown++);
+        PlayerPictures.getUserImage(url, _ => shown++);
+        PlayerPictures.getUserImage(url, _ => shown++);
 
         Assert.Equal((2, fetches), (shown, downloads));
         Assert.Equal(
@@ -66,7 +66,7 @@ public sealed class PictureCacheTests : IWebClient, IDisposable
         game.Run.Outside.Web = this;
 
         foreach (var address in new[] { file, new Uri(file).AbsoluteUri })
-            PlayerPictures.Load(address, _ => Assert.Fail(address));
+            PlayerPictures.getUserImage(address, _ => Assert.Fail(address));
     }
 
     [Fact]
