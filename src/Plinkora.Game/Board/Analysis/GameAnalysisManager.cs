@@ -22,6 +22,10 @@ public sealed class GameAnalysisManager : Node
     public bool isEnable { get; set; } = true;
     public bool isLogWriteEnable { get; set; }
 
+    /// <summary>The limits in force for telling the user levels apart: seconds per new block, and percent of fill.</summary>
+    public IReadOnlyList<int> BORTimeLimitList { get; private set; } = [];
+    public IReadOnlyList<int> boardFillLimitList_Up { get; private set; } = [];
+
     GameAnalysisData gameAnalysisData => record ??= checkAndSetVariables();
 
     /// <summary>Whole seconds of play since the last milestone; -1 while the analysis is off.</summary>
@@ -43,10 +47,18 @@ public sealed class GameAnalysisManager : Node
     public void OnBoardOpened(GameCore board)
     {
         (lastGrid, isGameScreen, isGameOver, lastTime) = (board.Grid, true, false, Clock.Now);
+        updateDev();
         record = checkAndSetVariables();
         logWriteToFile("GameStart");
         board.Every(TickSeconds, Tick);
         board.Destroyed += OnBoardClosed;
+    }
+
+    /// <summary>Takes over the limits that a developer may have changed.</summary>
+    public void updateDev()
+    {
+        if (isEnable)
+            (BORTimeLimitList, boardFillLimitList_Up) = ([.. UIGlobals.BORTimeLimitList], [.. UIGlobals.boardFillLimitList_Up]);
     }
 
     public void onBlockPlaced()
@@ -97,7 +109,13 @@ public sealed class GameAnalysisManager : Node
     {
         isGameScreen = false;
         if (!Stage.HasQuit)
-            logWriteToFile("GameClose");
+            this.After(0, LogUnlessReloaded);
+
+        void LogUnlessReloaded()
+        {
+            if (Run.Current.Scenes.CurrentName != SceneTable.Game)
+                logWriteToFile("GameClose");
+        }
     }
 
     void Tick()

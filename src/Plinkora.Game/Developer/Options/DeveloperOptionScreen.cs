@@ -164,6 +164,7 @@ public sealed class DeveloperOptionScreen : DeveloperPage<DeveloperOptionScreenD
                 {
                     limits.Clear();
                     limits.AddRange(typed);
+                    GameAnalysisManager.instance.updateDev();
                 }
                 updateTextUI();
             }

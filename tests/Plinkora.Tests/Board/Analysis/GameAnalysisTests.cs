@@ -46,10 +46,10 @@ public sealed class GameAnalysisTests : IDisposable
     {
         Analysis.isLogWriteEnable = true;
 
-        game.Plant("5 0 0 0 0", current: 1).Do(Analysis.onOOM).Load(SceneTable.Home);
+        game.Plant("5 0 0 0 0", current: 1).Do(Analysis.onOOM).Load(SceneTable.Game).Load(SceneTable.Home);
 
         var lines = File.ReadAllLines(game.Ask(() => GameAnalysisManager.LogFilePath));
-        Assert.Equal(["GameStart", "OOM", "GameClose"], lines.Select(line => line.Split(',')[0]));
+        Assert.Equal(["GameStart", "OOM", "GameStart", "GameClose"], lines.Select(line => line.Split(',')[0]));
         Assert.Matches(@"^OOM,12:00:\d\d,\d+,2,0,0,0,0,0,\[100,100,100,100,100,100\],$", lines[1]);
     }
 }

@@ -44,6 +44,7 @@ public sealed class SavingTests : IDisposable
     public void A_turn_that_was_saved_half_way_is_not_scored_again()
     {
         game.Plant("3 0 0 0 0", current: 3).TapLane(1).Minimise().Restore().WaitForRest();
+        Assert.EndsWith("\"time\":0}", game.Run.Globals.userProfile.savedGame);
 
         game.Load(SceneTable.Home).Load(SceneTable.Game).WaitForRest();
 
@@ -58,6 +59,14 @@ public sealed class SavingTests : IDisposable
 
         Assert.Equal("2 0 5 0 0 / 4 0 0 0 0 / 6 0 0 0 0 / 4 0 0 0 0", game.WaitForRest().BoardRows);
         Assert.Equal(2, game.Ask(GameAnalysisManager.instance.getMergeCount));
+    }
+
+    [Fact]
+    public void A_loaded_board_without_a_move_ends_the_game_once()
+    {
+        game.Do(() => GameAnalysisManager.instance.isLogWriteEnable = true).Plant(BoardPlay.FullBoard, current: 1);
+
+        Assert.Single(File.ReadLines(game.Ask(() => GameAnalysisManager.LogFilePath)), line => line.Contains("OOM"));
     }
 
     [Theory]

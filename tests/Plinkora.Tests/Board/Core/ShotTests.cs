@@ -89,7 +89,9 @@ public sealed class ShotTests : IDisposable
         var block = game.Plant("", current: 3).Target("NewBlock");
         var dock = game.Board.getDockPosition();
 
-        game.Press(dock).DragTo(new(500, 0));
+        game.Press(dock).DragTo(dock + new Vector2(40, 0)).Wait(0.2);
+        Assert.Equal(dock + new Vector2(40, 210), block.WorldPosition);
+        game.DragTo(new(500, 0));
         Assert.Equal(new Vector2(500, 210), block.WorldPosition);
         game.Release(new(500, 0)).Wait(0.2);
         Assert.Equal((dock, ""), (block.WorldPosition, game.BoardRows));

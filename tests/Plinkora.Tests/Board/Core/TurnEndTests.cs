@@ -73,6 +73,27 @@ public sealed class TurnEndTests : IDisposable
     }
 
     [Fact]
+    public void Any_block_can_be_doubled_where_it_stands()
+    {
+        game.Plant("3 4 7 0 0", current: 1).Do(() => game.Board.onBlockDoubleUpOnBoard(game.Board.Grid.Tiles[0]));
+
+        Assert.Equal(("5 0 7 0 0", 16 + 32), (game.WaitForRest().BoardRows, (int)game.Score));
+        Assert.Empty(game.BoardFaults());
+    }
+
+    [Theory]
+    [InlineData(5, false, false)]
+    [InlineData(4, true, false)]
+    [InlineData(2, true, true)]
+    public void The_alert_shows_below_five_free_cells_and_sounds_below_three(int free, bool shows, bool sounds)
+    {
+        game.Plant(BoardPlay.FullBoard[..^(2 * free)], current: 1);
+
+        Assert.Equal(shows, game.Visible<Image>().Any(image => image.Name == "Alert"));
+        Assert.Equal(sounds, game.Ask(() => UIGlobals.doPlayBoardFillAlertSound));
+    }
+
+    [Fact]
     public void A_second_chance_clears_the_fifteen_lowest_blocks()
     {
         game.Plant(BoardPlay.FullBoard, current: 1).Do(game.Board.onSecondChanceAvailed);

@@ -76,6 +76,17 @@ public class MergeTests
         Assert.Equal((false, 97), (grid.isGameOver(7), grid.FillPercentage));
     }
 
+    [Theory]
+    [InlineData("3 5 3 4 0 / 4 0 4 0 0", 2)]
+    [InlineData("3 5 3 0 0", 0)]
+    [InlineData("4 5 0 0 0", null)]
+    public void The_block_to_double_is_the_first_that_would_merge_with_the_most(string rows, int? col) =>
+        Assert.Equal(col, new PlainBoard(rows).Grid.getTargetBlockFromBoard(3)?.col);
+
+    [Fact]
+    public void The_lowest_blocks_are_listed_by_column() =>
+        Assert.Equal([6, 5, 7], new PlainBoard("0 3 5 0 2 / 0 6 0 0 7").Grid.LowestTiles().Select(tile => tile.ValueExp));
+
     [Fact]
     public void Groups_are_labelled_in_reading_order_and_lone_blocks_are_not()
     {

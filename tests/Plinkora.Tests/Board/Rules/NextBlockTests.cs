@@ -10,6 +10,24 @@ public class NextBlockTests
         Assert.Equal(new(min, max), ValueWindow.Opening(6).Following(exp, 6));
 
     [Theory]
+    [InlineData(10, 6)]
+    [InlineData(11, 7)]
+    [InlineData(12, 8)]
+    [InlineData(13, 8)]
+    public void The_brisker_window_trails_by_four_up_to_4096(int exp, int max) =>
+        Assert.Equal(new(max - 5, max), ValueWindow.Opening(6).FollowingClosely(exp, 6));
+
+    [Fact]
+    public void A_rigged_bag_deals_its_new_entries_even_beyond_the_window()
+    {
+        var bag = new BlockBag(seed: 1);
+
+        bag.Overwrite([9, 2, 7]);
+
+        Assert.Equal([9, 2, 7, .. Deal(new(seed: 1), 18)[3..]], Deal(bag, 18));
+    }
+
+    [Theory]
     [InlineData(new[] { 100, 0, 100, 100 }, new[] { 0, 2, 3 })]
     [InlineData(new[] { -5, 10 }, new[] { 1 })]
     public void Only_offsets_with_a_positive_weight_are_dealt(int[] weights, int[] offsets)
