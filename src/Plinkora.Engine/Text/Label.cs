@@ -3,6 +3,9 @@ namespace Plinkora.Engine.Text;
 /// <summary>Text that never leaves its box. It is laid out only when its size or its picture is needed.</summary>
 public sealed class Label : Graphic
 {
+    /// <summary>In em.</summary>
+    const float ShadowDrop = 0.055f;
+
     ShapedText? shaped;
     TextLayout? layout;
     Vector2 laidOutSize;
@@ -94,6 +97,13 @@ public sealed class Label : Graphic
         set => Reflow(Change(ref field, value));
     } = float.PositiveInfinity;
 
+    /// <summary>The opacity of a dark copy just below the text, which lifts light text off a pale ground.</summary>
+    public float Shadow
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>The text as it reads, without tags.</summary>
     public string PlainText => Markup ? MarkupParser.Strip(Text) : Text;
 
@@ -109,8 +119,15 @@ public sealed class Label : Graphic
 
     protected override void Draw(Painter painter)
     {
-        if (Color.A > 0 && Text != "")
-            Layout.Draw(painter.Canvas, Layout.OriginIn(Bounds), painter.Fill(Color));
+        if (Color.A == 0 || Text == "")
+            return;
+        var origin = Layout.OriginIn(Bounds);
+        if (Shadow > 0)
+        {
+            var below = origin with { Y = origin.Y + ShownFontSize * ShadowDrop };
+            Layout.Draw(painter.Canvas, below, painter.Fill(Color.Black.WithAlpha(Shadow * Color.Opacity)));
+        }
+        Layout.Draw(painter.Canvas, origin, painter.Fill(Color));
     }
 
     protected override void OnResized()

@@ -1,7 +1,7 @@
 namespace Plinkora.Game.Ui;
 
 /// <summary>A row of a list: an icon, a title, and at its right end a chevron or a control.</summary>
-public sealed class RowButton : Button
+public class RowButton : Button
 {
     const float Padding = 36;
 

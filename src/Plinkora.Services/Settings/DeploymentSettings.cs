@@ -72,6 +72,11 @@ public sealed class LinkSettings
 
     [WebAddress]
     public string TwitterPage { get; set; } = "";
+
+    // The same accounts as each network's own app names them. Without one, its web page opens straight away.
+    public string FacebookPageId { get; set; } = "";
+    public string InstagramAccount { get; set; } = "";
+    public string TwitterAccountId { get; set; } = "";
 }
 
 /// <summary>The hosts that the game downloads from, each with its scheme.</summary>

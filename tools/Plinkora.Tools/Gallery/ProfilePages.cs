@@ -18,6 +18,7 @@ sealed class ProfilePages : IGallerySection
                 game => OpenProfile(game).Tap("Edit name").Wait(1).Tap("Avatar 5").Wait(1)
             ),
             new("NameChangeScreen", game => OpenProfile(game).Do(() => Nickname.AskForName(null)).Wait(1)),
+            new(nameof(ScreenType.RateUsScreen), game => game.Open(ScreenType.RateUsScreen).Tap("Star 4").Wait(0.5)),
             GalleryPage.Of(ScreenType.ReviewUsScreen),
             new(
                 "ReviewUsScreen-opinion",

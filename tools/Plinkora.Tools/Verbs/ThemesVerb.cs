@@ -8,7 +8,8 @@ public static class ThemesVerb
     /// <summary>Writes the themes that this build holds to the file.</summary>
     public static int LoadThemeDefsFromDB(string file)
     {
-        var defs = ThemeDefs.From(ThemeTable.Build()) ?? throw new UsageException("The game must have five themes.");
+        var defs =
+            ThemeDefs.From(ThemeTable.getColorThemes()) ?? throw new UsageException("The game must have five themes.");
         ThemeFiles.WriteDefs(file, defs);
         return 0;
     }

@@ -110,7 +110,7 @@ public sealed partial class AppManager
     }
 
     /// <summary>The day's ladder of video rewards is not finished.</summary>
-    public bool doShowDRNoti() => Prefs.GetInt(RewardSchedule.StepKey) <= RewardSchedule.LastStep;
+    public bool doShowDRNoti() => !new RewardSchedule(Prefs, Clock.Now).IsFinished;
 
     public bool doShowDRFromBG() =>
         Clock.Now - Globals.appBGDT > DailyRewardGrace

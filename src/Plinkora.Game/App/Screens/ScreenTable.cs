@@ -47,6 +47,7 @@ public static class ScreenTable
         Entry<NameAndAvatarSelectionScreen>(ScreenType.NameAndAvatarSelectionScreen, Small),
         Entry<NameChangeScreen>(ScreenType.NameChangeScreen, Small),
         Entry<Profile>(ScreenType.Profile),
+        Entry<RateUsScreen>(ScreenType.RateUsScreen, Small | DestroyIt),
         Entry<ReviewUsScreen>(ScreenType.ReviewUsScreen, Small),
         Entry<Settings>(ScreenType.Settings),
         Entry<ThemeSelector>(ScreenType.ThemeSelector),

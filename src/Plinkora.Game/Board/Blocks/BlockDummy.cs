@@ -11,6 +11,8 @@ public class BlockDummy : Node
     const float InfinityShare = 0.6f;
     const float CrownShare = 0.4f;
 
+    const float FaintTextShadow = 0.42f;
+
     public readonly Image bgImage;
     public readonly Image overlay1;
     public readonly Image overlay2;
@@ -73,7 +75,7 @@ public class BlockDummy : Node
         Dress(bgImage, look.bgSpriteId, look.bgColor);
         Dress(overlay1, look.overlay1SpriteId, look.overlay1Color);
         Dress(overlay2, look.overlay2SpriteId, look.overlay2Color);
-        valueText.Text = getValueString();
+        (valueText.Text, valueText.Shadow) = (getValueString(), look.IsFaint ? FaintTextShadow : 0);
         valueText.Color = InfinityImg.Color = look.textColor.WithAlpha(0);
         if (!hideText)
             ValueGraphic.Color = look.textColor;

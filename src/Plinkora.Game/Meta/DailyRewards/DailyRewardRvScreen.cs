@@ -34,6 +34,18 @@ public sealed class DailyRewardRvScreen : RewardDialog<DailyRewardRvScreenData>
 
     static RewardSchedule Schedule => new(Prefs, Clock.Now);
 
+    /// <summary>The five amounts as they would follow from a video's reward. The screen pays the fixed ones instead.</summary>
+    public static int[] calculateRewardQty()
+    {
+        var video = VideoReward.Promised;
+        int[] amounts =
+        [
+            video / 4,
+            .. Enumerable.Range(0, RewardSchedule.LastStep).Select(i => video + i * (video / 2)),
+        ];
+        return Array.ConvertAll(amounts, amount => amount - amount % 5);
+    }
+
     public override void OnBtnBack() => Leave(wasAvailable: true, Data.onPop);
 
     protected override void OnOpen()

@@ -5,8 +5,8 @@ public sealed class RewardSchedule(Preferences prefs, DateTime now)
 {
     public const int FirstStep = 1;
     public const int LastStep = 4;
-    public const string StepKey = "currentDailyRewardKey_rv";
 
+    const string StepKey = "currentDailyRewardKey_rv";
     const string FreeKey = "freeDailyRewardDtKey";
 
     static readonly TimeSpan FreeInterval = TimeSpan.FromHours(1);
@@ -20,6 +20,10 @@ public sealed class RewardSchedule(Preferences prefs, DateTime now)
 
     /// <summary>The step that the next video pays for; past <see cref="LastStep"/> when all are taken.</summary>
     public int Step => UntilReset is null ? FirstStep : Math.Max(prefs.GetInt(StepKey), FirstStep);
+
+    /// <summary>Every step is taken. The stored step outlives the ladder's restart, so that has to be ruled out.</summary>
+    public bool IsFinished =>
+        prefs.GetInt(StepKey) > LastStep && !(prefs.GetDate(UIGlobals.lastDailyRewardGotDTKey_rv) <= now);
 
     /// <summary>A wait in its two largest units. An hour that has just begun reads "59m 59s".</summary>
     public static string Format(TimeSpan wait)

@@ -6,22 +6,14 @@ public static class VideoReward
     /// <summary>What a button promises while no reward is defined.</summary>
     const int Undefined = 100;
 
-    public static string Caption => $"+{AppManager.instance.getReward(RewardTypes.VIDEOAD)?.hints ?? Undefined}";
+    public static int Promised => AppManager.instance.getReward(RewardTypes.VIDEOAD)?.hints ?? Undefined;
+
+    public static string Caption => $"+{Promised}";
 
     /// <summary>Pays the reward and announces it. An undefined one does neither, and never calls back.</summary>
-    public static void Pay(Action onPop)
+    public static void Pay(Action? onPop = null)
     {
-        if (AppManager.instance.giveReward(RewardTypes.VIDEOAD) is not { } reward)
-            return;
-        ScreensManager.instance.pushScreen(
-            ScreenType.InfoDialog,
-            new InfoData
-            {
-                title = "REWARD",
-                infoText = reward.msg,
-                textAlignment = TextAnchor.MiddleCenter,
-                onPop = onPop,
-            }
-        );
+        if (AppManager.instance.giveReward(RewardTypes.VIDEOAD) is { } reward)
+            InfoDialog.Show("REWARD", reward.msg, onPop);
     }
 }

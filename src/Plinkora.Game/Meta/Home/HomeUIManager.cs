@@ -34,6 +34,24 @@ public sealed partial class HomeUIManager : GameScene
         }
     }
 
+    /// <summary>Flies a prize into the counter. Whoever awards it pays it, after this call.</summary>
+    public void onWheelScreenPop(int qty)
+    {
+        if (qty <= 0)
+            return;
+        Screens.pushScreen(
+            ScreenType.DiamondsColletionScreen,
+            new DiamondsColletionScreenData
+            {
+                topBannerCoinPos = diaIcon.WorldCenter,
+                topBannerCoinSize = diaIcon.Size,
+                coinText = diaText,
+                coinsAdded = qty,
+                onPop = updateCurrentScreen,
+            }
+        );
+    }
+
     protected override void OnStart()
     {
         EventBusManager.subscribe(EvtType.VideoAdLoaded, onVideoAdloaded, this);
@@ -44,6 +62,11 @@ public sealed partial class HomeUIManager : GameScene
         ApplyTheme();
         DailyQuestManager.instance.init(maxBlockValue);
         updateCurrentScreen();
+        checkAndShowNewDailyReward();
+    }
+
+    void checkAndShowNewDailyReward()
+    {
         if (App.isNewDailyRewardAvailable(true) && AdsManager.instance.isRewardedVideoAvailable())
             OpenDailyReward(isAnimOff: true);
     }
@@ -89,7 +112,14 @@ public sealed partial class HomeUIManager : GameScene
     void onBtnLevelsClick() => Scenes.Load(SceneTable.Levels);
 
     void onBtnLeaderboardIconClick() =>
-        Open(ScreenType.LeaderBoard, new LeaderboardData { fromHome = true, onPop = updateCurrentScreen });
+        Open(ScreenType.LeaderBoard, new LeaderboardData { fromHome = true, onPop = OnLeaderboardPop });
+
+    // The friends' tab offers a sign-in, which can bring another player.
+    void OnLeaderboardPop()
+    {
+        if (player != CurrentPlayer)
+            updateCurrentScreen();
+    }
 
     void OnBtnQuestClick() =>
         Open(ScreenType.DailyQuestScreen, new DailyQuestScreenData { onPop = updateCurrentScreen });

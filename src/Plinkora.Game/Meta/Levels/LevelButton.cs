@@ -8,7 +8,7 @@ public sealed class LevelButton : Button
     const float Lip = 14;
 
     static readonly Sprite Token = Shapes.Slab(Diameter, Lip);
-    static readonly Sprite GoldOutline = Shapes.Ring(9);
+    static readonly Sprite goldOutline = Shapes.Ring(9);
     static readonly Color LockedCover = Color.Hex(0x2B2D36);
 
     bool isPressed;
@@ -37,7 +37,7 @@ public sealed class LevelButton : Button
             );
         if (level != currentLevel)
             return;
-        Face.Add(new Image(GoldOutline, Style.Gold).Sized(Diameter + 4).At(0, Lip / 2));
+        Face.Add(new Image(goldOutline, Style.Gold).Sized(Diameter + 4).At(0, Lip / 2));
         Scale = 0.9f;
         this.ScaleTo(1.1f, 1, Ease.OutQuad).ScaleTo(0.9f, 1, Ease.InQuad).Loop();
     }

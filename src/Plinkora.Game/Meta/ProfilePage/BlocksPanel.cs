@@ -39,7 +39,7 @@ public sealed class BlocksPanel : Image
             );
     }
 
-    public void Show(string? blocks)
+    public void loadBlocksCollectedData(string? blocks)
     {
         foreach (var (index, total) in Tally(blocks).Index())
         {

@@ -6,13 +6,15 @@ public sealed partial class Profile
 
     readonly IconButton devMainBtn;
     readonly DeveloperPanel devPanel;
-    int hiddenTaps;
+
+    /// <summary>The taps on the hidden area.</summary>
+    int counter;
 
     void onBtnShowDev() => devPanel.Active = !devPanel.Active;
 
     void onBtnEnableDevMode()
     {
-        if (++hiddenTaps <= QuietTaps || UIGlobals.isDeveloperUser)
+        if (++counter <= QuietTaps || UIGlobals.isDeveloperUser)
             return;
         Screens.pushScreen(
             ScreenType.InputDialogSmall,

@@ -109,7 +109,7 @@ public sealed partial class Profile : PageScreen<ProfileData>
             ? AbbreviationUtility.AbbreviateScore(best, BestScoreDigits)
             : "";
         profileImage.Show(player);
-        blocks.Show(player.blocks);
+        blocks.loadBlocksCollectedData(player.blocks);
         flag.ShowCountry(player.country);
         countryRankFlag.ShowCountry(player.country);
     }

@@ -46,7 +46,7 @@ public sealed class SyncSection : Column
 
         buttons.DestroyChildren();
         if (isGuest)
-            AddSignIn("Facebook", Style.SocialBlue, () => OpenSocialScreen(FBAction.Login));
+            AddSignIn("Facebook", Style.SocialBlue, onBtnFbLoginClick);
         if (isGuest && hasApple)
             AddSignIn("Apple", Style.Sunken, onBtnAppleLoginClick);
         if (login == LoginTypes.Google)
@@ -83,6 +83,8 @@ public sealed class SyncSection : Column
 
     void OpenSocialScreen(FBAction action) =>
         Screens.pushScreen(ScreenType.FBScreen, new FBScreenData { fbAction = action, onPop = _ => accountChanged() });
+
+    void onBtnFbLoginClick() => OpenSocialScreen(FBAction.Login);
 
     void onBtnFbLogoutClick()
     {
@@ -147,12 +149,12 @@ public sealed class SyncSection : Column
                 infoText = message,
                 showUserId = showUserId,
                 textAlignment = TextAnchor.LowerCenter,
-                onPop = OnReportRead,
+                onPop = onGoogleLoginInStatusfoMsgPop,
             }
         );
     }
 
-    void OnReportRead()
+    void onGoogleLoginInStatusfoMsgPop()
     {
         // The account may have brought other settings with it.
         EventBusManager.publishEvent(EvtType.MusicSettingChange);

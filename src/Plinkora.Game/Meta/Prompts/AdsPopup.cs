@@ -3,6 +3,9 @@ namespace Plinkora.Game.Meta.Prompts;
 public sealed record AdsPopupData
 {
     public Action? onPop;
+
+    /// <summary>For the <see cref="RateUsScreen"/>: the scene has an <see cref="InAppReviewAndroid"/>.</summary>
+    public bool isNative;
     public PopUp? popupObj;
 }
 
@@ -43,7 +46,8 @@ public sealed class AdsPopup : DialogScreen<AdsPopupData>
 
     public override void OnBtnBack()
     {
-        currentObj.BtnCancelPressed = true;
+        // The popup stays open after a share, and that acceptance must not be reported again.
+        (currentObj.BtnOkPressed, currentObj.BtnCancelPressed) = (false, true);
         App.performActionOnPopUp(currentObj);
         pop();
     }

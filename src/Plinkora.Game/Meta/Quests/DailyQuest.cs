@@ -36,7 +36,8 @@ public sealed class DailyQuest
         return true;
     }
 
-    public void DisableRetired()
+    /// <summary>Disables the quests of retired types.</summary>
+    public void changeOldDailyQuestType()
     {
         foreach (var quest in DailyQuestDataList)
         {

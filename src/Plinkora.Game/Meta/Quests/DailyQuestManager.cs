@@ -42,7 +42,7 @@ public sealed class DailyQuestManager
                 return;
             }
             stored.DailyQuestDataList.RemoveAll(quest => quest is null);
-            stored.DisableRetired();
+            stored.changeOldDailyQuestType();
             dailyQuest = stored;
         }
         catch (JsonException error)
@@ -115,6 +115,13 @@ public sealed class DailyQuestManager
     {
         dailyQuest = new() { DailyQuestDataList = dqList };
         RecordWriter.instance.WriteNow(dailyQuestDataKey, dailyQuest);
+    }
+
+    /// <summary>Lists the weekday numbers of the coming week on the developer's console.</summary>
+    public static void test()
+    {
+        for (var day = 0; day < 7; day++)
+            Log.Console($"{Clock.Now.AddDays(day).DayOfWeek:D}");
     }
 
     /// <summary>The player has changed, so the next <see cref="init"/> rolls a new set.</summary>

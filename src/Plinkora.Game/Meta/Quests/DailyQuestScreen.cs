@@ -65,12 +65,14 @@ public sealed class DailyQuestScreen : PageScreen<DailyQuestScreenData>
             ScreenType.Reward2xOfferScreen,
             new Reward2xOfferScreenData
             {
-                onPop = is2x => Collect(quest, is2x ? 2 * quest.reward : quest.reward),
+                onPop = on2xScreenPop,
                 gemsQty = quest.reward,
                 title = "2X REWARD",
                 msg = "Congrats! \nAll quests completed",
             }
         );
+
+        void on2xScreenPop(bool is2x) => Collect(quest, is2x ? 2 * quest.reward : quest.reward);
     }
 
     void Collect(DailyQuestData quest, int diamonds)

@@ -5,7 +5,7 @@ public sealed class InAppReviewAndroid : Node
 {
     const float SheetPatienceSeconds = 4;
 
-    ReviewInfo? reviewInfo;
+    ReviewInfo? _playReviewInfo;
     bool requestSend;
     bool isDialogShown;
 
@@ -21,15 +21,15 @@ public sealed class InAppReviewAndroid : Node
         if (requestSend)
             return;
         requestSend = true;
-        Outside.StoreReview.RequestReviewFlow(outcome => reviewInfo = outcome.Value);
+        Outside.StoreReview.RequestReviewFlow(outcome => _playReviewInfo = outcome.Value);
     }
 
     /// <summary>Shows the sheet if it has been prepared, and publishes <see cref="EvtType.NativeRatePop"/> after it.</summary>
     public void showNativeDialog()
     {
-        if (reviewInfo is not { } info)
+        if (_playReviewInfo is not { } info)
             return;
-        reviewInfo = null;
+        _playReviewInfo = null;
         this.After(SheetPatienceSeconds, FallBackOnStorePage);
         Outside.StoreReview.LaunchReviewFlow(info, () => isDialogShown = true, OnLaunchEnded);
     }

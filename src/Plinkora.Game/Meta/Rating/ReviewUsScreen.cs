@@ -20,9 +20,8 @@ public sealed class ReviewUsScreen : DialogScreen<ReviewUsScreenData>
 
     readonly Image smilyImage = Kit.Picture(Art.FaceNeutral, 160);
     readonly InputBox userInput = new("Your opinion", height: 280);
-    readonly StarRow defaultStars;
     readonly StarRow reviewStars;
-    readonly Column defaultRateDialog;
+    readonly StarPrompt defaultRateDialog;
     readonly Column reviewDialog;
     readonly Column loaderDialog;
     readonly Column thanksDialog;
@@ -32,18 +31,12 @@ public sealed class ReviewUsScreen : DialogScreen<ReviewUsScreenData>
 
     public ReviewUsScreen()
     {
-        (defaultStars, reviewStars) = (new(Rate), new(Rate, Style.Target));
+        reviewStars = new(Rate, Style.Target);
         (userInput.Field.Multiline, userInput.Field.MaxLength) = (true, LongestReview);
         var dots = new DotsLoaderController(44, Style.Green);
         dots.showLoader();
 
-        defaultRateDialog = AddDialog(
-            Kit.Picture(Art.AppIcon, 200),
-            Kit.Heading($"Enjoying {Constants.AppName}?"),
-            Kit.Paragraph("Tap a star to rate the game."),
-            defaultStars,
-            new TextButton("Not now", OnBtnBack)
-        );
+        defaultRateDialog = Panel.Add(new StarPrompt(Rate, OnBtnBack));
         reviewDialog = AddDialog(
             smilyImage,
             reviewStars,
@@ -103,7 +96,7 @@ public sealed class ReviewUsScreen : DialogScreen<ReviewUsScreenData>
 
     void ShowStars(int stars)
     {
-        currentStars = defaultStars.Stars = reviewStars.Stars = stars;
+        currentStars = defaultRateDialog.Row.Stars = reviewStars.Stars = stars;
         smilyImage.Sprite = stars >= FewestHappyStars ? Art.FaceHappy : Art.FaceNeutral;
     }
 

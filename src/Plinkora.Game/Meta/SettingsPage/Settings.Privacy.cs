@@ -158,7 +158,7 @@ public sealed partial class Settings
 
     void onDeleteConfirmation()
     {
-        var isPending = true;
+        var deleteCallbackPending = true;
         LockBehindLoader();
         this.After(DeleteDelay, () => App.removeMyData(accountDeleteCallback));
         this.After(DeleteTimeout, Fail);
@@ -171,7 +171,7 @@ public sealed partial class Settings
                 Fail();
                 return;
             }
-            isPending = false;
+            deleteCallbackPending = false;
             BlockingScreen.BlockInstallation();
             if (ScreensManager.InScene is not { } screens)
                 return;
@@ -182,9 +182,9 @@ public sealed partial class Settings
 
         void Fail()
         {
-            if (isPending && !IsDestroyed)
+            if (deleteCallbackPending && !IsDestroyed)
                 UnlockWithResult(deleteTitle, Texts.noInternetMsg);
-            isPending = false;
+            deleteCallbackPending = false;
         }
     }
 

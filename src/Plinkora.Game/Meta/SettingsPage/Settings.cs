@@ -1,3 +1,5 @@
+using Item = Plinkora.Game.Meta.SettingsPage.SettingsItem.SettingsItemType;
+
 namespace Plinkora.Game.Meta.SettingsPage;
 
 public sealed record SettingsData
@@ -10,9 +12,6 @@ public sealed record SettingsData
 /// <summary>The settings page: the switches, help, the game's links, the privacy choices and the game reset.</summary>
 public sealed partial class Settings : PageScreen<SettingsData>
 {
-    /// <summary>Lets the click be heard before another program takes over.</summary>
-    const float LinkDelay = 0.2f;
-
     readonly SwitchRows switches = new(Style.PageWidth);
     readonly Notification2 toast = new();
     readonly ScrollView list;
@@ -24,9 +23,9 @@ public sealed partial class Settings : PageScreen<SettingsData>
     public Settings()
         : base("SETTINGS")
     {
-        btnRequest = new(Icons.Download, Texts.PolicyContents.requestTitle, onBtnRequestData);
-        btnHide = new(Icons.EyeOff, "", onBtnHideAndShowData);
-        btnConsent = new(Icons.Target, "", onBtnTargetAds);
+        btnRequest = ItemRow(Item.Request_Your_Data, Icons.Download, Texts.PolicyContents.requestTitle);
+        btnHide = ItemRow(Item.Hide_Your_Data, Icons.EyeOff, "");
+        btnConsent = ItemRow(Item.Turn_Off_Consent, Icons.Target, "");
         btnPrivacyChoices = new(Icons.Sliders, "Privacy Choices", onBtnPrivacyPolicySettingsClick);
         var version = $"Version {Globals.AppVersion}";
 
@@ -34,23 +33,23 @@ public sealed partial class Settings : PageScreen<SettingsData>
         rows.With(
             switches,
             SectionTitle("GAME"),
-            new RowButton(Icons.Help, "How to Play", () => Screens.pushScreen(ScreenType.PlayHelpScreen)),
-            new RowButton(Icons.Hammer, "Power-Ups", () => Screens.pushScreen(ScreenType.PowerupsHelpScreen)),
-            DangerRow(Icons.Restart, "Reset Game", onBtnGameReset),
+            ItemRow(Item.PlayHelp, Icons.Help, "How to Play"),
+            ItemRow(Item.PowerUpHelp, Icons.Hammer, "Power-Ups"),
+            DangerRow(Item.GameReset, Icons.Restart, "Reset Game"),
             SectionTitle("KEEP IN TOUCH"),
-            LinkRow(Icons.Star, "Rate Us", () => Constants.playStoreAppUrl),
-            LinkRow(Icons.Mail, "Contact Us", () => FeedbackMail.Address()),
-            LinkRow(Icons.Heart, "Like us on Facebook", () => Constants.url_facebook),
-            LinkRow(Icons.Image, "Follow us on Instagram", () => Constants.url_instagram),
-            LinkRow(Icons.Send, "Follow us on Twitter", () => Constants.url_twitter),
+            LinkRow(Item.Rate_Us, Icons.Star, "Rate Us"),
+            LinkRow(Item.Contact_Us, Icons.Mail, "Contact Us"),
+            LinkRow(Item.Like_FB, Icons.Heart, "Like us on Facebook"),
+            LinkRow(Item.Follow_Insta, Icons.Image, "Follow us on Instagram"),
+            LinkRow(Item.Follow_Twitter, Icons.Send, "Follow us on Twitter"),
             SectionTitle("PRIVACY"),
-            LinkRow(Icons.Shield, "Privacy Policy", () => Constants.privacyPolicyUrl),
-            LinkRow(Icons.Document, "Terms of Service", () => Constants.termsUrl),
+            LinkRow(Item.View_Privacy_Policy, Icons.Shield, "Privacy Policy"),
+            LinkRow(Item.Terms, Icons.Document, "Terms of Service"),
             btnRequest,
             btnHide,
             btnConsent,
             btnPrivacyChoices,
-            DangerRow(Icons.Trash, Texts.PolicyContents.deleteTitle, onBtnDeleteData),
+            DangerRow(Item.Delete_Your_Data, Icons.Trash, Texts.PolicyContents.deleteTitle),
             new TextButton(version, () => CopyToClipBoard($"{Constants.AppName} {version}"))
         );
         Content.Add(toast.At(0, -620));
@@ -58,6 +57,13 @@ public sealed partial class Settings : PageScreen<SettingsData>
 
     static AppManager App => AppManager.instance;
     static ScreensManager Screens => ScreensManager.instance;
+
+    /// <summary>The end of a rewarded video. No row offers one at present.</summary>
+    public static void onVideoPop(bool giveReward)
+    {
+        if (giveReward)
+            VideoReward.Pay();
+    }
 
     public override void OnBtnBack() => Dismiss(Data.onPop);
 
@@ -70,13 +76,6 @@ public sealed partial class Settings : PageScreen<SettingsData>
 
     static Node SectionTitle(string title) =>
         new Node().Sized(Style.PageWidth, 72).With(Kit.Eyebrow(title).Pinned(Anchor.BottomLeft, 16));
-
-    static RowButton DangerRow(Sprite icon, string title, Action onClick)
-    {
-        var row = new RowButton(icon, title, onClick);
-        row.Icon.Color = Style.Red;
-        return row;
-    }
 
     static void onBtnGameReset() =>
         ChoiceDialogSmallTwoBtns.Ask(
@@ -95,13 +94,40 @@ public sealed partial class Settings : PageScreen<SettingsData>
         InfoDialogSmall.Show("GAME RESET", "Game reset successfully");
     }
 
-    RowButton LinkRow(Sprite icon, string title, Func<string> address) =>
-        new(
-            icon,
-            title,
-            () => this.After(LinkDelay, () => Links.Open(address())),
-            Kit.Icon(Icons.Link, 44, Style.Muted)
-        );
+    SettingsItem ItemRow(Item type, Sprite icon, string title) => new(type, icon, title, onSettingsItemClick);
+
+    SettingsItem LinkRow(Item type, Sprite icon, string title) =>
+        new(type, icon, title, onSettingsItemClick, Kit.Icon(Icons.Link, 44, Style.Muted));
+
+    SettingsItem DangerRow(Item type, Sprite icon, string title)
+    {
+        var row = ItemRow(type, icon, title);
+        row.Icon.Color = Style.Red;
+        return row;
+    }
+
+    void onSettingsItemClick(SettingsItem item)
+    {
+        Action? action = item.itemType switch
+        {
+            Item.PlayHelp => () => Screens.pushScreen(ScreenType.PlayHelpScreen),
+            Item.PowerUpHelp => () => Screens.pushScreen(ScreenType.PowerupsHelpScreen),
+            Item.GameReset => onBtnGameReset,
+            Item.Rate_Us => () => OpenLink(Constants.playStoreAppUrl),
+            Item.Contact_Us => () => OpenLink(FeedbackMail.Address()),
+            Item.Like_FB => OpenFacebookPage,
+            Item.Follow_Insta => OpenInstagramPage,
+            Item.Follow_Twitter => OpenTwitterPage,
+            Item.View_Privacy_Policy => () => OpenLink(Constants.privacyPolicyUrl),
+            Item.Terms => () => OpenLink(Constants.termsUrl),
+            Item.Request_Your_Data => onBtnRequestData,
+            Item.Hide_Your_Data => onBtnHideAndShowData,
+            Item.Turn_Off_Consent => onBtnTargetAds,
+            Item.Delete_Your_Data => onBtnDeleteData,
+            _ => null,
+        };
+        action?.Invoke();
+    }
 
     void CopyToClipBoard(string text)
     {

@@ -1,3 +1,5 @@
+using static Plinkora.Game.Meta.SettingsPage.SettingsItem;
+
 namespace Plinkora.Game.Meta.SettingsPage;
 
 /// <summary>The sound, music and vibration switches. A change takes effect and is stored at once.</summary>
@@ -10,9 +12,16 @@ public sealed class SwitchRows : Column
     public SwitchRows(float width)
         : base(gap: 16) =>
         this.With(
-            new RowButton(Icons.Sound, "Sound", sound.Flip, sound, width),
-            new RowButton(Icons.Music, "Music", music.Flip, music, width),
-            new RowButton(Icons.Vibrate, "Vibration", vibration.Flip, vibration, width)
+            new SettingsItem(SettingsItemType.Sound_Effects, Icons.Sound, "Sound", _ => sound.Flip(), sound, width),
+            new SettingsItem(SettingsItemType.Music, Icons.Music, "Music", _ => music.Flip(), music, width),
+            new SettingsItem(
+                SettingsItemType.Vibration,
+                Icons.Vibrate,
+                "Vibration",
+                _ => vibration.Flip(),
+                vibration,
+                width
+            )
         );
 
     /// <summary>Shows the live settings, without changing any.</summary>

@@ -19,12 +19,12 @@ public sealed class ThemeItem : Button
     readonly Label caption = Kit.Text(maxWidth: 200);
     readonly BlockDummy[] previewBlocks = [.. Enumerable.Range(0, TilesPerSide * TilesPerSide).Select(Tile)];
     Theme theme = new();
-    Action<int>? onClickEvent;
+    Action<int>? OnClickEvent;
 
     public ThemeItem()
     {
         this.Sized(Style.PageWidth, 264);
-        Clicked += () => onClickEvent?.Invoke(themeId);
+        Clicked += () => OnClickEvent?.Invoke(themeId);
         txtName.Align = TextAnchor.MiddleLeft;
         txtName.LineSpacing = 0.9f;
         Face.With(
@@ -47,7 +47,7 @@ public sealed class ThemeItem : Button
     /// <param name="winMin">The lowest exponent that the preview may show.</param>
     public void Set(Theme theme, int winMin, Action<int> onClick)
     {
-        (this.theme, onClickEvent, Name) = (theme, onClick, $"Theme{theme.themeId}");
+        (this.theme, OnClickEvent, Name) = (theme, onClick, $"Theme{theme.themeId}");
         background.Color = theme.gameBgColor;
         (txtName.Text, txtName.Color) = (theme.themeName, theme.textColor);
         btnSelectOutline.Color = theme.outlineColor;

@@ -7,19 +7,19 @@ public sealed class ThemeList : ScrollView
 
     public ThemeList()
         : base(new Column(16) { Padding = new Vector2(0, 16) }) =>
-        Cards = themes.ConvertAll(_ => Content.Add(new ThemeItem()));
+        themeItems = themes.ConvertAll(_ => Content.Add(new ThemeItem()));
 
-    public IReadOnlyList<ThemeItem> Cards { get; }
+    public IReadOnlyList<ThemeItem> themeItems { get; }
 
     public void Fill(int winMin, Action<int> onClick)
     {
-        foreach (var (card, theme) in Cards.Zip(themes))
+        foreach (var (card, theme) in themeItems.Zip(themes))
             card.Set(theme, winMin, onClick);
     }
 
     public void MarkInUse(int themeId)
     {
-        foreach (var card in Cards)
+        foreach (var card in themeItems)
             card.SetInUse(card.themeId == themeId);
     }
 }

@@ -22,7 +22,7 @@ public sealed class ThemeSelectorScreen : ThemesPage<ThemeSelectorScreenData>
 
     public ThemeSelectorScreen()
     {
-        themeCostList = new int[ThemeCards.Cards.Count];
+        themeCostList = new int[ThemeCards.themeItems.Count];
         wallpapers = Body.Add(new WallpaperGrid(onBackgroundClick).Stretched(top: TabsRoom));
         themeNotiConfirm = Content.Add(new Notification2());
     }
@@ -50,7 +50,7 @@ public sealed class ThemeSelectorScreen : ThemesPage<ThemeSelectorScreenData>
 
     void InitThemesList()
     {
-        foreach (var (position, card) in ThemeCards.Cards.Index())
+        foreach (var (position, card) in ThemeCards.themeItems.Index())
             card.Tag.Price = themesStatus.Owed(position, themeCostList[position]);
         ThemeCards.Fill(GameCore.m_instance?.winMin ?? Exponents.Lowest, OnThemeItemClick);
         wallpapers.CardOf(PricedWallpaper).Tag.Price = themesStatus.Owed(
@@ -63,7 +63,7 @@ public sealed class ThemeSelectorScreen : ThemesPage<ThemeSelectorScreenData>
     void OnThemeItemClick(int themeId)
     {
         var position = themeId - ThemeManager.defaultThemeId;
-        var card = ThemeCards.Cards[position];
+        var card = ThemeCards.themeItems[position];
         if (card.isUnlock)
         {
             ThemeManager.OnThemeChanged(themeId);

@@ -17,7 +17,7 @@ public sealed class ThemesStatusList
         if (Json.TryRead<ThemesStatusList>(Prefs.GetString(Key)) is { themeStatusList.Count: >= Length } stored)
             return stored;
         var fresh = new ThemesStatusList { themeStatusList = [.. Enumerable.Range(0, Length).Select(Default)] };
-        fresh.Save();
+        fresh.saveUserthemeData();
         return fresh;
     }
 
@@ -27,13 +27,13 @@ public sealed class ThemesStatusList
     public void Unlock(int position)
     {
         themeStatusList[position] = themeStatusList[position] with { status = Status.YES };
-        Save();
+        saveUserthemeData();
     }
 
     static ThemesStatusDef Default(int position) =>
         new(position < ThemeCount ? "color" : "bg", position, position is 0 or ThemeCount ? Status.YES : Status.NO);
 
-    void Save() => Prefs.SetString(Key, Json.Write(this));
+    void saveUserthemeData() => Prefs.SetString(Key, Json.Write(this));
 }
 
 /// <summary>One entry of the <see cref="ThemesStatusList"/>.</summary>

@@ -12,7 +12,7 @@ public sealed partial class ThemeManager
     static readonly Sprite lightThemeDiaBGSprite = Plate(float.MaxValue, Color.White.WithAlpha(0.65f));
     static readonly Sprite defaultBoardBGSprite = Plate(BoardRadius, Color.Hex(0x1B1B1B));
 
-    readonly ColorThemes table = ThemeTable.Build();
+    ColorThemes table = ThemeTable.getColorThemes();
     Theme? selected;
 
     public static ThemeManager Instance => Run.Current.Shared<ThemeManager>();
@@ -35,6 +35,22 @@ public sealed partial class ThemeManager
         Instance.LoadSelectedWallpaper();
     }
 
+    /// <summary>Builds the table afresh off the frame thread, then takes up the chosen theme and announces it.</summary>
+    public static void LoadTheme_async()
+    {
+        var run = Run.Current;
+        run.Host.RunDetached(() =>
+        {
+            var table = ThemeTable.getColorThemes();
+            run.Post(() =>
+            {
+                Instance.table = table;
+                Select(Globals.gameSettings.selectedThemeId);
+                EventBusManager.publishEvent(EvtType.ThemeChange);
+            });
+        });
+    }
+
     /// <summary>Stores the default as the selection and returns the theme that stands in for an unknown one.</summary>
     public static Theme LoadDefaultTheme()
     {
@@ -47,8 +63,16 @@ public sealed partial class ThemeManager
     {
         SaveThemeIdInPrefs(newThemeId);
         Select(newThemeId);
+        ValidateTheme(newThemeId);
         Instance.SelectWallpaper(NoWallpaper);
         Announce($"Theme_{newThemeId}");
+    }
+
+    /// <exception cref="InvalidDataException">The current theme lacks the look of some block.</exception>
+    public static void ValidateTheme(int themeId)
+    {
+        if (CurrentTheme.blockThemes.Count < Exponents.Infinity)
+            throw new InvalidDataException($"Theme {themeId} has only {CurrentTheme.blockThemes.Count} blocks.");
     }
 
     public static void SaveThemeIdInPrefs(int themeId)

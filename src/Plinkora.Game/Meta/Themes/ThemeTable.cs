@@ -9,12 +9,13 @@ public static class ThemeTable
 
     public static List<ThemePalette> Palettes() => Json.Read<List<ThemePalette>>(GameAssets.Text(SourceFile)) ?? [];
 
-    public static ColorThemes Build() => new() { themes = Palettes().ConvertAll(palette => palette.ToTheme()) };
+    public static ColorThemes getColorThemes() =>
+        new() { themes = Palettes().ConvertAll(palette => palette.ToTheme()) };
 
     /// <summary>The theme for a selection that the table lacks: the default's blocks on neutral surfaces.</summary>
     public static Theme BuildFallback()
     {
-        var themes = Build().themes.ToDictionary(theme => theme.themeId);
+        var themes = getColorThemes().themes.ToDictionary(theme => theme.themeId);
         var standard = themes[GameSettings.DefaultThemeId];
         standard.blockThemes[0].bgColor = Color.Hex(0x0082B6);
         standard.blockThemes[1].bgColor = Color.Hex(0xEB711E);

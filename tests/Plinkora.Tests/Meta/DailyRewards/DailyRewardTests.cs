@@ -32,6 +32,20 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(["close av 0", "claim 5 free", "multi 20 1", "multi 30 2", "multi 40 3", "multi 50 4"], Reports);
         OpenRewards().Tap("FreeReward").Wait(1);
         Assert.Equal((245, false, true), (Balance, game.Sees("Watch"), game.Sees("Resets in 11h 59m")));
+
+        Pass(minutes: 24 * 60).Load(SceneTable.Home);
+        Assert.Equal([ScreenType.DailyRewardRvScreen], game.Stack);
+        Assert.Contains(game.Back().Wait(1).Visible<NotiSpriteChanger>(), badge => badge.Name == "RewardsBadge");
+    }
+
+    [Theory]
+    [InlineData(377, 5, 20, 30, 40, 50)]
+    [InlineData(300, 25, 100, 150, 200, 250)]
+    public void Amounts_can_be_derived_from_the_video_reward(int installVersion, params int[] amounts)
+    {
+        Globals.userProfile.installVersion = installVersion;
+
+        Assert.Equal(amounts, DailyRewardRvScreen.calculateRewardQty());
     }
 
     [Fact]

@@ -60,12 +60,50 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_in_made_on_the_leaderboard_brings_that_player_home()
+    {
+        game.AsRegular(exp: 20, diamonds: 777).SignInAs("Robin").Back().Wait(30);
+        game.Open(ScreenType.FBScreen, new FBScreenData { fbAction = FBAction.Logout }).Wait(10).Back().Wait(1);
+        game.Load(SceneTable.Home).Tap("Ranks").Wait(2);
+        Assert.Equal(100, Globals.userProfile.stars);
+
+        game.SignInAs("Robin");
+        while (game.Stack is not [])
+            game.Back().Wait(1);
+
+        AssertSees("777", "LEVEL 13");
+    }
+
+    [Fact]
     public void A_watched_video_pays_what_its_button_promised()
     {
         game.Tap("+20").WaitFor(ScreenType.InfoDialog);
         Assert.True(game.Sees("REWARD"));
 
         Assert.Contains("120", game.Back().Wait(1).Texts);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_daily_reward_opens_itself_at_the_first_launch_of_a_day_when_a_video_is_ready(bool hasVideos)
+    {
+        using var player = GameDriver.AtHome(new() { Settings = hasVideos ? AdPlay.NoInterstitials : AdPlay.NoAds });
+        Assert.Empty(player.Stack);
+        player.Host.Time.Advance(TimeSpan.FromDays(1));
+
+        Assert.Equal(hasVideos ? [ScreenType.DailyRewardRvScreen] : [], player.Restart().WaitForHome().Stack);
+        Assert.Empty(player.Restart().WaitForHome().Stack);
+    }
+
+    [Fact]
+    public void A_prize_is_counted_into_the_balance()
+    {
+        HomeUIManager.instance?.onWheelScreenPop(35);
+        Assert.Equal([ScreenType.DiamondsColletionScreen], game.Stack);
+        AppManager.instance.giveCurrency(35);
+
+        Assert.Contains("135", game.WaitUntil(() => game.Stack is []).Texts);
     }
 
     [Fact]

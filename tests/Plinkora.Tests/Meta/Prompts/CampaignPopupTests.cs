@@ -26,6 +26,18 @@ public sealed class CampaignPopupTests : IDisposable
         Assert.Equal((false, false), (game.Sees("+50"), game.Sees("Claim")));
         game.Tap("No thanks");
         Assert.Equal((150, 2), (Globals.userProfile.stars, pops));
+        Assert.Equal(2, game.AnalyticsEvents.Count(logged => logged.Name == "Share_PopUp"));
+    }
+
+    [Fact]
+    public void A_campaign_that_is_due_opens_with_the_board_and_not_again_once_answered()
+    {
+        game.AsRegular().Host.Time.Advance(TimeSpan.FromMinutes(11));
+
+        game.Plant("10 9", current: 1).WaitFor(ScreenType.AdsPopup).Tap("No thanks").Wait(1);
+
+        Assert.Equal("10 9 1 0 0", game.Shoot(2).BoardRows);
+        Assert.Empty(game.Load(SceneTable.Game).Stack);
     }
 
     [Fact]

@@ -19,6 +19,24 @@ public sealed class DailyQuestTests : IDisposable
         Assert.True(OpenQuests().Sees("1/200"), string.Join('|', game.Texts));
     }
 
+    [Fact]
+    public void Quests_done_on_the_board_light_the_badge_until_each_is_claimed()
+    {
+        Quests.updateDailyQuestData(DailyQuestTypes.Merge, 199);
+        game.AsRegular(exp: 13).Plant("13 5", current: 13).TapLane(0).WaitUntil(() => game.Stack is not []);
+
+        game.Restart().WaitForHome();
+
+        foreach (var type in new[] { DailyQuestTypes.Block, DailyQuestTypes.Merge })
+        {
+            Assert.True(HasBadge());
+            OpenQuests().Tap($"Claim{type}").Wait(1).Back().Wait(1).Back().Wait(1);
+        }
+        Assert.False(HasBadge());
+
+        bool HasBadge() => game.Visible<NotiSpriteChanger>().Any(badge => badge.Name == "QuestsBadge");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -80,6 +80,40 @@ public sealed class ReviewTests : IDisposable
         Assert.True(game.Sees(Thanks));
     }
 
+    [Theory]
+    [InlineData(0, true, 7, 0)]
+    [InlineData(3, true, 15, 0)]
+    [InlineData(4, false, 10, 0)]
+    [InlineData(5, false, 30, 1)]
+    public void The_earlier_dialog_books_one_answer_and_closes(int stars, bool goesBack, int daysUntilNext, int pages)
+    {
+        var pops = 0;
+        game.Open(ScreenType.RateUsScreen, new AdsPopupData { onPop = () => pops++ });
+        if (stars > 0)
+            game.Tap($"Star {stars}");
+        if (goesBack)
+            game.Back();
+
+        Assert.Empty(game.Wait(2).Stack);
+        Assert.Equal((1, pages), (pops, game.Host.OpenedAddresses.Count));
+        Assert.Equal(Clock.Now.Date.AddDays(daysUntilNext), Prefs.GetDate("NativeRatePopupDt")?.Date);
+    }
+
+    [Fact]
+    public void Merges_on_the_board_bring_the_prompt_and_the_game_goes_on_after_it()
+    {
+        const string TwoChains = "16 15 0 14 13 / 10 0 0 0 10 / 9 0 0 0 9 / 8 0 0 0 8 / 7 0 0 0 7 / 6 0 0 0 6";
+        using var player = GameDriver.AtHome(new() { Settings = AdPlay.NoInterstitials, FrameRate = 20 });
+        player.AsRegular(exp: 16).Wait(300).Plant(TwoChains, current: 6, second: 6);
+
+        player.Shoot(0).Wait(3).Shoot(4).WaitFor(ScreenType.ReviewUsScreen).Tap("Star 5").Wait(1);
+
+        Assert.Single(player.Visible<StoreReviewSheet>());
+        var before = player.Tap("Done").WaitFor(Thanks).Tap("Ok").Wait(1).BoardRows;
+        Assert.NotEqual(before, player.Shoot(2).BoardRows);
+        Assert.False(Globals.blockInterstitialAds);
+    }
+
     static GameDriver Open(GameDriver game) =>
         game.Do(() => InAppReviewAndroid.instance?.initFlow())
             .Open(ScreenType.ReviewUsScreen, new ReviewUsScreenData { isNative = true });

@@ -5,8 +5,10 @@ namespace Plinkora.Tests.Meta.SettingsPage;
 
 public sealed class SettingsTests : IDisposable
 {
-    const string Deployed =
-        """{"Links":{"WebHost":"https://plinkora.invalid","SupportEmail":"help@plinkora.invalid"}}""";
+    const string Deployed = """
+        {"Links":{"WebHost":"https://plinkora.invalid","SupportEmail":"help@plinkora.invalid",
+        "FacebookPageId":"42","FacebookPage":"https://social.invalid/","TwitterPage":"https://news.invalid/"}}
+        """;
 
     readonly GameDriver game = GameDriver.AtHome(new() { Settings = Deployed, FrameRate = 20 }).AsRegular();
 
@@ -51,6 +53,23 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((0, 10), (game.Score, game.Player.maxExp));
         Assert.InRange(game.Player.exp, 1, 9);
         Assert.Contains(game.AnalyticsEvents, logged => logged.Name == "Game_Reset_Comp");
+    }
+
+    [Theory]
+    [InlineData("Like us on Facebook", true, "fb://page/42")]
+    [InlineData("Like us on Facebook", false, "fb://page/42", "https://social.invalid/")]
+    [InlineData("Follow us on Twitter", false, "https://news.invalid/")]
+    public void A_social_page_opens_on_the_web_unless_its_app_takes_over(
+        string row,
+        bool leaves,
+        params string[] opened
+    )
+    {
+        game.Open(ScreenType.Settings).ScrollTo(row).Tap(row).Wait(0.5);
+        if (leaves)
+            game.Minimise().Restore();
+
+        Assert.Equal(opened, game.Wait(2).Host.OpenedAddresses.Select(address => address.AbsoluteUri));
     }
 
     [Fact]

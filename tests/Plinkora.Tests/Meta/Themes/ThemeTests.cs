@@ -2,7 +2,7 @@ namespace Plinkora.Tests.Meta.Themes;
 
 public class ThemeTests
 {
-    static readonly List<Theme> Themes = ThemeTable.Build().themes;
+    static readonly List<Theme> Themes = ThemeTable.getColorThemes().themes;
 
     public static TheoryData<int> ThemeIds => [701, 702, 703, 704, 705];
 
@@ -23,11 +23,17 @@ public class ThemeTests
     [Theory]
     [MemberData(nameof(ThemeIds))]
     public void Every_number_stands_out_from_its_block(int themeId) =>
-        // The first colours of a theme are its signature, and some of them are soft on purpose.
+        // The first colours of the dark themes are soft on purpose; the palest of them lean on a shadow.
         Assert.All(
             ThemeOf(themeId).blockThemes,
             block =>
-                Assert.InRange(Contrast(block.bgColor, block.textColor), IsSignature(themeId, block) ? 1.85 : 3, 21)
+                Assert.InRange(
+                    Contrast(block.bgColor, block.textColor),
+                    !IsSignature(themeId, block) ? 3
+                        : block.IsFaint ? 1.85
+                        : 2.7,
+                    21
+                )
         );
 
     [Fact]
@@ -69,6 +75,17 @@ public class ThemeTests
         Assert.Equal(Color.Hex(0x259BD1), ThemeManager.GetBlockTheme(1).bgColor);
     }
 
+    [Fact]
+    public void A_table_loaded_in_the_background_repaints_the_scene_in_the_stored_theme()
+    {
+        using var game = GameDriver.AtHome();
+        ThemeManager.SaveThemeIdInPrefs(704);
+
+        game.Do(ThemeManager.LoadTheme_async).Wait(0.5);
+
+        Assert.Equal(Color.Hex(0xAAD7C4), game.Visible<BlockDummy>().Single().bgImage.Color);
+    }
+
     [Theory]
     [InlineData(13, "8192", 0)]
     [InlineData(20, "1M", 1)]
@@ -91,7 +108,8 @@ public class ThemeTests
 
     static Theme ThemeOf(int id) => Themes.Single(theme => theme.themeId == id);
 
-    static bool IsSignature(int themeId, BlockTheme block) => ThemeOf(themeId).blockThemes.Take(5).Contains(block);
+    static bool IsSignature(int themeId, BlockTheme block) =>
+        !ThemeOf(themeId).IsLight && ThemeOf(themeId).blockThemes.Take(4).Contains(block);
 
     static Vector3 Linear(Color color)
     {

@@ -71,6 +71,26 @@ public sealed class WallpaperTests : IDisposable
     }
 
     [Fact]
+    public void A_card_can_fetch_its_whole_wallpaper_without_choosing_it()
+    {
+        var card = game.Tap("Themes").Wait(1).Visible<Theme_BgItem>().Single(card => card.WallpaperId == 2);
+
+        game.Do(card.getImage).Wait(0.1);
+        Answer(0, new(200, Jpeg));
+
+        Assert.IsType<BitmapSprite>(card.Thumbnail);
+        Assert.Equal(["background_03.jpg"], Cached);
+        Assert.Equal(ThemeManager.NoWallpaper, ThemeManager.CurrentWallpaperId);
+    }
+
+    [Theory]
+    [InlineData("/o/%2Fsky.jpg?alt", "sky")]
+    [InlineData("/o/sky.jpg?alt", "123")]
+    [InlineData("a.jpg/%2Fsky", "123")]
+    public void A_name_is_cut_out_of_an_address_only_between_both_markers(string address, string name) =>
+        Assert.Equal(name, WallpaperFiles.getMiddleString(address, "%2F", ".jpg"));
+
+    [Fact]
     public void An_answer_that_is_no_picture_fails_and_is_not_cached()
     {
         Choose(0).Answer(0, new(200, [1, 2, 3]));
