@@ -23,7 +23,11 @@ public sealed class BackgroundLoader : DialogScreen<BackgroundLoaderData>
         dots.showLoader();
     }
 
-    public override void OnBtnBack() => Dismiss(Data.onPop);
+    public override void OnBtnBack()
+    {
+        ThemeManager.StopWaitingForWallpaper();
+        Dismiss(Data.onPop);
+    }
 
     protected override void OnOpen()
     {
@@ -59,16 +63,7 @@ public sealed class BackgroundLoader : DialogScreen<BackgroundLoaderData>
     void GiveUp()
     {
         ticking?.Cancel();
-        ScreensManager.instance.pushScreen(
-            ScreenType.InfoDialog,
-            new InfoData
-            {
-                title = Texts.errorTitle,
-                infoText = Texts.noInternetMsg,
-                textAlignment = TextAnchor.LowerCenter,
-                onPop = OnBtnBack,
-            }
-        );
+        InfoDialog.Show(Texts.errorTitle, Texts.noInternetMsg, OnBtnBack);
         ThemeManager.OnWallpaperChanged(ThemeManager.NoWallpaper);
     }
 }

@@ -43,6 +43,9 @@ public sealed partial class ThemeManager
         Instance.PaintGameScene();
     }
 
+    /// <inheritdoc cref="WallpaperLoad.StopWaiting"/>
+    public static void StopWaitingForWallpaper() => Instance.SelectedLoad?.StopWaiting();
+
     void SelectWallpaper(int id)
     {
         CurrentWallpaperId = id;

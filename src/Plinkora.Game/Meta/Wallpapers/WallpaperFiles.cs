@@ -10,14 +10,8 @@ public static class WallpaperFiles
     public static string getFileName(int id) => $"background_{id + 1:00}{(id is 12 or 14 or 15 ? "_v2" : "")}.jpg";
 
     /// <summary>Cuts a name out of an address: what lies between two markers, or a stand-in name without them.</summary>
-    public static string getMiddleString(string input, string first, string last)
-    {
-        var (from, to) = (
-            input.IndexOf(first, StringComparison.Ordinal),
-            input.IndexOf(last, StringComparison.Ordinal)
-        );
-        return from >= 0 && to >= from + first.Length ? input[(from + first.Length)..to] : "123";
-    }
+    public static string getMiddleString(string input, string first, string last) =>
+        AppManager.getBetween(input, first, last) is { Length: > 0 } name ? name : "123";
 
     /// <summary>The cached copy. It holds a PNG, whatever its name says.</summary>
     public static string CachePath(int id) => Path.Combine(Run.Current.Folder.Wallpapers, getFileName(id));

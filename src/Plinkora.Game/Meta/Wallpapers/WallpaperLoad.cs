@@ -26,6 +26,13 @@ public sealed class WallpaperLoad
         return load;
     }
 
+    /// <summary>The load goes on, and its picture still shows, but it holds nobody up any more.</summary>
+    public void StopWaiting()
+    {
+        if (State == DownloadState.Loading)
+            State = DownloadState.Idle;
+    }
+
     /// <summary>Whatever arrives from now on is neither shown nor cached.</summary>
     public void Abandon() => abandoned = true;
 

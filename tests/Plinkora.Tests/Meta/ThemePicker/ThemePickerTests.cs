@@ -83,6 +83,17 @@ public sealed class ThemePickerTests : IDisposable
         Assert.NotNull(ThemeManager.currentSprite);
     }
 
+    [Fact]
+    public void A_player_who_cuts_the_wait_short_is_not_held_again_and_still_gets_the_wallpaper()
+    {
+        Assert.Empty(LeaveWhileLoading(ServiceCondition.Slow(8)).Wait(1).Back().Wait(1).Stack);
+
+        Assert.Empty(OpenThemes().Back().Stack);
+
+        Assert.Null(ThemeManager.currentSprite);
+        Assert.NotNull(game.Wait(6).Ask(() => ThemeManager.currentSprite));
+    }
+
     [Theory]
     [InlineData(true, "Background Loading...100%")]
     [InlineData(false, "Background Loading...0%")]
