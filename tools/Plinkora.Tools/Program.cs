@@ -3,7 +3,7 @@ using Plinkora.Tools.Verbs;
 
 const string Usage = """
     play --data-dir DIR [--seed N] [--now 2026-01-07T12:00]   plays the commands on standard input
-    gallery OUT [NAME ...]                                    writes a picture of every scene and screen
+    gallery OUT [NAME ...] [--theme 704] [--extreme]          writes a picture of every scene and screen
     sounds OUT                                                writes every sound as a WAV file
     themes export FILE                                        writes the five themes, block by block, for editing
     themes extend FILE                                        repeats the colour cycle through its high blocks
@@ -16,7 +16,7 @@ try
     return args switch
     {
         ["play", .. var options] => PlayVerb.Execute(new Options(options), Console.In, Console.Out),
-        ["gallery", var folder, .. var names] => GalleryVerb.Execute(folder, names),
+        ["gallery", var folder, .. var options] => GalleryVerb.Execute(folder, options),
         ["sounds", var folder] => SoundsVerb.Execute(folder),
         ["themes", "export", var file] => ThemesVerb.LoadThemeDefsFromDB(file),
         ["themes", "extend", var file] => ThemesVerb.GenerateNewBlocksColor(file, Console.Out),

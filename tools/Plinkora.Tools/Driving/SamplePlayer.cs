@@ -4,12 +4,18 @@ namespace Plinkora.Tools.Driving;
 public static class SamplePlayer
 {
     /// <summary>Turns the launched game's player into one who has reached a block, and shows Home again.</summary>
-    public static GameDriver AsRegular(this GameDriver game, int exp = 10, int diamonds = 145, long bestScore = 9436) =>
+    public static GameDriver AsRegular(
+        this GameDriver game,
+        int exp = 10,
+        int diamonds = 145,
+        BigInteger? bestScore = null,
+        string name = "Robin"
+    ) =>
         game.Do(() =>
             {
                 var profile = Globals.userProfile;
-                (profile.firstName, profile.stars, profile.exp, profile.maxExp) = ("Robin", diamonds, exp, exp);
-                profile.score = profile.maxScore = AbbreviationUtility.ScoreBigIntToString(bestScore);
+                (profile.firstName, profile.stars, profile.exp, profile.maxExp) = (name, diamonds, exp, exp);
+                profile.score = profile.maxScore = AbbreviationUtility.ScoreBigIntToString(bestScore ?? 9436);
                 Prefs.SetInt(TutorialManager.tutorialStateKey, (int)TutorialState.Phase1Finished);
                 AppManager.instance.updateUserProfile(profile, true);
             })

@@ -2,7 +2,6 @@ namespace Plinkora.Tools.Gallery;
 
 sealed class BoardPages : IGallerySection
 {
-    const string MidGame = "10 9 8 6 4 / 8 7 5 3 2 / 6 4 2 1 0 / 3 1 0 0 0 / 2 0 0 0 0";
     const string NearlyFull = "10 9 8 7 6 / 5 4 3 2 1 / 11 7 6 5 4 / 3 2 1 9 8 / 7 6 5 4 3 / 2 1 8 7 6 / 5 4 3 2 1";
     const string Giants = "818 817 500 100 40 / 30 20 17 14 13 / 35 34 33 32 31";
 
@@ -10,7 +9,7 @@ sealed class BoardPages : IGallerySection
 
     public IEnumerable<GalleryPage> Pages =>
         [
-            new(SceneTable.Game, game => game.Plant(MidGame, current: 2, second: 5).Press(game.LanePoint(2)).Wait(0.5)),
+            new(SceneTable.Game, game => game.Playing().Press(game.LanePoint(2)).Wait(0.5)),
             new("GameLargeValues", ShowGiants),
             .. ThemeIds.Select(id => new GalleryPage(
                 $"GameTheme{id}",

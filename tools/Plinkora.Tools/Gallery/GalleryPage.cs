@@ -18,11 +18,11 @@ public sealed record GalleryPage(string Name, Action<GameDriver> Show)
             .OrderBy(page => page.Name, StringComparer.Ordinal);
 
     /// <summary>Plays a fresh game to this page and takes its picture.</summary>
-    public BitmapSprite Render(int width = 540)
+    public BitmapSprite Render(GalleryLook? look = null)
     {
-        using var game = GameDriver.AtHome().AsRegular();
+        using var game = (look ?? new()).Launch();
         game.Do(() => Show(game));
-        return game.Picture(width);
+        return game.Picture();
     }
 }
 

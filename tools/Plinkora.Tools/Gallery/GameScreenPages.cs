@@ -2,19 +2,18 @@ namespace Plinkora.Tools.Gallery;
 
 sealed class GameScreenPages : IGallerySection
 {
-    const string MidGame = "10 9 8 6 4 / 8 7 5 3 2 / 6 4 2 1 0 / 3 1 0 0 0 / 2 0 0 0 0";
     const string ChainOfFour = "10 9 4 7 6 / 8 7 3 6 2 / 6 5 2 0 0 / 0 0 1 0 0";
     const string Veteran = "27 26 24 20 18 / 25 22 21 19 17 / 23 20 18 0 0";
 
     public IEnumerable<GalleryPage> Pages =>
         [
-            new(nameof(ScreenType.PauseScreen), game => Playing(game).Tap("Pause").Wait(1)),
+            new(nameof(ScreenType.PauseScreen), game => game.Playing().Tap("Pause").Wait(1)),
             new(
                 nameof(ScreenType.OOMPowerupScreen),
                 game => game.Plant(BoardPlay.FullBoard, current: 1).WaitFor(ScreenType.OOMPowerupScreen)
             ),
             new("GameStart", game => game.Load(SceneTable.Game)),
-            new("GameNextGoal", game => Playing(game).Do(game.Display.showLevelInfoScreen).Wait(1)),
+            new("GameNextGoal", game => game.Playing().Do(game.Display.showLevelInfoScreen).Wait(1)),
             new("GameCombo", game => Chain(game).WaitFor("COMBO").Wait(0.3)),
             new("GamePraise", game => Chain(game).WaitFor("Good").Wait(0.5)),
             new(
@@ -25,10 +24,8 @@ sealed class GameScreenPages : IGallerySection
                 "GameVeteran",
                 game => game.AsRegular(exp: 27, diamonds: 12480, bestScore: 3_456_789_012).Plant(Veteran, 18, 19)
             ),
-            new("GameTopBanner", game => Playing(game.Do(() => Globals.isTopBanner = true))),
+            new("GameTopBanner", game => game.Do(() => Globals.isTopBanner = true).Playing()),
         ];
-
-    static GameDriver Playing(GameDriver game) => game.Plant(MidGame, current: 2, second: 5);
 
     static GameDriver Chain(GameDriver game) => game.Plant(ChainOfFour, current: 1).TapLane(2);
 }

@@ -2,11 +2,9 @@ namespace Plinkora.Tools.Gallery;
 
 sealed class ThemePages : IGallerySection
 {
-    const string MidGame = "10 9 8 6 4 / 8 7 5 3 2 / 6 4 2 1 0 / 3 1 0 0 0";
-
     public IEnumerable<GalleryPage> Pages =>
         [
-            new(SceneTable.Home, game => ShowHome(game, ThemeManager.defaultThemeId)),
+            new(SceneTable.Home, game => game.Playing().Load(SceneTable.Home)),
             .. Enumerable.Range(702, 4).Select(id => new GalleryPage($"HomeTheme{id}", game => ShowHome(game, id))),
             new(nameof(ScreenType.ThemeSelectorScreen), game => Themes(game).Tap("Wallpaper3").Wait(2)),
             new("ThemeSelectorScreenEnd", game => Themes(game).ScrollTo("Wallpaper20")),
@@ -28,7 +26,7 @@ sealed class ThemePages : IGallerySection
     static void ShowHome(GameDriver game, int themeId)
     {
         ThemeManager.OnThemeChanged(themeId);
-        game.Plant(MidGame, current: 2).Load(SceneTable.Home);
+        game.Playing().Load(SceneTable.Home);
     }
 
     static void ShowSlowDownload(GameDriver game)
@@ -41,6 +39,6 @@ sealed class ThemePages : IGallerySection
     {
         ThemeManager.OnThemeChanged(themeId);
         ThemeManager.OnWallpaperChanged(wallpaperId);
-        game.Plant(MidGame, current: 2, second: 5);
+        game.Playing();
     }
 }

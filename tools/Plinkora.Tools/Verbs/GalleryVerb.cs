@@ -1,14 +1,26 @@
 namespace Plinkora.Tools.Verbs;
 
-/// <summary><c>gallery OUT [NAME ...]</c>: writes a picture of every page, or of those whose name holds a NAME.</summary>
+/// <summary>
+/// <c>gallery OUT [NAME ...] [--theme ID] [--extreme]</c>: writes a picture of every page, or of those whose name holds
+/// a NAME.
+/// </summary>
 public static class GalleryVerb
 {
     const int PagesPerSheet = 10;
 
-    public static int Execute(string folder, string[] names)
+    public static int Execute(string folder, string[] arguments)
     {
+        var names = arguments.TakeWhile(argument => !argument.StartsWith('-')).ToArray();
+        var look = new GalleryLook(
+            new Options(arguments).Get("--theme", ThemeManager.defaultThemeId),
+            arguments.Contains("--extreme")
+        );
         var pages = GalleryPage.All.Where(page => names.Length == 0 || names.Any(page.Name.Contains)).ToList();
-        var pictures = pages.AsParallel().AsOrdered().Select(page => (page.Name, Picture: TryRender(page))).ToList();
+        var pictures = pages
+            .AsParallel()
+            .AsOrdered()
+            .Select(page => (page.Name, Picture: TryRender(page, look)))
+            .ToList();
         var rendered = new List<(string, BitmapSprite)>();
         foreach (var (name, picture) in pictures)
         {
@@ -26,11 +38,11 @@ public static class GalleryVerb
         return rendered.Count == pages.Count && pages.Count > 0 ? 0 : 1;
     }
 
-    static BitmapSprite? TryRender(GalleryPage page)
+    static BitmapSprite? TryRender(GalleryPage page, GalleryLook look)
     {
         try
         {
-            return page.Render();
+            return page.Render(look);
         }
         catch (Exception exception)
         {
