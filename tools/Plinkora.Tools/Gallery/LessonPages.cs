@@ -23,6 +23,11 @@ sealed class LessonPages : IGallerySection
             new($"{ScreenType.PowersUpIntroScreen}", game => HammerIntro(game).WaitFor("Continue").Wait(1)),
             new("HammerLesson", game => HammerIntro(game).ContinueToTryOut().Tap("Hammer").Wait(2.2)),
             new("SwapLesson", game => game.PlantAtUnlock(15, SwapLevel, 6, 7).ContinueToTryOut().Tap("Swap").Wait(2.4)),
+            new(
+                nameof(LeaderboardLesson),
+                game =>
+                    game.Plant(MidGame, 2, 5).Do(() => InGamePopupManager.instance?.startForcedLBTutorial()).Wait(1.2)
+            ),
             new("DeleteLesson", game => game.PlantAtUnlock(10, MidGame, 2, 5).ContinueToTryOut().Wait(1.3)),
         ];
 

@@ -58,7 +58,10 @@ public sealed class GameAnalysisManager : Node
     public void updateDev()
     {
         if (isEnable)
-            (BORTimeLimitList, boardFillLimitList_Up) = ([.. UIGlobals.BORTimeLimitList], [.. UIGlobals.boardFillLimitList_Up]);
+            (BORTimeLimitList, boardFillLimitList_Up) = (
+                [.. UIGlobals.BORTimeLimitList],
+                [.. UIGlobals.boardFillLimitList_Up]
+            );
     }
 
     public void onBlockPlaced()

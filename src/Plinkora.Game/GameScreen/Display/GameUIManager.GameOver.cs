@@ -3,6 +3,8 @@ namespace Plinkora.Game.GameScreen.Display;
 // A full board: the offer to go on, and the end of the game when it is declined.
 public sealed partial class GameUIManager
 {
+    const float LockedNoticeSeconds = 1.5f;
+
     public void OnGameOver()
     {
         gameCompleted = true;
@@ -22,8 +24,6 @@ public sealed partial class GameUIManager
 
     void onOOMDialogPop(int powerUpType, int cost)
     {
-        if (ReloadIfProgressReplaced())
-            return;
         if (powerUpType != PowerUpTypes.ARROWMISSIL)
         {
             showGameOver();
@@ -35,8 +35,6 @@ public sealed partial class GameUIManager
 
     void onPowerUpDestroyDialogPop(int powerUpType)
     {
-        if (ReloadIfProgressReplaced())
-            return;
         (string Event, Action Start)? rescue = powerUpType switch
         {
             PowerUpTypes.HAMMER => ("OOM_Hammer", onBtnPowerUpDestroy),
@@ -53,6 +51,10 @@ public sealed partial class GameUIManager
         (gameCompleted, isGameEndPW) = (false, true);
         App.logAnalyticsEvents(name, true);
         start();
+
+        // A locked power-up only says so, which would leave the board full and the game without an end.
+        if (LockedUntil(powerUpType) is not null)
+            OpenAfter(LockedNoticeSeconds, OnGameOver);
     }
 
     /// <summary>Level, score and diamonds stay; the scene comes back with a new board.</summary>

@@ -114,8 +114,6 @@ public sealed partial class GameUIManager
 
     void onMiniMilestonePop(MilestoneDef milestone, bool isBlockDouble)
     {
-        if (ReloadIfProgressReplaced())
-            return;
         CoverBoard(CoverSeconds);
         Globals.blockInterstitialAds = false;
         App.MileStoneOffered(milestone, isBlockDouble, isDoubleup: true);

@@ -103,7 +103,6 @@ public sealed partial class GameUIManager : Node
     protected override void OnStart()
     {
         UIGlobals.sceneLoadTime = Clock.Now;
-        Run.Current.ProgressReplaced += ReloadOnceUncovered;
         EventBusManager.subscribe(EvtType.GoesToBGEarly, checkAndReloadScene, this);
         EventBusManager.subscribe(EvtType.VideoAdLoaded, onVideoAdloaded, this);
         EventBusManager.subscribe(EvtType.VideoAdExpired, onVideoAdloaded, this);
@@ -115,19 +114,6 @@ public sealed partial class GameUIManager : Node
         if (IsTutorialOver)
             checkAndShowPopUpsAndDR();
     }
-
-    protected override void OnDestroy() => Run.Current.ProgressReplaced -= ReloadOnceUncovered;
-
-    /// <summary>A slow sign-in can end after its screens have been closed, when no dialog is left to report it.</summary>
-    void ReloadOnceUncovered() =>
-        this.Every(
-            Motion.Frame,
-            () =>
-            {
-                if (Screens.stackCount == 0)
-                    ReloadIfProgressReplaced();
-            }
-        );
 
     /// <summary>Builds a scene that has been up for long anew, with the game going on where it is.</summary>
     void checkAndReloadScene()

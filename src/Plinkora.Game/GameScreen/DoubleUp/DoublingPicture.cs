@@ -68,6 +68,8 @@ public sealed class DoublingPicture : Node
     void Flip(float crownDelay)
     {
         const float largeScale = 1.6f;
+        // Smaller, since it is never shown at a scale below 1.2 here.
+        plinxBlock.Sized(208);
         plinxBlock.Animate(0, 1, 0.675f, turned => changeSprites(turned, largeScale));
         changeSprites(0, largeScale);
         plinxBlock.After(crownDelay, Crown).ScaleTo(1.2f, 1, Ease.OutBounce);

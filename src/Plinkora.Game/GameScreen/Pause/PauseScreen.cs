@@ -58,8 +58,6 @@ public sealed class PauseScreen : DialogScreen<PauseScreenData>
 
     static void onResetConfirmation()
     {
-        if (GameUIManager.instance?.ReloadIfProgressReplaced() == true)
-            return;
         Globals.blockInterstitialAds = false;
         GameAnalysisManager.instance.onGameReset();
         AppManager.instance.deleteSavedGame(false);

@@ -85,7 +85,10 @@ public class MergeTests
 
     [Fact]
     public void The_lowest_blocks_are_listed_by_column() =>
-        Assert.Equal([6, 5, 7], new PlainBoard("0 3 5 0 2 / 0 6 0 0 7").Grid.LowestTiles().Select(tile => tile.ValueExp));
+        Assert.Equal(
+            [6, 5, 7],
+            new PlainBoard("0 3 5 0 2 / 0 6 0 0 7").Grid.LowestTiles().Select(tile => tile.ValueExp)
+        );
 
     [Fact]
     public void Groups_are_labelled_in_reading_order_and_lone_blocks_are_not()

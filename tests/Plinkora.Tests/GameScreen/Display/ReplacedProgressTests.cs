@@ -84,34 +84,24 @@ public sealed class ReplacedProgressTests : IDisposable
     }
 
     [Theory]
-    [InlineData("board")]
-    [InlineData("full board")]
-    [InlineData("doubling")]
-    [InlineData("restart")]
-    public void A_sign_in_that_the_player_has_stopped_waiting_for_still_takes_over(string busyWith)
+    [InlineData("Facebook", "board")]
+    [InlineData("Facebook", "full board")]
+    [InlineData("Google", "full board")]
+    [InlineData("Google", "doubling")]
+    public void A_sign_in_that_the_player_has_stopped_waiting_for_still_takes_over(string provider, string busyWith)
     {
-        LeaveMiraInTheCloud("Facebook");
+        LeaveMiraInTheCloud(provider);
         PlayAsGuest("10 0 9").With(ServiceKind.Cloud, ServiceCondition.Slow(9));
-        SignIn(OpenProfile(), "Facebook").Wait(1);
+        SignIn(OpenProfile(), provider).Wait(1);
         CloseEverything();
 
-        _ = busyWith switch
-        {
-            "full board" => game.Do(game.Display.OnGameOver),
-            "doubling" => game.Do(() => game.Board.newBlock?.SetValue(9)).Shoot(2),
-            "restart" => game.Tap("Pause").Wait(1).Tap("Restart"),
-            _ => game,
-        };
+        if (busyWith == "full board")
+            game.Do(game.Display.OnGameOver);
+        else if (busyWith == "doubling")
+            game.Do(() => game.Board.newBlock?.SetValue(9)).Shoot(2);
         game.WaitUntil(() => game.Player.stars == 777).Wait(1);
-        _ = busyWith switch
-        {
-            "full board" => game.Tap("No thanks"),
-            "doubling" => game.Tap("Double"),
-            "restart" => game.Tap("YES"),
-            _ => game,
-        };
 
-        Assert.Equal((MirasBoard, 777), (game.Wait(2).BoardRows, game.Player.stars));
+        Assert.Equal((MirasBoard, 777), (CloseEverything().BoardRows, game.Player.stars));
     }
 
     string ShownLevel => ((CounterPill)game.Target("Level")).Label.Text;

@@ -64,6 +64,17 @@ public sealed class GameEndDialogTests : IDisposable
         Assert.Empty(game.Stack);
     }
 
+    [Fact]
+    public void Choosing_a_hammer_that_is_still_locked_leads_back_to_the_offer()
+    {
+        Globals.doContinueGameOnRV = true;
+        game.Plant(BoardPlay.FullBoard, current: 1).WaitFor(ScreenType.PowerUpDestroyDialog).Tap("UseHammer");
+
+        game.WaitFor("Unlock at level 13").WaitFor(ScreenType.PowerUpDestroyDialog).Back().WaitFor("TAP TO START");
+
+        Assert.Equal((0, 145), (game.Board.Grid.Tiles.Count, Globals.userProfile.stars));
+    }
+
     GameDriver OfferPowerUps(int diamonds)
     {
         Globals.userProfile.stars = diamonds;
