@@ -34,6 +34,20 @@ public sealed class GeneratorTests : IDisposable
     }
 
     [Fact]
+    public void The_short_table_keeps_the_first_blocks_of_each_theme()
+    {
+        ThemesVerb.LoadThemeDefsFromDB(defsFile);
+        ThemesVerb.GenerateThemeDefs(defsFile, project, output);
+        var written = Json.Read<List<ThemePalette>>(File.ReadAllText(project.ShortPalettes)) ?? [];
+
+        Assert.All(
+            [written.ConvertAll(palette => palette.ToShortTheme()), ThemeTable.getColorThemes_new().themes],
+            themes => Assert.Equal([43, 60, 36, 40, 40], themes.Select(theme => theme.blockThemes.Count))
+        );
+        Assert.Equal(ThemeTable.getColorThemes().themes[1].blockThemes[..60], written[1].ToShortTheme().blockThemes);
+    }
+
+    [Fact]
     public void An_edited_colour_is_carried_through_the_high_blocks_but_not_into_infinity()
     {
         // Whole cycles above this exponent lies infinity.

@@ -18,5 +18,7 @@ public sealed class ProjectAssets
 
     public string Palettes => Path.Combine(assets, "Data", ThemeTable.SourceFile);
 
+    public string ShortPalettes => Path.Combine(assets, "Data", ThemeTable.ShortSourceFile);
+
     public string Flags => Path.Combine(assets, "Flags");
 }

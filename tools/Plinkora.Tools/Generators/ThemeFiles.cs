@@ -11,6 +11,9 @@ public static class ThemeFiles
     const int FewestDesigned = 59;
     const int SwatchesPerRow = 10;
 
+    /// <summary>How many blocks of each theme the short table keeps.</summary>
+    static readonly int[] ShortLengths = [43, 60, 36, 40, 40];
+
     static readonly JsonSerializerOptions DefsFormat = EditableFormat();
 
     static readonly JsonSerializerOptions PaletteFormat = new(DefsFormat)
@@ -39,13 +42,21 @@ public static class ThemeFiles
     public static void saveThemesToFile(string file, List<ThemePalette> palettes) =>
         Write(file, palettes, PaletteFormat);
 
+    /// <summary>Replaces the palettes of the short table with the themes' first blocks.</summary>
+    public static void saveThemesToFile_new(string file, List<Theme> themes) =>
+        saveThemesToFile(file, [.. themes.Zip(ShortLengths, (theme, length) => PaletteOf(theme, Swatches(theme)[..length]))]);
+
     /// <summary>The palette with the theme's colours: they are listed up to where the cycle takes over for good.</summary>
     public static ThemePalette PaletteOf(Theme theme)
     {
-        var swatches = theme.blockThemes[..^1].ConvertAll(block => Swatch(block, theme.textColor));
+        var swatches = Swatches(theme);
         while (swatches.Count > FewestDesigned && swatches[^1] == swatches[^(ThemePalette.Cycle + 1)])
             swatches.RemoveAt(swatches.Count - 1);
-        return new(
+        return PaletteOf(theme, swatches);
+    }
+
+    static ThemePalette PaletteOf(Theme theme, List<string> swatches) =>
+        new(
             theme with
             {
                 blockThemes = [],
@@ -53,7 +64,9 @@ public static class ThemeFiles
             Ornate: theme.blockThemes[0].bgSpriteId == BlockSprites.BevelledId,
             [.. swatches.Chunk(SwatchesPerRow).Select(row => string.Join(' ', row))]
         );
-    }
+
+    static List<string> Swatches(Theme theme) =>
+        theme.blockThemes[..^1].ConvertAll(block => Swatch(block, theme.textColor));
 
     static string Swatch(BlockTheme block, Color usualInk) =>
         block.textColor == usualInk ? Hex(block.bgColor) : $"{Hex(block.bgColor)}/{Hex(block.textColor)}";

@@ -29,6 +29,7 @@ public static class ThemesVerb
         var themes = ThemeFiles.ReadDefs(file).InTableOrder();
         var palettes = themes.ConvertAll(ThemeFiles.PaletteOf);
         ThemeFiles.saveThemesToFile(project.Palettes, palettes);
+        ThemeFiles.saveThemesToFile_new(project.ShortPalettes, themes);
         foreach (var (edited, built) in themes.Zip(palettes, (theme, palette) => (theme, palette.ToTheme())))
         {
             var differing = Enumerable

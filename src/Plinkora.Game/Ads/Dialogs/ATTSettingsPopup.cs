@@ -8,6 +8,9 @@ public sealed record ATTSettingsPopupData
 /// <summary>Asks a player who refused tracking to think again, then explains where the system keeps that switch.</summary>
 public sealed class ATTSettingsPopup : DialogScreen<ATTSettingsPopupData>
 {
+    /// <summary>When either tracking prompt last closed.</summary>
+    public const string ShownKey = "ATTPopupDt";
+
     static readonly Uri SystemSettings = new("app-settings:");
 
     readonly DialogPanel helpDialog;

@@ -99,7 +99,11 @@ public sealed partial class AppManager
 
     public bool doShowSettingATTPopup() => false;
 
-    public void onATTPopUpShown() => Prefs.SetDate("ATTPopupDt", Clock.Now);
+    public void onATTPopUpShown()
+    {
+        Prefs.SetDate(ATTSettingsPopup.ShownKey, Clock.Now);
+        Prefs.Save();
+    }
 
     /// <param name="forPopup">The screen would open by itself, which a brand-new player is spared.</param>
     public bool isNewDailyRewardAvailable(bool forPopup)

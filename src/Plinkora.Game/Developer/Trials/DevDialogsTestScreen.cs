@@ -83,7 +83,7 @@ public sealed partial class DevDialogsTestScreen : DeveloperPage<DevDialogsTestS
     static void onATTDialogPop()
     {
         const int hoursAgo = 49;
-        Prefs.SetDate("ATTPopupDt", Clock.Now.AddHours(-hoursAgo));
+        Prefs.SetDate(ATTSettingsPopup.ShownKey, Clock.Now.AddHours(-hoursAgo));
     }
 
     static void ShowCampaign(string type) =>

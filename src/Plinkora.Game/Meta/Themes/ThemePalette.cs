@@ -17,9 +17,16 @@ public sealed record ThemePalette(Theme Surfaces, bool Ornate, IReadOnlyList<str
 
     static readonly Color InfinityColor = Color.Hex(0xF94565);
 
+    /// <summary>The theme with its designed blocks alone.</summary>
+    public Theme ToShortTheme() =>
+        Surfaces with
+        {
+            blockThemes = [.. Blocks.SelectMany(row => row.Split(' ')).Select((swatch, i) => Designed(i + 1, swatch))],
+        };
+
     public Theme ToTheme()
     {
-        var blocks = Blocks.SelectMany(row => row.Split(' ')).Select((swatch, i) => Designed(i + 1, swatch)).ToList();
+        var blocks = ToShortTheme().blockThemes;
         while (blocks.Count < Exponents.Infinity - 1)
             blocks.Add(blocks[^Cycle]);
         blocks.Add(Look(Exponents.Infinity, InfinityColor, Color.White));

@@ -4,13 +4,14 @@ namespace Plinkora.Game.Meta.Themes;
 public static class ThemeTable
 {
     public const string SourceFile = "theme-palettes.json";
+    public const string ShortSourceFile = "theme-palettes-short.json";
 
     const int NeutralThemeId = 703;
 
-    public static List<ThemePalette> Palettes() => Json.Read<List<ThemePalette>>(GameAssets.Text(SourceFile)) ?? [];
+    public static ColorThemes getColorThemes() => Read(SourceFile, palette => palette.ToTheme());
 
-    public static ColorThemes getColorThemes() =>
-        new() { themes = Palettes().ConvertAll(palette => palette.ToTheme()) };
+    /// <summary>A lighter table of the same themes, with their first few dozen blocks only. The game does not use it.</summary>
+    public static ColorThemes getColorThemes_new() => Read(ShortSourceFile, palette => palette.ToShortTheme());
 
     /// <summary>The theme for a selection that the table lacks: the default's blocks on neutral surfaces.</summary>
     public static Theme BuildFallback()
@@ -26,4 +27,7 @@ public static class ThemeTable
             blockThemes = standard.blockThemes,
         };
     }
+
+    static ColorThemes Read(string file, Converter<ThemePalette, Theme> toTheme) =>
+        new() { themes = Json.Read<List<ThemePalette>>(GameAssets.Text(file))?.ConvertAll(toTheme) ?? [] };
 }
