@@ -75,7 +75,11 @@ public sealed partial class AppManager
         Log.General("GoogleSignIn:checkIfUserAlreadyGoogleUser:");
         if (IsLivePlayer(resObj))
             Log.General("GoogleSignIn:Same user ids");
-        Log.General($"{(resObj is null ? "new" : "old")} user checkIfUserAlreadyGoogleUser appStartUp will call");
+        Log.General(
+            resObj is null
+                ? "new user checkIfUserAlreadyGoogleUser appStartUp will call"
+                : "old user checkIfUserAlreadyGoogleUser appStartUp will call"
+        );
         return AccountFlow.Adopt(identity, resObj);
     }
 
