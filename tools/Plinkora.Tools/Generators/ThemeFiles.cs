@@ -44,7 +44,10 @@ public static class ThemeFiles
 
     /// <summary>Replaces the palettes of the short table with the themes' first blocks.</summary>
     public static void saveThemesToFile_new(string file, List<Theme> themes) =>
-        saveThemesToFile(file, [.. themes.Zip(ShortLengths, (theme, length) => PaletteOf(theme, Swatches(theme)[..length]))]);
+        saveThemesToFile(
+            file,
+            [.. themes.Zip(ShortLengths, (theme, length) => PaletteOf(theme, Swatches(theme)[..length]))]
+        );
 
     /// <summary>The palette with the theme's colours: they are listed up to where the cycle takes over for good.</summary>
     public static ThemePalette PaletteOf(Theme theme)

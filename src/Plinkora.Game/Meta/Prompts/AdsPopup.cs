@@ -114,7 +114,8 @@ public sealed class AdsPopup : DialogScreen<AdsPopupData>
 
     void Share()
     {
-        Log.Guard(nameof(onBtnOKClick), () => GameShare.SharePoster());
+        if (!Log.Guard(nameof(onBtnOKClick), () => GameShare.SharePoster(), fallback: false))
+            return;
         isRewardPending = ShareReward is not null;
         Opening.After(ShareSeconds, OfferClaim);
     }

@@ -30,6 +30,14 @@ public sealed class CampaignPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_share_that_failed_offers_no_reward()
+    {
+        Directory.CreateDirectory(game.Run.Folder.PathOf(GameShare.PictureFile));
+
+        Assert.False(Open(PopUpType.SHARE).Tap("Share Now").Wait(5).Sees("Claim"));
+    }
+
+    [Fact]
     public void A_campaign_that_is_due_opens_with_the_board_and_not_again_once_answered()
     {
         game.AsRegular().Host.Time.Advance(TimeSpan.FromMinutes(11));
