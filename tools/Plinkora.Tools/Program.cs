@@ -4,6 +4,9 @@ using Plinkora.Tools.Verbs;
 const string Usage = """
     play --data-dir DIR [--seed N] [--now 2026-01-07T12:00]   plays the commands on standard input
     gallery OUT [NAME ...] [--theme 704] [--extreme]          writes a picture of every scene and screen
+    soak --seeds N --minutes M [--first-seed S] [--jobs J]    lets a bot play, and reports the seeds that fail
+         [--trace FILE.png]                                   prints every move, and pictures the end
+    kills --count N                                           kills the game while it saves, and checks the store
     sounds OUT                                                writes every sound as a WAV file
     themes export FILE                                        writes the five themes, block by block, for editing
     themes extend FILE                                        repeats the colour cycle through its high blocks
@@ -17,6 +20,9 @@ try
     {
         ["play", .. var options] => PlayVerb.Execute(new Options(options), Console.In, Console.Out),
         ["gallery", var folder, .. var options] => GalleryVerb.Execute(folder, options),
+        ["soak", .. var options] => SoakVerb.Execute(new Options(options), Console.Out, Console.Error),
+        ["kills", .. var options] => KillsVerb.Execute(new Options(options), Console.Out, Console.Error),
+        [KillsVerb.VictimVerb, var folder] => KillsVerb.SaveUntilKilled(folder, Console.Out),
         ["sounds", var folder] => SoundsVerb.Execute(folder),
         ["themes", "export", var file] => ThemesVerb.LoadThemeDefsFromDB(file),
         ["themes", "extend", var file] => ThemesVerb.GenerateNewBlocksColor(file, Console.Out),

@@ -13,6 +13,11 @@ public sealed class HeadlessHost(DateTime now) : IHost
 
     public List<string> ConsoleLines { get; } = [];
 
+    /// <summary>With one, new ids repeat as well, at the price of no longer being unique to this host.</summary>
+    public Random? IdSource { get; set; }
+
+    public Guid NewId() => IdSource is null ? Guid.NewGuid() : Guid.Parse(IdSource.GetHexString(32));
+
     public void WriteToConsole(string line) => ConsoleLines.Add(line);
 
     public void RunInBackground(Action work) => work();

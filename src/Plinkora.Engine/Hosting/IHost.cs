@@ -19,6 +19,9 @@ public interface IHost
     /// <summary>Shows a line to the developer who is watching the run.</summary>
     void WriteToConsole(string line) => Console.Error.WriteLine(line);
 
+    /// <summary>An id that no other installation has, whatever its seed.</summary>
+    Guid NewId() => Guid.NewGuid();
+
     /// <summary>A text field has gained or lost the keyboard.</summary>
     void SetTextInput(bool active);
 }

@@ -69,6 +69,8 @@ sealed class PreferenceFile(string path)
 
     static Dictionary<string, object>? TryRead(string source)
     {
+        if (!File.Exists(source))
+            return null;
         try
         {
             using var stream = File.OpenRead(source);

@@ -17,7 +17,7 @@ public sealed class Options(params string[] arguments)
             : throw new UsageException($"{name} cannot be \"{text}\".");
     }
 
-    string? Find(string name) => arguments.SkipWhile(argument => argument != name).ElementAtOrDefault(1);
+    public string? Find(string name) => arguments.SkipWhile(argument => argument != name).ElementAtOrDefault(1);
 }
 
 /// <summary>The command line or a command is wrong; the message says how.</summary>

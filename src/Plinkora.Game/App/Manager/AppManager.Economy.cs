@@ -74,7 +74,7 @@ public sealed partial class AppManager
 
     public void giveCurrency(int qty)
     {
-        Globals.userProfile.stars += qty;
+        Globals.userProfile.stars = int.CreateSaturating((long)Globals.userProfile.stars + qty);
         updateUserProfile(Globals.userProfile, false);
     }
 

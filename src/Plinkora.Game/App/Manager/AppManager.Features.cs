@@ -53,7 +53,7 @@ public sealed partial class AppManager
     {
         Globals.isABSetupCompleted = true;
         Log.General($"getFeaturesConfigFromCloud:Firebase:{remoteList}");
-        if (ReadRemoteFeatures(remoteList) is not { } features)
+        if (remoteList == FirebaseManager.NoRemoteValue || ReadRemoteFeatures(remoteList) is not { } features)
             return;
         if (Globals.isPlayerPrefDataAvailable)
             PlayerPrefManager.SaveFeatureConfigs(features);

@@ -116,15 +116,7 @@ public sealed partial class AppManager
         profile.appVersion = Globals.AppVersionNumeric;
         profile.installVersion = Prefs.GetInt("installVersion");
         profile.installDt = (Prefs.GetDate("installDt") ?? Clock.Now).ToString(UIGlobals.DateTimeFormate);
-        profile.score = Padded(profile.score);
-        profile.maxScore = Padded(profile.maxScore);
-
-        // A profile from before levels existed has none, and there is no block below "2".
-        profile.exp = Math.Max(profile.exp, 1);
-        profile.maxExp = Math.Max(profile.maxExp, 1);
+        profile.Repair();
         updateUserProfile(profile, false);
-
-        static string Padded(string score) =>
-            AbbreviationUtility.ScoreBigIntToString(BigInteger.TryParse(score, out var value) ? value : 0);
     }
 }

@@ -60,7 +60,7 @@ public sealed record UserProfile : BaseProfile
     public void populateDefaultValues()
     {
         // Not drawn from the run's generator: two installations with the same seed are still two players.
-        userId = Guid.NewGuid().ToString();
+        userId = Host.NewId().ToString();
         emailId = NoEmail;
         firstName = $"Guest {Utillites.GetUnixTimestamp()}";
         country = UnknownCountry;
@@ -79,5 +79,24 @@ public sealed record UserProfile : BaseProfile
         adRev = "0.0";
         installDt = "2001-01-01";
         avatar = "0";
+    }
+
+    /// <summary>Brings what the game relies on into range, in a record that is damaged or from an older version.</summary>
+    public void Repair()
+    {
+        if (userId == "")
+            userId = Host.NewId().ToString();
+        (score, maxScore) = (Repaired(score), Repaired(maxScore));
+        stars = Math.Max(stars, 0);
+        // A profile from before levels existed has none, and there is no block below "2".
+        exp = Math.Clamp(exp, Exponents.Lowest, Exponents.Infinity);
+        maxExp = Math.Clamp(maxExp, Exponents.Lowest, Exponents.Infinity);
+
+        static string Repaired(string stored) =>
+            AbbreviationUtility.ScoreBigIntToString(
+                stored.Length <= AbbreviationUtility.StoredScoreLength && BigInteger.TryParse(stored, out var value)
+                    ? BigInteger.Max(value, 0)
+                    : 0
+            );
     }
 }

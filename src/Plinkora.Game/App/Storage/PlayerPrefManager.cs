@@ -19,15 +19,20 @@ public static class PlayerPrefManager
 
     public static bool isUserPlayerPrefsExists() => Writer.Read(ProfileKey) != "";
 
-    /// <summary>The stored profile. A broken one reads as none, and is copied aside before a new player replaces it.</summary>
+    /// <summary>The stored profile. A damaged one is copied aside, and reads as whatever is left of it.</summary>
     public static UserProfile? GetUserProfile()
     {
         var profile = Load<UserProfile>(ProfileKey, "UserProfile");
-        if (profile is null && isUserPlayerPrefsExists())
-        {
-            Prefs.SetString(UnreadableProfileKey, Writer.Read(ProfileKey));
+        if (profile is not null || !isUserPlayerPrefsExists())
+            return profile;
+
+        var damaged = Writer.Read(ProfileKey);
+        Prefs.SetString(UnreadableProfileKey, damaged);
+        profile = Json.Salvage<UserProfile>(damaged);
+        if (profile is null)
             StorageWarnings.instance.ReportDamage();
-        }
+        else
+            StorageWarnings.instance.ReportPartialDamage();
         return profile;
     }
 

@@ -12,6 +12,9 @@ public sealed class StorageWarnings
     public void ReportDamage() =>
         Warn("Your saved progress was damaged, so you are starting anew. A copy of it is kept in the data folder.");
 
+    public void ReportPartialDamage() =>
+        Warn("A part of your saved progress was damaged. A copy of it is kept in the data folder.");
+
     public void ReportFailedLoad() => Warn("Your progress could not be loaded.\nWhat you play now will not be kept.");
 
     public void ReportFailedSave() => Warn("Your progress could not be saved.\nThe disk is full or read-only.");

@@ -39,6 +39,14 @@ public static class Json
         }
     }
 
+    /// <summary>Reads a record without those of its members that are unreadable; text that is no record gives none.</summary>
+    public static T? Salvage<T>(string text)
+    {
+        var readable = TryRead<Dictionary<string, JsonElement>>(text)
+            ?.Where(member => TryRead<T>(Write(new Dictionary<string, JsonElement>([member]))) is not null);
+        return readable is null ? default : Read<T>(Write(readable.ToDictionary()));
+    }
+
     /// <summary>A stored null leaves a non-nullable member as it was built, so the annotations can be trusted.</summary>
     static void KeepNonNullableMembersSet(JsonTypeInfo type)
     {

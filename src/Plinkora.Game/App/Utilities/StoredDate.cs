@@ -3,6 +3,9 @@ namespace Plinkora.Game.App.Utilities;
 /// <summary>The stored form of a local date: the decimal text of its 64-bit binary value.</summary>
 public static class StoredDate
 {
+    /// <summary>A later date can only be damage, and adding a wait to it could run off the calendar.</summary>
+    const int LastYear = 9000;
+
     public static string ToText(DateTime local) =>
         DateTime.SpecifyKind(local, DateTimeKind.Local).ToBinary().ToString();
 
@@ -11,7 +14,9 @@ public static class StoredDate
     {
         try
         {
-            return long.TryParse(text, out var binary) ? DateTime.FromBinary(binary) : null;
+            return long.TryParse(text, out var binary) && DateTime.FromBinary(binary) is { Year: <= LastYear } date
+                ? date
+                : null;
         }
         catch (ArgumentException)
         {

@@ -1,0 +1,151 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Plinkora.Tools.Soak;
+
+namespace Plinkora.Tests.App.Storage;
+
+public class DamagedStoreTests
+{
+    const int Diamonds = 900;
+
+    static readonly DriverOptions Options = new() { FrameRate = 5, Settings = AdPlay.NoInterstitials };
+
+    static readonly string[] HomeButtons = ["Quests", "Rewards", "Themes", "Ranks", "Profile", "Settings"];
+
+    // The keys that the game reads but that a short visit does not write.
+    // csharpier-ignore
+    static readonly string[] RareNumbers =
+    [
+        "ARROWMISSIL", "ARROWMISSIL_RV", "CCPA", "DemoShown", "FBRewardReceived", "FirstPushDone", "FriendsCount",
+        "HandOnPowerUpDialog", "NoOfDRAvail", "POPUP_SHARE", "RatePopUp", "RewardOnShare", "Use_Server_DateTime",
+        "_intHigh", "_intMain", "_intMed", "_intOld", "currentDailyRewardKey", "currentDailyRewardKey_rv",
+        "currentScore", "deleteTutDone", "dev_BORLimit", "dev_LastBOR", "hammerTutDone", "installBoardSizeCols",
+        "installBoardSizRows", "lbPopupKey", "maxExpVal", "noOfBlocksOpen", "noOfLifes", "swapTutDone",
+        "globalUserRank", "countryUserRank", "leagueUserRank", "relativeGlobalUserRank", "relativeCountryUserRank",
+        "relativeLeagueUserRank", "click", "merg", "placed", "open", "over",
+    ];
+
+    // csharpier-ignore
+    static readonly string[] RareDates =
+    [
+        "ATTPopupDt", "FirstGift", "NameChangerPopupDt", "NativeRatePopupDt", "ServerTime_localTime",
+        "ServerTime_serverTime", "freeDailyRewardDtKey", "lastAppOpenDate", "lastDailyRewardGotDTKey",
+        "lastDailyRewardGotDTKey_rv", "lastDailyRewardPopupDTKey_rv", "lastINTCheckDt", "lbPopupDtKey",
+    ];
+
+    // csharpier-ignore
+    static readonly string[] RareTexts =
+    [
+        "App_Scoped_id", "LB_5", "LB_10", "OwnLB_70", "PopupControllerMergeDataKey",
+        "PopupControllerTimeDataKey", "RestoreGiftSpentBy", "SavedGame", "StartupMerges", "dev_prob", "tscred",
+    ];
+
+    [Fact]
+    public void Whichever_key_or_field_is_damaged_the_screens_open_and_a_game_can_be_played()
+    {
+        var store = PlayedStore();
+        var healthy = store.ToJsonString();
+        var cases = store
+            .SelectMany(entry => Damage.To(entry.Value).Select(damage => (entry.Key, Damage: damage)))
+            .ToList();
+
+        var failures = cases
+            .AsParallel()
+            .AsOrdered()
+            .Select(one =>
+                FailureWith(healthy, one.Key, one.Damage) is { } failure
+                    ? $"{one.Key}{one.Damage.Description}: {failure}"
+                    : null
+            )
+            .OfType<string>()
+            .ToList();
+
+        Assert.True(failures.Count == 0, string.Join('\n', failures));
+    }
+
+    static JsonObject PlayedStore()
+    {
+        using var game = GameDriver.AtHome(Options).AsRegular(diamonds: Diamonds).Wait(30);
+        game.WithRivals(SampleRivals.Rival("Kim", 500));
+        Visit(game);
+        game.Plant(BoardPlay.Saved("10 9 3 0 0 / 2 0 0 0 0", current: 9) with { unsettled = [1] }).Wait(1);
+        var saved = game.Run.Globals.userProfile.savedGame;
+        game.Load(SceneTable.Home).Do(() => Globals.userProfile.savedGame = saved);
+        game.Do(() => AppManager.instance.setMilestoneCompleted(10));
+        game.Do(() => AppManager.instance.updateUserProfile(Globals.userProfile, true)).Quit();
+
+        var store = Json.Read<JsonObject>(File.ReadAllText(game.Run.Folder.Preferences)) ?? [];
+        store.TryAdd("WallpaperId", -1);
+        store[PlayerPrefManager.FeaturesKey] = Json.Write(PlayerPrefManager.loadDefaultConfigAndIAPs());
+        foreach (var key in RareNumbers)
+            store.TryAdd(key, 0);
+        foreach (var key in RareDates)
+            store.TryAdd(key, StoredDate.ToText(Options.Now.AddDays(-1)));
+        foreach (var key in RareTexts)
+            store.TryAdd(key, "");
+        return store;
+    }
+
+    static Exception? FailureWith(string healthy, string key, Damage damage)
+    {
+        var store = Json.Read<JsonObject>(healthy) ?? [];
+        store[key] = damage.Result;
+        using var game = new GameDriver(Options with { Now = Options.Now.AddHours(1) });
+        File.WriteAllText(game.Quit().Run.Folder.Preferences, store.ToJsonString());
+        using var exceptions = new ExceptionWatch();
+        try
+        {
+            game.Restart().WaitForHome();
+            // The level browser is slow to build, and shows nothing but the player.
+            if (key == PlayerPrefManager.ProfileKey)
+                game.Load(SceneTable.Levels).Load(SceneTable.Home);
+            Visit(game);
+            var player = game.Run.Globals.userProfile;
+            Assert.InRange(player.stars, 0, int.MaxValue);
+            Assert.InRange(player.exp, Exponents.Lowest, Exponents.Infinity);
+            if (key != PlayerPrefManager.ProfileKey || damage.IsInside)
+                Assert.True(player.firstName == "Robin" || player.stars >= Diamonds, "The player is gone.");
+            return exceptions.Thrown.FirstOrDefault(thrown => !IsFromReading(thrown));
+        }
+        catch (Exception failure)
+        {
+            return failure;
+        }
+    }
+
+    /// <summary>Finding that a value is unreadable is in order; anything else that the game has to catch is not.</summary>
+    static bool IsFromReading(Exception thrown) =>
+        thrown is JsonException or ArgumentException { ParamName: "dateData" }
+        || thrown.Source?.StartsWith("System.Text.Json", StringComparison.Ordinal) == true
+        || thrown.StackTrace?.Contains(nameof(TextCipher.Decrypt)) == true;
+
+    /// <summary>Opens what Home offers, and then plays a few turns.</summary>
+    static void Visit(GameDriver game)
+    {
+        foreach (var button in HomeButtons)
+        {
+            BackOutUntil(game, () => game.Stack.Count == 0);
+            Assert.NotEmpty(game.Tap(button).Wait(1.5).Stack);
+        }
+        game.Load(SceneTable.Game);
+        foreach (var lane in (int[])[1, 2, 2, 4])
+        {
+            BackOutUntil(game, () => game.IsBoardAtRest && game.Run.Pointer.NodeAt(game.LanePoint(2)) is InputHandler);
+            game.Shoot(lane);
+        }
+        Assert.NotEqual(0, game.Ask(() => Globals.tapCount));
+        Assert.NotEmpty(game.Board.Grid.Tiles);
+    }
+
+    static void BackOutUntil(GameDriver game, Func<bool> isClear) =>
+        game.WaitUntil(() =>
+        {
+            if (isClear())
+                return true;
+            if (game.Stack.Count > 0)
+                game.Back();
+            else if (game.Run.Pointer.NodeAt(Vector2.Zero) is StartScreen)
+                game.Click(Vector2.Zero);
+            return false;
+        });
+}

@@ -1,0 +1,161 @@
+namespace Plinkora.Tools.Soak;
+
+// What happens to the game from outside: the window, the clock, the services and the power.
+public sealed partial class Bot
+{
+    readonly Dictionary<ServiceKind, ServiceCondition> conditions = [];
+
+    void Disturb()
+    {
+        var disturbance = dice.Pick<Action>(
+            Minimise,
+            Minimise,
+            MoveClock,
+            UpsetServices,
+            UpsetServices,
+            HealServices,
+            Idle,
+            Restart,
+            Restart,
+            CutPower,
+            VisitHome,
+            Promote,
+            Promote
+        );
+        Note(disturbance.Method.Name);
+        result.Count(disturbance.Method.Name);
+        disturbance();
+    }
+
+    void Minimise()
+    {
+        game.Minimise().Wait(dice.Between(0, 5));
+        if (dice.OneIn(2))
+            MoveClock();
+        if (dice.OneIn(6))
+            Restart();
+        else
+            game.Restore();
+    }
+
+    void MoveClock() =>
+        game.Host.Time.Now += TimeSpan.FromHours(dice.Pick(-900, -25, -1, 0.1, 1, 13, 24, 24, 80, 9000));
+
+    /// <summary>Sign-outs leave a newcomer behind, and without this most hours would be played on the first levels.</summary>
+    void Promote()
+    {
+        if (game.Run.Globals.userProfile.exp < installation.Exp)
+            installation.Promote(game.Load(SceneTable.Home));
+    }
+
+    void Idle() => game.Wait(dice.Between(5, 40));
+
+    void UpsetServices()
+    {
+        for (var count = dice.Next(1, 6); count > 0; count--)
+        {
+            conditions[dice.Pick(Enum.GetValues<ServiceKind>())] = dice.Pick(
+                ServiceCondition.Failing,
+                ServiceCondition.Silent,
+                ServiceCondition.Slow(dice.Between(0.2f, 4)),
+                ServiceCondition.Slow(dice.Between(4, 60))
+            );
+        }
+        ApplyConditions();
+    }
+
+    void HealServices()
+    {
+        conditions.Clear();
+        ApplyConditions();
+    }
+
+    void ApplyConditions()
+    {
+        foreach (var kind in Enum.GetValues<ServiceKind>())
+            game.Run.Outside[kind] = conditions.GetValueOrDefault(kind);
+    }
+
+    /// <summary>Closes the window, and expects the next launch to bring back the player and the board.</summary>
+    void Restart()
+    {
+        var (belongings, position) = (Belongings(), Position());
+        if (!Relaunch())
+            return;
+        Expect(belongings, Belongings());
+        if (position is not null)
+            ExpectOnBoard(position);
+    }
+
+    void VisitHome()
+    {
+        if (OpenBoard is not null && Position() is { } position && TryTap("Pause") && TryTap("Home", afterSeconds: 1))
+            ExpectOnBoard(position);
+    }
+
+    /// <summary>Ends the run without a chance to save. Progress may be lost, the player may not.</summary>
+    void CutPower()
+    {
+        var (file, player) = (game.Run.Folder.Preferences, game.Run.Globals.userProfile.userId);
+        var stored = File.ReadAllBytes(file);
+        game.Quit();
+        File.WriteAllBytes(file, stored);
+        if (Relaunch())
+            Expect(player, game.Run.Globals.userProfile.userId);
+    }
+
+    /// <summary>The only way on for a player who has deleted their data.</summary>
+    void Reinstall()
+    {
+        Note(nameof(Reinstall));
+        result.Count(nameof(Reinstall));
+        game.Quit();
+        foreach (var file in Directory.GetFiles(game.DataDirectory, "preferences.*"))
+            File.Delete(file);
+        Relaunch();
+    }
+
+    /// <summary>False when the installation turned out to be blocked, and a new one has taken its place.</summary>
+    bool Relaunch()
+    {
+        if (game.Restart().Ask(() => BlockingScreen.IsInstallationBlocked))
+        {
+            Reinstall();
+            return false;
+        }
+        ApplyConditions();
+        UnlockDeveloperMode();
+        game.WaitUntil(() => game.Scene == SceneTable.Home);
+        return true;
+    }
+
+    string Belongings()
+    {
+        var (player, settings) = (game.Run.Globals.userProfile, game.Run.Globals.gameSettings);
+        return $"{player.userId} {player.firstName} {player.avatar} {player.loginType}, {player.stars} diamonds, "
+            + $"exponent {player.exp}/{player.maxExp}, score {game.Score}/{player.maxScore.TrimStart('0')}, "
+            + $"theme {settings.selectedThemeId}, sound {settings.sounds}, vibration {settings.vibrate}";
+    }
+
+    /// <summary>The board and the dock, unless something is still owed that a launch would settle.</summary>
+    string? Position() =>
+        Board is { gameOver: false, gameCanSave: true, newBlock: { } next } board
+        && game.IsBoardAtRest
+        && !IsInTutorial
+        && board != riggedBoard
+        && board.Grid.Tiles.Append(next).All(block => block.ValueExp >= board.winMin)
+            ? $"{game.BoardRows} with {next.ValueExp}"
+            : null;
+
+    void ExpectOnBoard(string position)
+    {
+        game.Load(SceneTable.Game);
+        Expect(position, Position());
+    }
+
+    static void Expect(string before, string? after)
+    {
+        if (before != after)
+            throw new SoakException($"Leaving and coming back turned\n  {before}\ninto\n  {after}");
+    }
+}

@@ -1,0 +1,60 @@
+namespace Plinkora.Tools.Soak;
+
+/// <summary>The machine and the player that a seed starts with.</summary>
+sealed record Installation(int FrameRate, string Settings, int Exp, int Diamonds, bool IsDeveloper)
+{
+    /// <summary>The <see cref="Exp"/> of a player who has yet to see the tutorial.</summary>
+    const int Newcomer = 0;
+
+    public static Installation Roll(Random dice)
+    {
+        return new(
+            FrameRate: dice.Pick(10, 20, 30, 30, 60, 60, 144),
+            Settings: AdPlay.Settings(Fill(), Fill(), Fill()),
+            Exp: dice.Pick(
+                Newcomer,
+                Newcomer,
+                8,
+                9,
+                14,
+                19,
+                dice.Next(10, 60),
+                dice.Next(60, 810),
+                dice.Next(812, 819)
+            ),
+            Diamonds: dice.Pick(0, 45, 150, 600, 5000, 100_000, int.MaxValue - 20),
+            IsDeveloper: dice.OneIn(6)
+        );
+
+        AdFill Fill() => dice.OneIn(5) ? dice.Pick(Enum.GetValues<AdFill>()) : AdFill.Fill;
+    }
+
+    /// <summary>Gives a game that has just reached Home its player, and rivals for the leaderboards.</summary>
+    public void Populate(GameDriver game, Random dice)
+    {
+        game.WithRivals(
+            Enumerable
+                .Range(0, dice.Pick(0, 3, 120))
+                .Select(i => SampleRivals.Rival($"Rival {i}", Exponents.Score(dice.Next(1, 40)) + i))
+        );
+        if (!dice.OneIn(12))
+            CacheTinyWallpapers(game);
+        if (Exp != Newcomer)
+            Promote(game);
+    }
+
+    public void Promote(GameDriver game) =>
+        game.AsRegular(Exp, Diamonds).Do(() => AppManager.instance.deleteSavedGame(logout: false));
+
+    /// <summary>Painting one wallpaper takes as long as playing for minutes, so most seeds are spared it.</summary>
+    static void CacheTinyWallpapers(GameDriver game)
+    {
+        var picture = game.Picture(width: 27).ToPng();
+        Directory.CreateDirectory(game.Run.Folder.Wallpapers);
+        for (var id = 0; id < WallpaperFiles.Count; id++)
+            File.WriteAllBytes(WallpaperFiles.CachePath(id), picture);
+    }
+
+    public override string ToString() =>
+        $"{FrameRate} fps, exponent {Exp}, {Diamonds} diamonds, developer: {IsDeveloper}, {Settings}";
+}
