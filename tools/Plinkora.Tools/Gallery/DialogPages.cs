@@ -57,5 +57,10 @@ sealed class DialogPages : IGallerySection
             ),
             GalleryPage.Of(ScreenType.Loader),
             GalleryPage.Of(ScreenType.GDPRScreen),
+            new(
+                "InGameNotification",
+                game => game.Playing().Do(() => ScreensManager.instance.showInGameNoti("Unlock at level 13")).Wait(1)
+            ),
+            new(nameof(Notice), game => game.Do(() => Notice.Show("Copied to the clipboard.")).Wait(1)),
         ];
 }

@@ -179,6 +179,21 @@ public sealed class StartupTests
         Assert.Equal(["1/7/2026 12:00:01 PM Early", "Late", "System.InvalidOperationException: kept"], game.CrashLines);
     }
 
+    [Theory]
+    [InlineData(true, "2,1,2,0")]
+    [InlineData(false, "-1,-1,2,-1")]
+    public void Attribution_events_describe_the_last_board_once_one_has_been_opened(bool analysing, string play)
+    {
+        using var game = GameDriver.AtHome();
+        game.Do(() => GameAnalysisManager.instance.isEnable = analysing).Plant("3 2 0 0 0", current: 2).Shoot(1);
+
+        game.Load(SceneTable.Home).Do(() => AppManager.instance.logAnalyticsEvents("Probe", true));
+
+        var sent = game.AttributionEvents.Last(sent => sent.Name == "Probe").Params;
+        Assert.Equal(["oom_revive_rv", "tag1", "abTest"], sent.Keys.TakeLast(3));
+        Assert.Equal(play, sent["tag1"]);
+    }
+
     sealed class FixedLocation(string answer) : ICountryLookup
     {
         public void Locate(Action<WebReply> done) =>
