@@ -62,6 +62,25 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_loaded_window_that_lags_its_highest_block_catches_up_in_silence()
+    {
+        var stale = BoardPlay.Saved(
+            "12 1 3 0 0 / 1 0 0 0 0 / 0 0 0 0 0 / 0 0 0 0 0 / 0 0 0 0 0 / 0 0 0 0 0 / 0 0 0 0 1",
+            1,
+            1
+        );
+        game.Do(() => AppManager.instance.setMilestoneCompleted(12)).Plant(stale with { winMin = 1, winMax = 6 });
+
+        game.WaitForRest();
+
+        Assert.Equal(("12 0 3 0 0", 2, 7), (game.BoardRows, game.Board.winMin, game.Board.winMax));
+        Assert.InRange(game.Board.newBlock!.ValueExp, 2, 7);
+        Assert.InRange(game.Board.secondBlockManager.getSecondBlockExp(whenEmpty: 0), 2, 7);
+        Assert.Empty(game.Stack);
+        Assert.Empty(game.BoardFaults());
+    }
+
+    [Fact]
     public void A_loaded_board_without_a_move_ends_the_game_once()
     {
         game.Do(() => GameAnalysisManager.instance.isLogWriteEnable = true).Plant(BoardPlay.FullBoard, current: 1);

@@ -88,6 +88,7 @@ public class ThemeTests
 
     [Theory]
     [InlineData(13, "8192", 0)]
+    [InlineData(17, "131K", 0)]
     [InlineData(20, "1M", 1)]
     [InlineData(40, "1a", 2)]
     [InlineData(817, "873bz", 2)]
