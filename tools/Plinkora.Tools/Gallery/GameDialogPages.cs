@@ -73,9 +73,20 @@ sealed class GameDialogPages : IGallerySection
                 game =>
                     game.Run.Overlay.With(new Image(Color.Black).Stretched(), new ShareCard(Best, "Can you beat it?"))
             ),
+            new("ShareCardNewBlock", ShowNewBlockPicture),
         ];
 
     static int Best => Globals.userProfile.maxExp;
+
+    /// <summary>The picture that the new-block share writes, as the player finds it in the shared folder.</summary>
+    static void ShowNewBlockPicture(GameDriver game)
+    {
+        ScreenshotShareManager.shareImage(Best);
+        var file = Directory.GetFiles(game.Run.Folder.Shared, $"{Globals.userProfile.userId}_*.jpg").Single();
+        var picture = BitmapSprite.Decode(File.ReadAllBytes(file));
+        game.Run.Overlay.With(new Image(Color.Black).Stretched(), new Image(picture, Color.White).Sized(Canvas.Width));
+        game.Wait(5);
+    }
 
     static BigInteger BestScore => BigInteger.Parse(Globals.userProfile.maxScore);
 

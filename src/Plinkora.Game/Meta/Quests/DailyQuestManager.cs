@@ -74,6 +74,9 @@ public sealed class DailyQuestManager
     public bool isAnyDailyQuestCompleted() =>
         dailyQuest?.DailyQuestDataList.Exists(quest => quest.status == DailyQuestStatus.Completed) == true;
 
+    /// <summary>Where in today's set the first quest of a type stands; -1 when it has none.</summary>
+    public int getIndex(int type) => dailyQuest?.DailyQuestDataList.FindIndex(quest => quest.type == type) ?? -1;
+
     public int getTargetBlockExp() => dailyQuest?.Find(DailyQuestTypes.Block)?.target ?? 0;
 
     /// <summary>The highest exponent of the saved game.</summary>

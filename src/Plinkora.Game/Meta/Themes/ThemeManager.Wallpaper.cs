@@ -69,13 +69,15 @@ public sealed partial class ThemeManager
         (board.Sprite, board.Color) = (getBoardBGSprite(), theme.boardColor);
         if (currentSprite is not { } picture)
             return;
-        (background.Sprite, background.Color, background.Fit) = (picture, Color.White, ImageFit.Cover);
-
-        // Only a board with a picture of its own stays; on the others the blocks stand right on the wallpaper.
+        (background.Sprite, background.Color, background.Fit) = (Backdrop(picture, theme), Color.White, ImageFit.Cover);
         if (board.Sprite is null)
-            (background.Sprite, board.Color) = (
-                new VeiledSprite(picture, theme.IsLight ? LightVeil : DarkVeil),
-                Color.Clear
-            );
+            board.Color = Color.Clear;
     }
+
+    /// <summary>
+    /// What the game scene shows of a wallpaper under a theme. Only a board with a picture of its own stays; on the
+    /// others the blocks stand right on the wallpaper, which is toned down for them.
+    /// </summary>
+    public static Sprite Backdrop(Sprite wallpaper, Theme theme) =>
+        theme.themeId == defaultThemeId ? wallpaper : new VeiledSprite(wallpaper, theme.IsLight ? LightVeil : DarkVeil);
 }

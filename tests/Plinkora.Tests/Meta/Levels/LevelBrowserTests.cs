@@ -25,6 +25,23 @@ public sealed class LevelBrowserTests : IDisposable
     }
 
     [Fact]
+    public void The_last_stage_holds_the_last_five_levels_and_the_top_block()
+    {
+        var top = Assert.Single(Browse(818).Run.Root.Descendants().OfType<LevelsPage>(), page => page.stageNo == 63);
+
+        Assert.Equal([807, 808, 809, 810, 811], top.Descendants().OfType<LevelButton>().Select(button => button.Level));
+        Assert.Equal(
+            "Stage 63",
+            Assert
+                .Single(
+                    top.Descendants().OfType<Label>(),
+                    label => label.Text.StartsWith("Stage", StringComparison.Ordinal)
+                )
+                .Text
+        );
+    }
+
+    [Fact]
     public void Scrolling_the_whole_road_passes_every_level_with_only_the_pages_in_view_alive()
     {
         var road = Assert.Single(Browse(21).Visible<ScrollView>());

@@ -116,16 +116,18 @@ public sealed class DailyQuestTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{broken", "ERROR")]
+    [InlineData("{broken", "ERROR", -1)]
     [InlineData(
         """{"DailyQuestDataList":[{"type":10,"target":1,"title":"All"},null,{"type":40,"target":2,"title":"Hammer"}]}""",
-        "Claim"
+        "Claim",
+        1
     )]
-    public void A_damaged_or_outdated_set_does_no_harm(string stored, string shown)
+    public void A_damaged_or_outdated_set_does_no_harm(string stored, string shown, int hammerAt)
     {
         Prefs.SetString("dailyQuestDataKey", stored);
         game.Load(SceneTable.Home);
         Quests.updateDailyQuestData(DailyQuestTypes.Merge, 1);
+        Assert.Equal(hammerAt, Quests.getIndex(DailyQuestTypes.Hammer));
 
         Assert.Equal((true, false), (OpenQuests().Sees(shown), game.Sees("Hammer")));
     }

@@ -44,6 +44,16 @@ public sealed class ThemePickerTests : IDisposable
         Assert.Equal(mint, game.Visible<BlockDummy>().Single().bgImage.Color);
     }
 
+    [Fact]
+    public void A_theme_chosen_from_home_repaints_home_at_once()
+    {
+        OpenThemes().Tap("Themes").Tap("CLOUD 9").Wait(0.3).Back().Wait(1);
+
+        Assert.Equal(SceneTable.Home, game.Scene);
+        Assert.Equal(Color.Hex(0xAAD7C4), Assert.Single(game.Visible<BlockDummy>()).bgImage.Color);
+        Assert.Contains(game.Visible<Image>(), image => image.Color == ThemeManager.CurrentTheme.gameBgColor);
+    }
+
     [Theory]
     [InlineData("{broken")]
     [InlineData("""{"themeStatusList":[{"type":"bg","index":6,"status":100}]}""")]

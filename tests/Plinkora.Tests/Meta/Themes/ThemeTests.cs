@@ -120,7 +120,7 @@ public class ThemeTests
             value <= 10 ? value / 3294.6f : MathF.Pow((value / 255f + 0.055f) / 1.055f, 2.4f);
     }
 
-    static double Contrast(Color first, Color second)
+    internal static double Contrast(Color first, Color second)
     {
         var ratio = Luminance(first) / Luminance(second);
         return Math.Max(ratio, 1 / ratio);
