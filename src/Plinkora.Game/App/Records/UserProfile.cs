@@ -94,7 +94,7 @@ public sealed record UserProfile : BaseProfile
 
         static string Repaired(string stored) =>
             AbbreviationUtility.ScoreBigIntToString(
-                stored.Length <= AbbreviationUtility.StoredScoreLength && BigInteger.TryParse(stored, out var value)
+                stored.Length <= AbbreviationUtility.LongestScore && BigInteger.TryParse(stored, out var value)
                     ? BigInteger.Max(value, 0)
                     : 0
             );

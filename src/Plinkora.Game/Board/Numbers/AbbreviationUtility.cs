@@ -8,6 +8,9 @@ public static class AbbreviationUtility
 
     public const int StoredScoreLength = 256;
 
+    /// <summary>The most digits that a score may have and still be named with a suffix; longer ones are damage.</summary>
+    public static int LongestScore => 3 * (abbreviations.Count - 1) + 1;
+
     const string WideGap = "<space=.15em>";
     const double SmallestAbbreviatedValue = 10_000;
 

@@ -68,7 +68,8 @@ public static class LeaderboardQueries
 
     /// <summary>Whether a row can be shown. Other players' documents may hold anything.</summary>
     public static bool IsSound(LeaderBoard? row) =>
-        row is { userId.Length: > 0, score.Length: > 0 and <= AbbreviationUtility.StoredScoreLength }
+        row is { userId.Length: > 0, score.Length: > 0 }
+        && row.score.Length <= AbbreviationUtility.LongestScore
         && row.score.All(char.IsAsciiDigit);
 
     static CloudQuery Players(int type)

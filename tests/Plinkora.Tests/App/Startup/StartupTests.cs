@@ -74,6 +74,22 @@ public sealed class StartupTests
         );
     }
 
+    [Fact]
+    public void A_score_longer_than_play_reaches_is_kept_in_full_and_one_beyond_any_name_is_damage()
+    {
+        var best = "3" + new string('0', 299);
+        using var game = new GameDriver();
+        Prefs.SetString(
+            PlayerPrefManager.ProfileKey,
+            $$"""{"userId":"u","score":"{{new string('9', 1000)}}","maxScore":"{{best}}"}"""
+        );
+
+        game.WaitForHome();
+
+        Assert.Equivalent(new { score = new string('0', 256), maxScore = best }, game.StoredProfile);
+        Assert.Contains(game.Texts, text => text.StartsWith("300", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("{broken")]
     [InlineData("""{"UserProfile_main":"{broken"}""")]
