@@ -5,6 +5,7 @@ namespace Plinkora.Tests.Ads;
 public sealed class AdsInPlayTests
 {
     const string MidGame = "11 9 8 6 4 / 8 7 5 3 2";
+    const string Apology = "Video is unavailable at the moment.\nPlease try later.";
 
     [Fact]
     public void The_boards_video_stops_the_music_pays_and_starts_it_again()
@@ -20,8 +21,40 @@ public sealed class AdsInPlayTests
 
         Assert.True(game.Sees("REWARD"));
         Assert.Contains(Music.Loop, played);
-        Assert.Contains(game.AttributionEvents, logged => logged.Name == "RV_GameScreen");
+        Assert.Equal(["RV_GameScreen", "RV"], game.AttributionEvents.Select(e => e.Name).Where(IsVideoEvent));
+        Assert.Equal(["RV"], game.AnalyticsEvents.Select(e => e.Name).Where(IsVideoEvent));
         Assert.True(game.Back().Wait(1).Sees("165"));
+        Assert.Equal(165, game.Quit().StoredProfile?.stars);
+    }
+
+    [Theory]
+    [InlineData(AdFill.DisplayFailure, 0.5)]
+    [InlineData(AdFill.Silence, 8)]
+    public void A_video_that_does_not_come_leaves_the_board_playable(AdFill fill, double seconds)
+    {
+        using var game = GameDriver.AtHome(new() { Settings = AdPlay.Settings(rewarded: fill) }).AsRegular(exp: 11);
+        game.Plant(MidGame, current: 2).Tap("+20");
+
+        Assert.False(game.Wait(seconds - 0.1).Sees(Apology));
+        Assert.True(game.Wait(0.4).Sees(Apology));
+        game.Back().Wait(1);
+
+        Assert.Empty(game.Stack);
+        Assert.Equal((145, false), (Globals.userProfile.stars, Globals.blockInterstitialAds));
+        Assert.NotEqual(game.BoardRows, game.Shoot(0).BoardRows);
+    }
+
+    [Fact]
+    public void The_level_up_needle_stopped_at_x5_pays_five_times_the_reward()
+    {
+        using var game = GameDriver.AtHome(new() { Settings = AdPlay.NoInterstitials }).AsRegular(exp: 8);
+        game.Plant("8", current: 8).Shoot(0).WaitFor("LEVEL UP").Wait(3).WaitFor("Claim x5").Tap("Video").WatchVideo();
+
+        Assert.True(game.Sees("+25"));
+        game.Tap("Claim").WaitFor("NEXT GOAL").Wait(3);
+
+        Assert.Equal((170, true), (Globals.userProfile.stars, game.Sees("170")));
+        Assert.Equal(170, game.Quit().StoredProfile?.stars);
     }
 
     [Theory]
@@ -62,4 +95,6 @@ public sealed class AdsInPlayTests
                 )
         );
     }
+
+    static bool IsVideoEvent(string name) => name.StartsWith("RV", StringComparison.Ordinal);
 }
