@@ -78,15 +78,20 @@ public sealed class AdsInPlayTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_banner_covers_no_button_of_the_board(bool isTopBanner)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_banner_fills_its_strip_and_covers_no_button(bool isOnBoard, bool isTopBanner)
     {
         using var game = GameDriver.AtHome().AsRegular(exp: 11);
         Globals.isTopBanner = isTopBanner;
+        if (isOnBoard)
+            game.Plant(MidGame, current: 2);
 
-        var banner = Assert.Single(game.Plant(MidGame, current: 2).Visible<TipBanner>());
+        var banner = Assert.Single(game.Visible<TipBanner>());
 
+        Assert.Equal((Canvas.Width, Style.BannerHeight), (banner.Width, banner.Height));
+        Assert.Equal((Canvas.Height - Style.BannerHeight) / 2 * (isTopBanner ? 1 : -1), banner.WorldCenter.Y, 0.01);
         Assert.All(
             game.Visible<Button>(),
             button =>
