@@ -27,6 +27,30 @@ public sealed class AdsInPlayTests
         Assert.Equal(165, game.Quit().StoredProfile?.stars);
     }
 
+    [Fact]
+    public void Without_a_defined_reward_the_button_promises_a_hundred_and_a_video_pays_nothing()
+    {
+        using var game = GameDriver.AtHome().AsRegular(exp: 11);
+        Assert.IsType<FeaturesConfig>(AppManager.instance.GetFeaturesConfig(FeaturesTypes.RewardDef)).tag1 = "[]";
+
+        game.Plant(MidGame, current: 2).Tap("+100").WatchVideo();
+
+        Assert.Empty(game.Stack);
+        Assert.Equal((145, false), (Globals.userProfile.stars, Globals.blockInterstitialAds));
+        Assert.NotEqual(game.BoardRows, game.Shoot(0).BoardRows);
+    }
+
+    [Fact]
+    public void The_board_offers_its_video_only_once_the_first_games_lessons_are_over()
+    {
+        using var game = GameDriver.AtHome().Tap("PLAY");
+
+        Assert.False(game.TakeTutorialShots(2).Sees("+20"));
+        game.WaitForTutorialStep().Shoot(LessonPlay.TutorialLanes[2]).WaitFor("Let's Play").Tap("Let's Play").Wait(2);
+
+        Assert.True(game.Sees("+20"));
+    }
+
     [Theory]
     [InlineData(AdFill.DisplayFailure, 0.5)]
     [InlineData(AdFill.Silence, 8)]

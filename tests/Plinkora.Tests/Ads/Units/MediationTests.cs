@@ -109,6 +109,25 @@ public sealed class MediationTests
         Assert.False(game.Wait(0.3).Tap("Close").IsInterstitialShowing);
     }
 
+    [Fact]
+    public void An_interstitial_that_fails_to_display_is_reported_as_asked_for_but_not_as_closed()
+    {
+        var settings = AdPlay.Settings(interstitial: AdFill.DisplayFailure);
+        using var game = GameDriver.AtHome(new() { Settings = settings }).AsRegular().Wait(121);
+        var closed = 0;
+        game.Do(() => EventBusManager.subscribe(EvtType.OnInterstitialClosed, () => closed++, game.Run.Root));
+
+        Assert.True(AdsManager.instance.showInterstitial(AdPlacements.OnGameOver));
+        game.Wait(1);
+
+        Assert.Equal((0, 0, false), (closed, Globals.ints + Globals.userProfile.ints, Globals.blockInterstitialAds));
+        Assert.Equal(
+            ["INT_GameOver", "INT"],
+            game.AttributionEvents.Select(e => e.Name).Where(name => name.StartsWith("INT", StringComparison.Ordinal))
+        );
+        Assert.True(game.Wait(1).Ask(Manager.isInterstitialLoaded));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
