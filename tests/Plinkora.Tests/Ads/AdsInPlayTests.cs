@@ -41,14 +41,14 @@ public sealed class AdsInPlayTests
     }
 
     [Fact]
-    public void The_board_offers_its_video_only_once_the_first_games_lessons_are_over()
+    public void The_board_offers_its_video_and_shows_the_banner_only_once_the_first_games_lessons_are_over()
     {
         using var game = GameDriver.AtHome().Tap("PLAY");
 
-        Assert.False(game.TakeTutorialShots(2).Sees("+20"));
+        Assert.Equal((false, false), (game.TakeTutorialShots(2).Sees("+20"), game.IsBannerShowing));
         game.WaitForTutorialStep().Shoot(LessonPlay.TutorialLanes[2]).WaitFor("Let's Play").Tap("Let's Play").Wait(2);
 
-        Assert.True(game.Sees("+20"));
+        Assert.Equal((true, true), (game.Sees("+20"), game.IsBannerShowing));
     }
 
     [Theory]
