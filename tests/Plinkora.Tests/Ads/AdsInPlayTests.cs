@@ -5,6 +5,7 @@ namespace Plinkora.Tests.Ads;
 public sealed class AdsInPlayTests
 {
     const string MidGame = "11 9 8 6 4 / 8 7 5 3 2";
+    const string Apology = "Video is unavailable at the moment.\nPlease try later.";
 
     [Fact]
     public void The_boards_video_stops_the_music_pays_and_starts_it_again()
@@ -20,8 +21,64 @@ public sealed class AdsInPlayTests
 
         Assert.True(game.Sees("REWARD"));
         Assert.Contains(Music.Loop, played);
-        Assert.Contains(game.AttributionEvents, logged => logged.Name == "RV_GameScreen");
+        Assert.Equal(["RV_GameScreen", "RV"], game.AttributionEvents.Select(e => e.Name).Where(IsVideoEvent));
+        Assert.Equal(["RV"], game.AnalyticsEvents.Select(e => e.Name).Where(IsVideoEvent));
         Assert.True(game.Back().Wait(1).Sees("165"));
+        Assert.Equal(165, game.Quit().StoredProfile?.stars);
+    }
+
+    [Fact]
+    public void Without_a_defined_reward_the_button_promises_a_hundred_and_a_video_pays_nothing()
+    {
+        using var game = GameDriver.AtHome().AsRegular(exp: 11);
+        Assert.IsType<FeaturesConfig>(AppManager.instance.GetFeaturesConfig(FeaturesTypes.RewardDef)).tag1 = "[]";
+
+        game.Plant(MidGame, current: 2).Tap("+100").WatchVideo();
+
+        Assert.Empty(game.Stack);
+        Assert.Equal((145, false), (Globals.userProfile.stars, Globals.blockInterstitialAds));
+        Assert.NotEqual(game.BoardRows, game.Shoot(0).BoardRows);
+    }
+
+    [Fact]
+    public void The_board_offers_its_video_and_shows_the_banner_only_once_the_first_games_lessons_are_over()
+    {
+        using var game = GameDriver.AtHome().Tap("PLAY");
+
+        Assert.Equal((false, false), (game.TakeTutorialShots(2).Sees("+20"), game.IsBannerShowing));
+        game.WaitForTutorialStep().Shoot(LessonPlay.TutorialLanes[2]).WaitFor("Let's Play").Tap("Let's Play").Wait(2);
+
+        Assert.Equal((true, true), (game.Sees("+20"), game.IsBannerShowing));
+    }
+
+    [Theory]
+    [InlineData(AdFill.DisplayFailure, 0.5)]
+    [InlineData(AdFill.Silence, 8)]
+    public void A_video_that_does_not_come_leaves_the_board_playable(AdFill fill, double seconds)
+    {
+        using var game = GameDriver.AtHome(new() { Settings = AdPlay.Settings(rewarded: fill) }).AsRegular(exp: 11);
+        game.Plant(MidGame, current: 2).Tap("+20");
+
+        Assert.False(game.Wait(seconds - 0.1).Sees(Apology));
+        Assert.True(game.Wait(0.4).Sees(Apology));
+        game.Back().Wait(1);
+
+        Assert.Empty(game.Stack);
+        Assert.Equal((145, false), (Globals.userProfile.stars, Globals.blockInterstitialAds));
+        Assert.NotEqual(game.BoardRows, game.Shoot(0).BoardRows);
+    }
+
+    [Fact]
+    public void The_level_up_needle_stopped_at_x5_pays_five_times_the_reward()
+    {
+        using var game = GameDriver.AtHome(new() { Settings = AdPlay.NoInterstitials }).AsRegular(exp: 8);
+        game.Plant("8", current: 8).Shoot(0).WaitFor("LEVEL UP").Wait(3).WaitFor("Claim x5").Tap("Video").WatchVideo();
+
+        Assert.True(game.Sees("+25"));
+        game.Tap("Claim").WaitFor("NEXT GOAL").Wait(3);
+
+        Assert.Equal((170, true), (Globals.userProfile.stars, game.Sees("170")));
+        Assert.Equal(170, game.Quit().StoredProfile?.stars);
     }
 
     [Theory]
@@ -45,15 +102,20 @@ public sealed class AdsInPlayTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_banner_covers_no_button_of_the_board(bool isTopBanner)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_banner_fills_its_strip_and_covers_no_button(bool isOnBoard, bool isTopBanner)
     {
         using var game = GameDriver.AtHome().AsRegular(exp: 11);
         Globals.isTopBanner = isTopBanner;
+        if (isOnBoard)
+            game.Plant(MidGame, current: 2);
 
-        var banner = Assert.Single(game.Plant(MidGame, current: 2).Visible<TipBanner>());
+        var banner = Assert.Single(game.Visible<TipBanner>());
 
+        Assert.Equal((Canvas.Width, Style.BannerHeight), (banner.Width, banner.Height));
+        Assert.Equal((Canvas.Height - Style.BannerHeight) / 2 * (isTopBanner ? 1 : -1), banner.WorldCenter.Y, 0.01);
         Assert.All(
             game.Visible<Button>(),
             button =>
@@ -62,4 +124,6 @@ public sealed class AdsInPlayTests
                 )
         );
     }
+
+    static bool IsVideoEvent(string name) => name.StartsWith("RV", StringComparison.Ordinal);
 }

@@ -86,5 +86,23 @@ public sealed class InterstitialGateTests
         Assert.Equal(shown, game.IsInterstitialShowing);
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(100, false)]
+    [InlineData(400, true)]
+    public void A_return_restarts_the_quiet_time_unless_it_was_checked_lately(int? checkedAgo, bool restarts)
+    {
+        using var game = GameDriver.AtHome();
+        Prefs.DeleteKey("lastINTCheckDt");
+        if (checkedAgo is { } seconds)
+            Prefs.SetDate("lastINTCheckDt", Clock.Now.AddSeconds(-seconds));
+        var before = Prefs.GetDate("lastINTDt");
+
+        game.Minimise().Wait(10).Restore();
+
+        Assert.Equal(restarts, Prefs.GetDate("lastINTDt") > before);
+        Assert.NotNull(Prefs.GetDate("lastINTCheckDt"));
+    }
+
     static DateTime Ago(double seconds) => Now.AddSeconds(-seconds);
 }

@@ -72,6 +72,63 @@ public sealed class MediationTests
     }
 
     [Theory]
+    [InlineData(false, new[] { AdEvent.Displayed, AdEvent.RevenuePaid, AdEvent.Clicked, AdEvent.Hidden })]
+    [InlineData(
+        true,
+        new[] { AdEvent.Displayed, AdEvent.RevenuePaid, AdEvent.Clicked, AdEvent.RewardEarned, AdEvent.Hidden }
+    )]
+    public void A_video_counts_down_five_seconds_and_reports_its_reward_before_it_is_hidden(
+        bool isWatched,
+        AdEvent[] reported
+    )
+    {
+        using var game = GameDriver.AtHome().AsRegular();
+        List<AdReport> reports = [];
+        Outside.Mediation.Rewarded.Reported += reports.Add;
+
+        game.Do(() => Manager.ShowRewardedAd()).WaitUntil(() => game.IsVideoShowing);
+        Assert.True(game.Wait(0.3).Sees("Reward in 5"));
+        game.Click(0, 0).Wait(4.5);
+        Assert.DoesNotContain(reports, report => report.Event == AdEvent.RewardEarned);
+        (isWatched ? game.Wait(1) : game.Tap("Close")).WaitUntil(() => !game.IsVideoShowing).Wait(1);
+
+        Assert.Equal([.. reported, AdEvent.Loaded], reports.Select(report => report.Event));
+        Assert.All(reports, report => Assert.Equal((0, "Tips"), (report.Info.Revenue, report.Info.NetworkName)));
+    }
+
+    [Fact]
+    public void An_interstitial_can_be_closed_after_two_seconds_and_not_before()
+    {
+        using var game = GameDriver.AtHome().AsRegular();
+
+        game.Do(() => Manager.ShowInterstitial(AdPlacements.OnGameOver)).WaitUntil(() => game.IsInterstitialShowing);
+        Assert.True(game.Wait(0.3).Sees("Continue in 2"));
+        game.Wait(1.5).Tap("Close").Back().Wait(0.1);
+        Assert.True(game.IsInterstitialShowing);
+
+        Assert.False(game.Wait(0.3).Tap("Close").IsInterstitialShowing);
+    }
+
+    [Fact]
+    public void An_interstitial_that_fails_to_display_is_reported_as_asked_for_but_not_as_closed()
+    {
+        var settings = AdPlay.Settings(interstitial: AdFill.DisplayFailure);
+        using var game = GameDriver.AtHome(new() { Settings = settings }).AsRegular().Wait(121);
+        var closed = 0;
+        game.Do(() => EventBusManager.subscribe(EvtType.OnInterstitialClosed, () => closed++, game.Run.Root));
+
+        Assert.True(AdsManager.instance.showInterstitial(AdPlacements.OnGameOver));
+        game.Wait(1);
+
+        Assert.Equal((0, 0, false), (closed, Globals.ints + Globals.userProfile.ints, Globals.blockInterstitialAds));
+        Assert.Equal(
+            ["INT_GameOver", "INT"],
+            game.AttributionEvents.Select(e => e.Name).Where(name => name.StartsWith("INT", StringComparison.Ordinal))
+        );
+        Assert.True(game.Wait(1).Ask(Manager.isInterstitialLoaded));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(0)]
     public void Ads_are_heard_only_while_the_games_sounds_are_on(int sounds)
