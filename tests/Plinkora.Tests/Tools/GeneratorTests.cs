@@ -30,6 +30,7 @@ public sealed class GeneratorTests : IDisposable
         ThemesVerb.GenerateThemeDefs(defsFile, project, output);
 
         Assert.Equal(GameAssets.Text(ThemeTable.SourceFile), File.ReadAllText(project.Palettes));
+        Assert.Equal(GameAssets.Text(ThemeTable.ShortSourceFile), File.ReadAllText(project.ShortPalettes));
         Assert.Equal("new Blocks count: 818", output.ToString().Trim());
     }
 
@@ -44,7 +45,14 @@ public sealed class GeneratorTests : IDisposable
             [written.ConvertAll(palette => palette.ToShortTheme()), ThemeTable.getColorThemes_new().themes],
             themes => Assert.Equal([43, 60, 36, 40, 40], themes.Select(theme => theme.blockThemes.Count))
         );
-        Assert.Equal(ThemeTable.getColorThemes().themes[1].blockThemes[..60], written[1].ToShortTheme().blockThemes);
+        Assert.All(
+            ThemeTable.getColorThemes().themes.Zip(written),
+            pair =>
+                Assert.Equal(
+                    pair.First.blockThemes[..pair.Second.Blocks.Sum(row => row.Split(' ').Length)],
+                    pair.Second.ToShortTheme().blockThemes
+                )
+        );
     }
 
     [Fact]

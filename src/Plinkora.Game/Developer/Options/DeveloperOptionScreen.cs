@@ -99,6 +99,7 @@ public sealed class DeveloperOptionScreen : DeveloperPage<DeveloperOptionScreenD
             return;
         feature.tag2 = text;
         DatabaseManager.instance.SaveFeaturesConfig(feature);
+        ComplexityManager.instance?.updatePiecesProbabs();
     }
 
     void updateTextUI()

@@ -4,6 +4,7 @@ namespace Plinkora.Game.Meta.ProfilePage;
 public sealed class DeveloperPanel : Column
 {
     const int DiamondGrant = 2500;
+    const float ToolHeight = 104;
 
     readonly Action closeProfile;
 
@@ -11,7 +12,7 @@ public sealed class DeveloperPanel : Column
         : base(gap: 24)
     {
         this.closeProfile = closeProfile;
-        (Padding, CatchesPointer) = (new Vector2(48, 64), true);
+        (Padding, CatchesPointer) = (new Vector2(48, 48), true);
         this.With(
             Kit.Card(Style.Panel).Stretched(),
             Kit.Outline(Style.Gold),
@@ -19,14 +20,14 @@ public sealed class DeveloperPanel : Column
             new Row(24).With(Tool("Options", onBtnDevOptions), Tool("Test Screens", onBtnTestScreens)),
             new Row(24).With(Tool("Choose Pieces", onBtnDevChoosePieces), Tool("Get Diamonds", onBtnGetDiamonds)),
             new Row(24).With(Tool("Ad Debugger", onBtnMaxDebug), Tool("Test Crash", testCrashlyticsException)),
-            Tool("Test Boards", onBtnTestBoards).Sized(888, 112)
+            Tool("Test Boards", onBtnTestBoards).Sized(888, ToolHeight)
         );
     }
 
     static ScreensManager Screens => ScreensManager.instance;
 
     static SlabButton Tool(string caption, Action onClick) =>
-        new SlabButton(caption, Style.Neutral, onClick).Sized(432, 112);
+        new SlabButton(caption, Style.Neutral, onClick).Sized(432, ToolHeight);
 
     static void onBtnDevOptions() => Screens.pushScreen(ScreenType.DeveloperOptionScreen);
 

@@ -17,7 +17,8 @@ public sealed partial class Profile
             syncSection,
             userIdCopyController
         );
-        Content.Add(devPanel.At(0, -424));
+        // Over the lower cards, clear of the collected blocks' counts.
+        Content.Add(devPanel.At(0, -464));
     }
 
     Image IdentityCard()

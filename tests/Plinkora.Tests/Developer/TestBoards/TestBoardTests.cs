@@ -51,5 +51,20 @@ public sealed class TestBoardTests : IDisposable
         var emptyRows = string.Concat(Enumerable.Repeat("[ \t0,\t0,\t0,\t0,\t0, ]\r\n", 7));
         Assert.Equal($"[\r\n[ \t1024,\t0,\t2,\t0,\t0, ]\r\n{emptyRows}]\r\n", game.Host.ConsoleLines[^1]);
         Assert.Empty(game.BoardFaults());
+
+        game.Do(() =>
+            GameCore.displayIntMatrix(
+                new[,]
+                {
+                    { 1, 2, 3 },
+                    { 4, 5, 6 },
+                },
+                "m"
+            )
+        );
+        Assert.Equal("m = [\r\n[ \t1,\t2,\t3, ]\r\n[ \t4,\t5,\t6, ]\r\n]\r\n", game.Host.ConsoleLines[^1]);
+        var blocks = game.Board.Grid.Tiles.ToList();
+        game.Do(() => GameCore.displayBlocksList(blocks)).Do(() => GameCore.displayBlocksListValue([]));
+        Assert.Equal(["[0, 0], [0, 2], ", ""], game.Host.ConsoleLines.TakeLast(2));
     }
 }

@@ -50,6 +50,22 @@ public sealed class DialogTestScreenTests
             ScreenType[] left = screen == ScreenType.GameOverScreen ? [] : [Page];
             Assert.True(game.Stack.SequenceEqual(left), $"{button} left {string.Join(", ", game.Stack)}");
         }
+
+        // The buttons that open no screen only tell what they did.
+        game.Open(Page);
+        foreach (var button in new[] { "Log a bid line", "Share popups", "Adaptive banner" })
+            game.ScrollTo(button).Tap(button).Wait(1);
+        for (var press = 0; press < 3; press++)
+        {
+            var caption = game
+                .Run.Root.Descendants()
+                .OfType<Label>()
+                .Single(label => label.Text.StartsWith("Anim", StringComparison.Ordinal));
+            game.ScrollTo(caption.Text).Tap(caption.Text);
+        }
+        Assert.Equal([Page], game.Stack);
+        Assert.True(game.Reads("Anim Type: Green"));
+        Assert.StartsWith("PopupTimer: ", game.Host.Clipboard);
         Assert.DoesNotContain(game.CrashLines, line => line.Contains("Exception"));
         Assert.Equal(145, game.Player.stars);
     }

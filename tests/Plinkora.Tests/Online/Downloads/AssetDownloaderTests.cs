@@ -28,6 +28,26 @@ public sealed class AssetDownloaderTests : IDisposable
         game.Dispose();
     }
 
+    [Theory]
+    [InlineData("http://a/b", "c/d", "http://a/b/c/d")]
+    [InlineData("http://a/b/", "//c", "http://a/b/c")]
+    [InlineData("", "/c", "/c")]
+    [InlineData(null, null, "")]
+    [InlineData("http://a", "", "http://a")]
+    public void Addresses_are_joined_with_one_slash(string? baseUrl, string? relative, string joined) =>
+        Assert.Equal(joined, PathCombineURL(baseUrl, relative));
+
+    [Fact]
+    public void A_base_address_has_one_downloader()
+    {
+        game.Do(() => DebugLogManager.Instance.ConsoleEnabled = true);
+        Assert.Same(Store, Store);
+        Assert.Single(
+            game.Host.ConsoleLines,
+            line => line.StartsWith("AssetDownloader:BaseURL:", StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public void A_file_is_kept_once_it_has_come_and_an_error_page_is_not()
     {
