@@ -6,6 +6,8 @@ public sealed class MilestoneFlowTests : IDisposable
 
     static int Diamonds => Globals.userProfile.stars;
 
+    int Bursts => game.Visible<BlockDestroyAnimController>().Count();
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -66,7 +68,11 @@ public sealed class MilestoneFlowTests : IDisposable
         game.Back().Wait(10);
         Assert.Equal("12 0 1 3 1", game.BoardRows);
 
-        Assert.Equal("12 0 0 3 0", game.CloseInterstitial().WaitFor("NEXT GOAL").BoardRows);
+        game.WaitUntil(() => game.Visible<InterstitialCard>().Any(card => card.CanClose)).Tap("Close");
+        Assert.Equal(2, game.WaitUntil(() => Bursts > 0).Ask(() => Bursts));
+        Assert.Equal(0, game.Wait(0.467).Ask(() => Bursts));
+
+        Assert.Equal("12 0 0 3 0", game.WaitFor("NEXT GOAL").BoardRows);
     }
 
     [Fact]
