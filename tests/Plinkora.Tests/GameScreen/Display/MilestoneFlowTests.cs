@@ -16,11 +16,11 @@ public sealed class MilestoneFlowTests : IDisposable
         Reach(9).Wait(0.5);
         Assert.True(game.Visible<Confetti>().Single().IsPlaying);
 
-        game.WaitFor("LEVEL UP");
-        for (var presses = 0; presses < 100 && game.Stack.Count > 0; presses++)
+        // From the confetti on, through the dialog's entrance and the diamonds' flight.
+        for (var presses = 0; presses < 100 && !game.Sees("NEXT GOAL"); presses++)
             game.Back().Wait(0.1);
 
-        Assert.Equal((150, true), (Diamonds, game.WaitFor("NEXT GOAL").Wait(0.5).Sees("1024")));
+        Assert.Equal((150, true), (Diamonds, game.Wait(0.5).Sees("1024")));
         Assert.Equal((true, false), (game.Wait(2).Sees("150"), game.Sees("NEXT GOAL")));
     }
 
