@@ -29,6 +29,7 @@ public sealed partial class GameCore
             winMax = winMax,
             maxBlockExp = maxBlockExp,
             unsettled = merges.QueuedPlaces is [_, ..] places ? places : null,
+            merged = isMergeCycleRunning ? mergeCount : 0,
         }.ToJson();
         midTurnSave = isMergeCycleRunning ? profile.savedGame : null;
 
@@ -66,8 +67,12 @@ public sealed partial class GameCore
 
         (maxBlockExp, window, time) = (game.maxBlockExp, new(game.winMin, game.winMax), game.time);
         generateBoard(game.blocksList);
+        // The rest of the turn counts on from its first part, so that a long chain still earns its reward.
         if (game.unsettled is { } unsettled)
+        {
             merges.ResumeFrom(unsettled);
+            mergeCount = game.merged;
+        }
 
         generateNewBlock(game.newBlockExp, ignoreSecondBlock: true);
         secondBlockManager.generateSecondBlockForLoadGame(game.secondBlockExp, window);

@@ -22,6 +22,10 @@ public sealed record SavedGame
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public IReadOnlyList<int>? unsettled { get; init; }
 
+    /// <summary>Only in a game saved in the middle of a turn: the steps of that turn that merged already.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public int merged { get; init; }
+
     public string ToJson() => JsonSerializer.Serialize(this);
 
     /// <summary>Reads a stored game and makes sure that it can be played.</summary>

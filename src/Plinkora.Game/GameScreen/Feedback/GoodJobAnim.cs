@@ -1,6 +1,6 @@
 namespace Plinkora.Game.GameScreen.Feedback;
 
-/// <summary>goodJobtexts5 a fine turn with a word and a tune.</summary>
+/// <summary>Praises a fine turn with a word and a tune.</summary>
 public sealed class GoodJobAnim : Node
 {
     const float DelaySeconds = 35 * Motion.Frame;

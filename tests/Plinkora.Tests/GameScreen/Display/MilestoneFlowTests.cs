@@ -6,6 +6,8 @@ public sealed class MilestoneFlowTests : IDisposable
 
     static int Diamonds => Globals.userProfile.stars;
 
+    int Bursts => game.Visible<BlockDestroyAnimController>().Count();
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -14,11 +16,11 @@ public sealed class MilestoneFlowTests : IDisposable
         Reach(9).Wait(0.5);
         Assert.True(game.Visible<Confetti>().Single().IsPlaying);
 
-        game.WaitFor("LEVEL UP");
-        for (var presses = 0; presses < 100 && game.Stack.Count > 0; presses++)
+        // From the confetti on, through the dialog's entrance and the diamonds' flight.
+        for (var presses = 0; presses < 100 && !game.Sees("NEXT GOAL"); presses++)
             game.Back().Wait(0.1);
 
-        Assert.Equal((150, true), (Diamonds, game.WaitFor("NEXT GOAL").Wait(0.5).Sees("1024")));
+        Assert.Equal((150, true), (Diamonds, game.Wait(0.5).Sees("1024")));
         Assert.Equal((true, false), (game.Wait(2).Sees("150"), game.Sees("NEXT GOAL")));
     }
 
@@ -66,7 +68,11 @@ public sealed class MilestoneFlowTests : IDisposable
         game.Back().Wait(10);
         Assert.Equal("12 0 1 3 1", game.BoardRows);
 
-        Assert.Equal("12 0 0 3 0", game.CloseInterstitial().WaitFor("NEXT GOAL").BoardRows);
+        game.WaitUntil(() => game.Visible<InterstitialCard>().Any(card => card.CanClose)).Tap("Close");
+        Assert.Equal(2, game.WaitUntil(() => Bursts > 0).Ask(() => Bursts));
+        Assert.Equal(0, game.Wait(0.467).Ask(() => Bursts));
+
+        Assert.Equal("12 0 0 3 0", game.WaitFor("NEXT GOAL").BoardRows);
     }
 
     [Fact]

@@ -88,4 +88,21 @@ public sealed class ProgressTests : IDisposable
         Assert.Empty(game.Board.Grid.Tiles);
         Assert.False(Globals.blockInterstitialAds);
     }
+
+    [Theory]
+    [InlineData(0.05)] // in flight
+    [InlineData(0.9)] // in the middle of the chain
+    [InlineData(1.6)] // the chain is over, the diamond is on its way
+    [InlineData(4.5)] // all is over
+    public void A_shot_whose_window_is_closed_at_once_is_back_with_its_score_and_diamond(double seconds)
+    {
+        game.AsRegular(diamonds: 145, bestScore: 72)
+            .Plant("5 0 0 0 0 / 4 0 0 0 0 / 3 0 0 0 0 / 2 0 0 0 0", current: 2)
+            .TapLane(0)
+            .Wait(seconds);
+
+        game.Restart().WaitForHome().Load(SceneTable.Game).WaitForRest().Wait(5);
+
+        Assert.Equal(("6 0 0 0 0", 192, 146), (game.BoardRows, (int)game.Score, Globals.userProfile.stars));
+    }
 }
