@@ -47,6 +47,7 @@ public sealed record SavedGame
             throw new JsonException($"An exponent lies outside {Exponents.Lowest} to {Exponents.Infinity}.");
         if (game.winMin > game.winMax)
             throw new JsonException($"The value window {game.winMin} to {game.winMax} is empty.");
-        return game;
+        // Each step of a chain takes at least one block away, so a count beyond the board's blocks is damage.
+        return game.merged >= 0 && game.merged <= game.blocksList.Count ? game : game with { merged = 0 };
     }
 }

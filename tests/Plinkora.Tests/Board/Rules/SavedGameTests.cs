@@ -23,4 +23,12 @@ public class SavedGameTests
     [InlineData("\"maxBlockExp\":5", "\"maxBlockExp\":5000")]
     public void A_game_that_cannot_be_played_is_refused(string sound, string broken) =>
         Assert.ThrowsAny<JsonException>(() => SavedGame.Parse(Stored.Replace(sound, broken)));
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(-1, 0)]
+    [InlineData(4, 0)]
+    [InlineData(int.MaxValue, 0)]
+    public void A_chain_count_that_the_board_cannot_hold_counts_nothing(int stored, int kept) =>
+        Assert.Equal(kept, SavedGame.Parse(Stored.Replace("\"time\":0", $"\"time\":0,\"merged\":{stored}")).merged);
 }
