@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Plinkora.Game.Online.Leaderboards;
 using Plinkora.Game.Online.Sync;
 
@@ -86,23 +87,41 @@ public static class CloudBench
         output.WriteLine($"cloud_own_rank_ms {times.Max(time => time.Rank):0.0}");
     }
 
+    /// <summary>The cached store, filled anew when there is none or the store's tables and indexes have changed since.</summary>
     static SqliteDocumentStore FilledStore(GameDriver game, TextWriter output)
     {
         var folder = Path.Combine(Path.GetTempPath(), "plinkora-cloud-bench");
         var file = Path.Combine(folder, $"cloud-{Players}-{Seed}.sqlite");
-        var done = file + ".filled";
-        if (File.Exists(done) && File.Exists(file))
+        var done = file + ".schema";
+        Directory.CreateDirectory(folder);
+        var schema = SchemaOfNewStore(folder);
+        if (File.Exists(file) && File.Exists(done) && File.ReadAllText(done) == schema)
             return new SqliteDocumentStore(file);
 
-        Directory.CreateDirectory(folder);
+        File.Delete(done);
         File.Delete(file);
         var watch = Stopwatch.StartNew();
         var store = new SqliteDocumentStore(file);
         var template = game.Ask(() => Template(Globals.userProfile));
         store.OverwriteAll(game.Ask(() => UIGlobals.FirebaseCollectionTag), Profiles(template));
-        File.WriteAllText(done, "");
+        File.WriteAllText(done, schema);
         output.WriteLine($"# filled {Players:N0} profiles in {watch.Elapsed.TotalSeconds:0} s: {file}");
         return store;
+    }
+
+    static string SchemaOfNewStore(string folder)
+    {
+        var file = Path.Combine(folder, "empty.sqlite");
+        File.Delete(file);
+        new SqliteDocumentStore(file).Count(new CloudQuery("Bench"));
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT group_concat(sql, ';') FROM (SELECT sql FROM sqlite_master ORDER BY name)";
+        var schema = $"{command.ExecuteScalar()}";
+        connection.Close();
+        File.Delete(file);
+        return schema;
     }
 
     /// <summary>The fields that a new player's game sends, as the model of every other player.</summary>
