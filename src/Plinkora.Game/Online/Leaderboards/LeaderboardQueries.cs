@@ -44,10 +44,14 @@ public static class LeaderboardQueries
         }
         var own = OwnRow(type);
         cloud.Count(
-            Players(type).Where(UIGlobals.MaxScoreTag, FieldIs.GreaterThan, own.score),
+            CreateRankQuery(type),
             above => done(above.Succeeded ? own with { rank = int.CreateSaturating(above.Value + 1) } : null)
         );
     }
+
+    /// <summary>The players of a list who are ranked above the live profile.</summary>
+    public static CloudQuery CreateRankQuery(int type) =>
+        Players(type).Where(UIGlobals.MaxScoreTag, FieldIs.GreaterThan, Globals.userProfile.maxScore);
 
     /// <summary>The live profile as a row without a rank.</summary>
     public static LeaderBoard OwnRow(int type)

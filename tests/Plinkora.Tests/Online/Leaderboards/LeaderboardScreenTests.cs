@@ -124,6 +124,15 @@ public sealed class LeaderboardScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_help_beside_the_title_explains_the_short_scores_over_the_list()
+    {
+        game.OpenRanks().Tap("Help").Wait(1);
+        Assert.Equal([ScreenType.LeaderBoard, ScreenType.PlayHelpScreen], game.Stack);
+        Assert.Equal(["1 IE Robin 9,436"], game.Back().Wait(1).Rows);
+        Assert.Equal([ScreenType.LeaderBoard], game.Stack);
+    }
+
+    [Fact]
     public void A_lone_player_who_hides_leaves_an_empty_list_at_once_and_the_other_tabs_still_work()
     {
         game.WithRivals(Rival("Abroad", 99_999, "Japan")).OpenRanks();

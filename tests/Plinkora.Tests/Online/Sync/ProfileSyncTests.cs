@@ -10,6 +10,11 @@ public sealed class ProfileSyncTests : IDisposable
     public void A_new_guest_reaches_the_cloud_without_board_or_token()
     {
         game.Do(() => Globals.userProfile.savedGame = "{}").Wait(19);
+        Assert.InRange(
+            game.Host.Time.Now - new DriverOptions().Now,
+            TimeSpan.FromSeconds(19),
+            TimeSpan.FromSeconds(25)
+        );
 
         Assert.NotEmpty(game.Player.pushDeviceToken ?? "");
         var document = Assert.IsType<System.Text.Json.Nodes.JsonObject>(game.CloudProfile);
