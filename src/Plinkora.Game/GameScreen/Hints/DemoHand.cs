@@ -56,12 +56,18 @@ public sealed class HandDemoManager : DemoHand
     protected override float Gesture()
     {
         const float circledelay = 0.2f;
-        const float rippleSeconds = 1.8f;
+        const float ringFadeSeconds = 1.2f;
+        const float ringFadeStagger = 0.3f;
+        // The next loop begins as the last ring fades away.
+        const float ringsSeconds = (RippleEffectController.RingCount - 1) * ringFadeStagger + ringFadeSeconds;
         ripples.stopAnim();
         hand.ShowAt(handStartPos);
         hand.MoveTo(handEndPos, ApproachSeconds).ScaleTo(0.8f, 0.8f).ScaleTo(1, 0.8f);
-        this.After(ApproachSeconds + circledelay, () => ripples.startRipples(handEndPos));
-        return ApproachSeconds + circledelay + rippleSeconds;
+        this.After(
+            ApproachSeconds + circledelay,
+            () => ripples.startRipples(handEndPos, ringFadeSeconds, ringFadeStagger)
+        );
+        return ApproachSeconds + circledelay + ringsSeconds;
     }
 }
 

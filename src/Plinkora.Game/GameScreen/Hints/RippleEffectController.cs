@@ -3,7 +3,7 @@ namespace Plinkora.Game.GameScreen.Hints;
 /// <summary>Rings that spread from a point, one after another, and fade as they grow.</summary>
 public sealed class RippleEffectController : Node
 {
-    const int RingCount = 3;
+    public const int RingCount = 3;
     const float RingSize = 240;
 
     readonly float ringSeconds;
@@ -22,6 +22,18 @@ public sealed class RippleEffectController : Node
         ShowAt(position);
         foreach (var (index, ring) in Children.Index())
             ring.After(index * ringSeconds / 4, () => Spread(ring).Loop(endless ? int.MaxValue : 1));
+    }
+
+    /// <summary>Spreads the rings once, each fading out sooner than it grows, a stagger after the ring before.</summary>
+    public void startRipples(Vector2 position, float fadeSeconds, float fadeStagger)
+    {
+        ShowAt(position);
+        foreach (var (index, ring) in Children.Index())
+        {
+            ring.Alpha = 1;
+            ring.Wait(index * ringSeconds / 4).Animate(0, 1, ringSeconds, t => ring.Scale = t, Ease.OutQuad);
+            ring.Wait(index * fadeStagger).Animate(1, 0, fadeSeconds, alpha => ring.Alpha = alpha, Ease.OutQuad);
+        }
     }
 
     /// <summary>After the delay, pulses a single ring without end; unless rings are showing already.</summary>

@@ -85,7 +85,7 @@ public sealed class PowersUpIntroScreen : Screen<PowersUpIntroScreenData>
         yield return 0.4f;
         copy.ScaleTo(3.2f, BeatSeconds, Ease.InOutSine);
         copy.MoveTo(Centre, BeatSeconds, Ease.InOutSine);
-        Backdrop.ColorAlphaTo(0.88f, BeatSeconds);
+        Backdrop.ColorAlphaTo(0.8f, BeatSeconds);
         yield return BeatSeconds;
         yield return copy.BreakLock();
         copy.RevealIcon(BeatSeconds);

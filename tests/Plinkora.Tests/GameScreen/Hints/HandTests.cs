@@ -56,6 +56,17 @@ public sealed class HandTests : IDisposable
         Assert.Equal((100, false), (touched.X, IsHandShown));
     }
 
+    [Fact]
+    public void A_demo_hand_s_rings_have_faded_away_when_its_next_loop_begins()
+    {
+        var demo = Show<HandDemoManager>(() => new());
+
+        game.Do(() => demo.startHandAnim(2, null)).Wait(3.15);
+
+        var rings = game.Ask(() => demo.Descendants().OfType<RippleEffectController>().Single().Children.ToList());
+        Assert.All(rings, ring => Assert.InRange(ring.Alpha, 0, 0.02f));
+    }
+
     T Show<T>(Func<T> create)
         where T : Node => game.Ask(() => game.Run.Overlay.Add(create()));
 }
