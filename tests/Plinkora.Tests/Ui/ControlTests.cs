@@ -30,4 +30,15 @@ public sealed class ControlTests : IDisposable
         Assert.False(game.Back().Sees("Medium"));
         Assert.Equal([2], changes);
     }
+
+    [Fact]
+    public void AToastStaysItsWholeSecondsAndThenFadesAwayForGood()
+    {
+        var toast = game.Run.Overlay.Add(new Notification());
+        game.Do(() => toast.show("Gift sent", 5)).Wait(4.98);
+
+        Assert.Equal(1, toast.Alpha, 0.001);
+        Assert.True(game.Wait(0.5).Sees("Gift sent"));
+        Assert.True(game.Wait(0.04).Ask(() => toast.IsDestroyed));
+    }
 }

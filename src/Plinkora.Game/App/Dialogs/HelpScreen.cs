@@ -21,6 +21,7 @@ public sealed class HelpScreen : DialogScreen<HelpScreenData>
     protected override void OnOpen()
     {
         title.Text = Data.title ?? "";
+        title.Active = title.Text != "";
         infoText.Show(Data.infoText);
     }
 }

@@ -25,6 +25,33 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void DialogsLeaveEverythingVisibleDownToTheFirstFullScreen()
+    {
+        game.Open(ScreenType.Settings).Open(ScreenType.DailyQuestScreen);
+        game.Open(Info, Message("one")).Open(Waiting).Open(SmallInfo, Message("three"));
+
+        Assert.Equal((false, true), (Shows<Settings>(), Shows<DailyQuestScreen>()));
+        Assert.True(game.Sees("one") && game.Sees("three") && Shows<Loader>());
+        Assert.False(game.Sees("Ranks"));
+
+        game.Do(() => ScreensManager.instance.popScreen(ScreenType.DailyQuestScreen)).Wait(0.3);
+        Assert.Equal((true, false), (Shows<Settings>(), Shows<DailyQuestScreen>()));
+        Assert.Equal([ScreenType.Settings, Info, Waiting, SmallInfo], game.Stack);
+    }
+
+    [Fact]
+    public void AScreenThatIsMadeForEachOpeningIsMadeAnewEvenWhenReopenedAtOnce()
+    {
+        const ScreenType help = ScreenType.PlayHelpScreen;
+        var first = game.Open(help).Visible<PlayHelpScreen>().Single();
+
+        game.Do(() => ScreensManager.instance.popScreen(help)).Wait(0.1).Open(help);
+
+        Assert.True(first.IsDestroyed);
+        Assert.False(Assert.Single(game.Visible<PlayHelpScreen>()).IsDestroyed);
+    }
+
+    [Fact]
     public void AnOpenScreenKeepsItsRecordAndAReusedOneForgetsIt()
     {
         game.Open(Info, Message("first")).Open(Info, Message("second"));
@@ -76,6 +103,9 @@ public sealed class ScreenStackTests : IDisposable
 
         Assert.False(game.Wait(1.6).Sees("newer"));
     }
+
+    bool Shows<T>()
+        where T : Node => game.Visible<T>().Any();
 
     InfoData Message(string text) => new() { infoText = text, onPop = () => pops.Add(text) };
 }

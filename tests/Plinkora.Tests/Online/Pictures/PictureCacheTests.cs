@@ -7,6 +7,7 @@ public sealed class PictureCacheTests : IWebClient, IDisposable
     );
     int downloads;
     List<Action>? held;
+    byte[]? body;
 
     public void Dispose() => game.Dispose();
 
@@ -18,7 +19,7 @@ public sealed class PictureCacheTests : IWebClient, IDisposable
         else
             held.Add(Answer);
 
-        void Answer() => done(new(200, game.Picture(width: 108).ToPng()));
+        void Answer() => done(new(200, body ?? game.Picture(width: 108).ToPng()));
     }
 
     [Theory]
@@ -56,6 +57,21 @@ public sealed class PictureCacheTests : IWebClient, IDisposable
             Assert.Equal(new Vector2(108, 192), Assert.IsType<BitmapSprite>(picture.Sprite).NaturalSize);
         }
         Assert.Single(server.Requests);
+    }
+
+    [Theory]
+    [InlineData(999, false)]
+    [InlineData(1000, true)]
+    public void An_answer_under_a_thousand_bytes_is_taken_for_no_picture(int length, bool shown)
+    {
+        var picture = game.Picture(width: 4).ToPng();
+        Array.Resize(ref picture, length);
+        (game.Run.Outside.Web, body) = (this, picture);
+        var shownPictures = 0;
+
+        PlayerPictures.getUserImage("http://127.0.0.2/ada", _ => shownPictures++);
+
+        Assert.Equal(shown ? 1 : 0, shownPictures);
     }
 
     [Fact]
