@@ -8,6 +8,9 @@ public sealed class Notification2 : Toast
     /// <summary>Shows the text until the caller takes the toast away.</summary>
     public void show(string text) => FadeIn(text);
 
-    public void show(string text, float time) =>
-        FadeIn(text).Wait(time).FadeTo(0, FadeOutSeconds).Then(() => Active = false);
+    public void show(string text, float time) => show(text, time, FadeInSeconds, FadeOutSeconds);
+
+    /// <summary>Shows the text for a while, with fades of the given lengths.</summary>
+    public void show(string text, float time, float fadeIn, float fadeOut) =>
+        FadeIn(text, fadeIn).Wait(time).FadeTo(0, fadeOut).Then(() => Active = false);
 }

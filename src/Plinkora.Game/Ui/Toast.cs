@@ -5,6 +5,8 @@ public abstract class Toast : Row
 {
     const float MaxTextWidth = 840;
 
+    protected const float FadeInSeconds = 0.5f;
+
     readonly Label msgText = Kit.Text();
 
     protected Toast()
@@ -13,7 +15,7 @@ public abstract class Toast : Row
         this.Hidden().With(Kit.Card(Style.Sunken.WithAlpha(0.94f)).Stretched(), Kit.Outline(), msgText);
     }
 
-    protected Tween FadeIn(string text)
+    protected Tween FadeIn(string text, float seconds = FadeInSeconds)
     {
         (msgText.Fit, msgText.MaxWidth, msgText.Text) = (TextFit.Content, float.MaxValue, text);
         if (msgText.Width > MaxTextWidth)
@@ -21,6 +23,6 @@ public abstract class Toast : Row
         CancelTweens();
         BringToFront();
         (Active, Alpha) = (true, 0);
-        return this.FadeTo(1, 0.5f);
+        return this.FadeTo(1, seconds);
     }
 }

@@ -12,6 +12,8 @@ public sealed record SettingsData
 /// <summary>The settings page: the switches, help, the game's links, the privacy choices and the game reset.</summary>
 public sealed partial class Settings : PageScreen<SettingsData>
 {
+    const float CopiedToastSeconds = 2;
+
     readonly SwitchRows switches = new(Style.PageWidth);
     readonly Notification2 toast = new();
     readonly ScrollView list;
@@ -134,6 +136,6 @@ public sealed partial class Settings : PageScreen<SettingsData>
         Host.Clipboard = text;
         Log.Console($"Text copied to clipboard: {text}");
         if (!toast.IsTweening)
-            toast.show("Text copied to clipboard", 1.5f);
+            toast.show("Text copied to clipboard", CopiedToastSeconds, fadeIn: 0.75f, fadeOut: 0.25f);
     }
 }

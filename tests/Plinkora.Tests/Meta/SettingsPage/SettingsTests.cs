@@ -91,6 +91,19 @@ public sealed class SettingsTests : IDisposable
         Assert.True(game.Sees(Links.NotSetUp));
     }
 
+    [Fact]
+    public void A_second_copy_while_the_toast_shows_copies_again_without_a_second_toast()
+    {
+        const string copied = "Text copied to clipboard";
+        game.Open(ScreenType.Settings).ScrollTo("Version 3.7.7").Tap("Version 3.7.7").Wait(1.5);
+        game.Host.Clipboard = "";
+
+        // Each tap takes a couple of frames: the first toast has been up for 2.85 s, then for 3.1 s.
+        Assert.Equal("Plinkora Version 3.7.7", game.Tap("Version 3.7.7").Host.Clipboard);
+        Assert.True(game.Wait(1.25).Sees(copied));
+        Assert.False(game.Wait(0.25).Sees(copied));
+    }
+
     [Theory]
     [InlineData("Ireland", false, deleteTitle)]
     [InlineData("Canada", false, requestTitle, hideTitle, consentTurnOFFTitle, deleteTitle)]
