@@ -101,6 +101,32 @@ public sealed class ShotTests : IDisposable
         Assert.Empty(game.BoardFaults());
     }
 
+    [Theory]
+    [InlineData(0.4f, false)]
+    [InlineData(0.6f, true)]
+    public void A_pointer_that_strays_from_a_rising_block_takes_it_along_at_once(float units, bool follows)
+    {
+        var block = game.Plant("", current: 3).Target("NewBlock");
+        var dock = game.Board.getDockPosition();
+        var pointer = dock + Canvas.FromWorldUnits(units, 0);
+
+        game.Do(() => game.Run.Pointer.Down(dock)).Do(() => game.Run.Pointer.Move(pointer)).NextFrame();
+
+        Assert.Equal(follows, block.WorldPosition == pointer + Canvas.FromWorldUnits(0, 1.75f));
+    }
+
+    [Theory]
+    [InlineData(119, 2)]
+    [InlineData(120, 1)]
+    public void Releases_count_as_one_run_until_two_minutes_pass_between_them(double secondsApart, int count)
+    {
+        var beside = new Vector2(520, 0);
+
+        game.Plant("", current: 3).Click(beside).Wait(secondsApart).Click(beside);
+
+        Assert.Equal((count, ""), (game.Run.Globals.tapCount, game.BoardRows));
+    }
+
     [Fact]
     public void No_shot_is_fired_behind_a_dialog_that_opened_during_the_press()
     {
