@@ -51,6 +51,22 @@ public sealed class ShotTests : IDisposable
         Assert.Equal(("5 7 0 0 0", 192), (game.WaitForRest().BoardRows, (int)game.Score));
     }
 
+    [Theory]
+    [InlineData(0.05)] // in flight
+    [InlineData(0.3)] // merging
+    [InlineData(0.45)] // rising
+    public void A_theme_chosen_during_a_turn_repaints_every_block_at_once_and_leaves_the_turn_alone(double seconds)
+    {
+        game.Plant("5 3 6 0 0 / 3 0 3 0 0", current: 3, second: 2).TapLane(1).Wait(seconds);
+
+        game.Do(() => ThemeManager.OnThemeChanged(702));
+        Block[] blocks = [.. game.Board.Grid.Tiles, game.Board.newBlock!];
+        Assert.All(blocks, block => Assert.Equal(block.blockTheme.bgColor, block.bgImage.Color));
+
+        Assert.Equal(("5 7 0 0 0", 192), (game.WaitForRest().BoardRows, (int)game.Score));
+        Assert.Empty(game.BoardFaults());
+    }
+
     [Fact]
     public void Input_that_nothing_opens_again_opens_after_four_seconds()
     {
