@@ -51,6 +51,22 @@ public sealed class ShotTests : IDisposable
         Assert.Equal(("5 7 0 0 0", 192), (game.WaitForRest().BoardRows, (int)game.Score));
     }
 
+    [Theory]
+    [InlineData(0.05)] // in flight
+    [InlineData(0.3)] // merging
+    [InlineData(0.45)] // rising
+    public void A_theme_chosen_during_a_turn_repaints_every_block_at_once_and_leaves_the_turn_alone(double seconds)
+    {
+        game.Plant("5 3 6 0 0 / 3 0 3 0 0", current: 3, second: 2).TapLane(1).Wait(seconds);
+
+        game.Do(() => ThemeManager.OnThemeChanged(702));
+        Block[] blocks = [.. game.Board.Grid.Tiles, game.Board.newBlock!];
+        Assert.All(blocks, block => Assert.Equal(block.blockTheme.bgColor, block.bgImage.Color));
+
+        Assert.Equal(("5 7 0 0 0", 192), (game.WaitForRest().BoardRows, (int)game.Score));
+        Assert.Empty(game.BoardFaults());
+    }
+
     [Fact]
     public void Input_that_nothing_opens_again_opens_after_four_seconds()
     {
@@ -99,6 +115,32 @@ public sealed class ShotTests : IDisposable
         game.Press(dock).DragTo(game.LanePoint(3)).Release(game.LanePoint(3)).WaitForRest();
         Assert.Equal("0 0 0 3 0", game.BoardRows);
         Assert.Empty(game.BoardFaults());
+    }
+
+    [Theory]
+    [InlineData(0.4f, false)]
+    [InlineData(0.6f, true)]
+    public void A_pointer_that_strays_from_a_rising_block_takes_it_along_at_once(float units, bool follows)
+    {
+        var block = game.Plant("", current: 3).Target("NewBlock");
+        var dock = game.Board.getDockPosition();
+        var pointer = dock + Canvas.FromWorldUnits(units, 0);
+
+        game.Do(() => game.Run.Pointer.Down(dock)).Do(() => game.Run.Pointer.Move(pointer)).NextFrame();
+
+        Assert.Equal(follows, block.WorldPosition == pointer + Canvas.FromWorldUnits(0, 1.75f));
+    }
+
+    [Theory]
+    [InlineData(119, 2)]
+    [InlineData(120, 1)]
+    public void Releases_count_as_one_run_until_two_minutes_pass_between_them(double secondsApart, int count)
+    {
+        var beside = new Vector2(520, 0);
+
+        game.Plant("", current: 3).Click(beside).Wait(secondsApart).Click(beside);
+
+        Assert.Equal((count, ""), (game.Run.Globals.tapCount, game.BoardRows));
     }
 
     [Fact]

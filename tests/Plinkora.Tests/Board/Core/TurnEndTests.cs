@@ -19,6 +19,19 @@ public sealed class TurnEndTests : IDisposable
         Assert.Equal(isOver, game.Restart().WaitForHome().Run.Globals.userProfile.savedGame is null or "");
     }
 
+    [Fact]
+    public void A_turn_that_ends_the_game_offers_only_the_rescue_and_its_new_block_is_celebrated_after_it()
+    {
+        const string rows = "7 5 10 7 2 / 6 9 3 2 9 / 3 2 5 4 5 / 6 9 7 6 7 / 5 7 5 2 5 / 7 5 2 4 6 / 2 8 10 2 5";
+
+        game.PlantWithPowerUps(rows, current: 10, second: 3).TapLane(2).WaitFor(ScreenType.OOMPowerupScreen);
+        Assert.Equal([ScreenType.OOMPowerupScreen], game.Stack);
+        Assert.Equal(11, game.Board.maxBlockExp);
+
+        game.Tap("100").Wait(2).WaitForRest().WaitFor(ScreenType.NewMileStoneAchievedScreen);
+        Assert.False(game.Board.gameOver);
+    }
+
     [Theory]
     [InlineData(5, false)]
     [InlineData(4, true)]
