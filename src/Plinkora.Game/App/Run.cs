@@ -9,7 +9,10 @@ public sealed class Run : Stage
     public Run(IHost host, string dataDirectory, int seed, DeviceFacts? device = null)
         : base(host, seed)
     {
-        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-US");
+        // Numbers and dates read the same whatever the system's language, on the frame thread and on any other.
+        var culture = CultureInfo.GetCultureInfo("en-US");
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = culture;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = culture;
         DataDirectory = Directory.CreateDirectory(dataDirectory).FullName;
         Folder = new DataFolder(DataDirectory);
         Deployment = SettingsLoader.Load(Folder);

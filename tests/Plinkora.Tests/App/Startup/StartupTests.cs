@@ -39,6 +39,21 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Any_thread_writes_numbers_and_dates_as_the_game_does()
+    {
+        using var game = new GameDriver();
+        var text = "";
+        var worker = new Thread(() => text = $"{new DateTime(2026, 1, 7):d} {1234.5:N1}");
+
+        // As a thread that a library starts on its own, which inherits nothing from the frame thread.
+        using (ExecutionContext.SuppressFlow())
+            worker.Start();
+        worker.Join();
+
+        Assert.Equal("1/7/2026 1,234.5", text);
+    }
+
+    [Fact]
     public void A_returning_player_is_kept_and_waits_one_second()
     {
         using var game = GameDriver.AtHome();

@@ -57,6 +57,32 @@ public sealed class FeatureConfigTests
     }
 
     [Theory]
+    [InlineData(null, true, 1)]
+    [InlineData("1", true, 1)]
+    [InlineData("-1", true, 0)]
+    [InlineData("off", true, 0)]
+    [InlineData(null, false, 0)]
+    public void The_end_of_a_game_starts_a_session_unless_the_configuration_or_the_network_says_no(
+        string? sessions,
+        bool online,
+        int appOpens
+    )
+    {
+        var list = sessions is null ? null : $$"""[{"type":600,"status":1,"tag1":"{{sessions}}"}]""";
+        using var game = (list is null ? new GameDriver() : Launch(list)).WaitForHome().Restart().WaitForHome();
+        game.AsRegular().Plant("10", current: 2).Shoot(4).Tap("Pause").Wait(1).Tap("Restart").Wait(1);
+        var before = AppOpens(game);
+        Outside[ServiceKind.Network] = online ? ServiceCondition.Healthy : ServiceCondition.Failing;
+        game.Host.Time.Now += TimeSpan.FromDays(1);
+
+        game.Tap("YES").Wait(1);
+
+        Assert.Equal(before + appOpens, AppOpens(game));
+
+        static int AppOpens(GameDriver game) => game.AttributionEvents.Count(sent => sent.Name == "AppOpen");
+    }
+
+    [Theory]
     [InlineData("5", "5")]
     [InlineData("true", "True")]
     [InlineData("null", "")]
