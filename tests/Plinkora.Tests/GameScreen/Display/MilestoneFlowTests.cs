@@ -58,6 +58,16 @@ public sealed class MilestoneFlowTests : IDisposable
         Assert.Equal((rows, true, isTaken), (game.BoardRows, game.Sees($"{diamonds}"), game.Sees("NEXT GOAL")));
     }
 
+    [Theory]
+    [InlineData(816, true)]
+    [InlineData(817, false)]
+    public void Only_a_block_that_its_doubling_leaves_short_of_infinity_is_offered_one_again(int exp, bool isOffered)
+    {
+        game.AsRegular(exp).Plant($"{exp} 0 0 0 {exp - 1}", current: exp - 1).Shoot(4).Wait(1);
+
+        Assert.Equal(isOffered ? [ScreenType.DoubleUpScreen] : [], game.Stack);
+    }
+
     [Fact]
     public void The_first_4096_moves_the_window_and_its_interstitial_waits_for_that_dialog()
     {

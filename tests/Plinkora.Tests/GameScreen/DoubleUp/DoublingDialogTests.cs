@@ -37,6 +37,19 @@ public sealed class DoublingDialogTests : IDisposable
         Assert.Equal(events, string.Join(' ', game.AttributionEvents.Skip(sentBefore).Select(sent => sent.Name)));
     }
 
+    [Theory]
+    [InlineData("No thanks", true)]
+    [InlineData("Double", false)]
+    public void Only_an_offer_that_is_turned_down_is_followed_by_an_interstitial(string tap, bool isShown)
+    {
+        // Long enough after the launch for the interstitial to be due.
+        game.Wait(130);
+
+        Open("full").Wait(1).Tap(tap).Wait(1);
+
+        Assert.Equal(isShown, game.IsInterstitialShowing);
+    }
+
     [Fact]
     public void A_watched_video_doubles_for_free()
     {

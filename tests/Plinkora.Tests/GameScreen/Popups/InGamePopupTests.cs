@@ -79,5 +79,23 @@ public sealed class InGamePopupTests
         Assert.Equal(turn, Enumerable.Range(0, 4).Select(_ => nudge.checkAndShowLbPopup(3)).ToList().IndexOf(true));
     }
 
+    [Theory]
+    [InlineData(true, ScreenType.ReviewUsScreen, 1)]
+    [InlineData(false, ScreenType.AdBreakScreen, 0)]
+    public void A_prompt_holds_back_its_turn_s_ad_break_and_nothing_else(bool isPrompted, ScreenType opened, int earned)
+    {
+        using var game = GameDriver.AtHome().AsRegular(16).Plant("16 0 9 0 4", current: 1);
+        game.Do(() => Globals.tapCount = 10).Wait(365).Do(() => Globals.lastTapDt = Clock.Now);
+        if (isPrompted)
+            game.Do(() => Scheduler.onMergeCheckAndShowPopup(5));
+        var before = Globals.userProfile.stars;
+
+        game.Do(() => game.Display.OnMergeCompletion(5, game.Board.Grid[0, 4])).Wait(0.3);
+        Assert.Equal(isPrompted, game.Sees("COMBO"));
+
+        game.WaitFor(opened).Wait(3);
+        Assert.Equal(earned, Globals.userProfile.stars - before);
+    }
+
     static InGamePopupManager Scheduler => InGamePopupManager.instance!;
 }
