@@ -107,4 +107,24 @@ public sealed class BackendTests
         game.Host.Time.Now += TimeSpan.FromHours(13);
         Assert.Equal(2, ReportsAfter(1));
     }
+
+    [Fact]
+    public void The_day_is_opened_at_its_first_session_once_the_ads_have_started()
+    {
+        using var game = GameDriver.AtHome();
+        List<string> Opened() =>
+            [
+                .. game.Minimise()
+                    .Restore()
+                    .Wait(1)
+                    .AttributionEvents.Where(sent => sent.Name == "AppOpen")
+                    .Select(sent => sent.Params["val2"]),
+            ];
+
+        Assert.DoesNotContain(game.AttributionEvents, sent => sent.Name == "AppOpen");
+        Assert.Equal(["0"], Opened());
+        Assert.Equal(["0"], Opened());
+        game.Do(() => AppManager.instance.NewBlockUnlocked(game.Player.exp + 1)).Host.Time.Now += TimeSpan.FromDays(1);
+        Assert.Equal(["0", "1"], Opened());
+    }
 }

@@ -108,6 +108,41 @@ public sealed class SignInTests : IDisposable
         );
         Assert.Null(game.Run.Outside.Social.Current);
         Assert.False(game.Ask(() => Globals.isLoginProcess));
+        Assert.Contains(game.AnalyticsEvents, logged => logged.Name == "login");
+        Assert.Equal("Facebook", game.AttributionEvents.Single(sent => sent.Name == "af_login").Params["af_login"]);
+    }
+
+    [Theory]
+    [InlineData(LoginTypes.Facebook, 5)]
+    [InlineData(LoginTypes.Google, 100)]
+    public void A_cloud_copy_of_this_very_player_replaces_it_only_for_the_social_network(string loginType, int stars)
+    {
+        const string Email = "noor@accounts.invalid";
+        game.Wait(25);
+        if (loginType == LoginTypes.Facebook)
+            game.SignInAs("Noor").CloseMessage();
+        game.Store.Merge(
+            OnlineDriving.Profiles,
+            game.Player.userId,
+            new()
+            {
+                ["loginType"] = loginType,
+                ["facebookId"] = game.Player.facebookId,
+                ["emailId"] = Email,
+                ["stars"] = 5,
+                ["installVersion"] = 300,
+            }
+        );
+
+        if (loginType == LoginTypes.Facebook)
+            game.Open(ScreenType.FBScreen, new FBScreenData { fbAction = FBAction.Login }).WaitFor("Welcome Noor");
+        else
+            game.Do(() => AppManager.instance.onGoogleLogin(new Account("g-1", "Noor", Email), _ => { })).Wait(1);
+
+        Assert.Equal(
+            (stars, 300, "Noor", loginType),
+            (game.Player.stars, game.Player.installVersion, game.Player.firstName, game.Player.loginType)
+        );
     }
 
     [Theory]
@@ -134,6 +169,7 @@ public sealed class SignInTests : IDisposable
             (status, game.Player.loginType, game.Player.emailId)
         );
         Assert.Equal((guest.userId, guest.firstName), (game.Player.userId, game.Player.firstName));
+        Assert.Equal(storeIsUp, game.AttributionEvents.Any(sent => sent.Name == "af_login"));
     }
 
     [Fact]

@@ -38,6 +38,16 @@ public sealed class ProfileSyncTests : IDisposable
     }
 
     [Fact]
+    public void A_due_send_that_finds_nothing_changed_writes_nothing_and_stays_due()
+    {
+        Tamper();
+        var sent = game.Run.Prefs.GetString("lastUserProfileSyncDt");
+        Assert.Equal(("100", "Theirs"), AfterHours(25, stars: 100));
+        Assert.Equal(sent, game.Run.Prefs.GetString("lastUserProfileSyncDt"));
+        Assert.Equal(("120", "Theirs"), AfterHours(0, stars: 120));
+    }
+
+    [Fact]
     public void The_changes_of_a_failed_write_go_out_with_the_next()
     {
         Tamper();
