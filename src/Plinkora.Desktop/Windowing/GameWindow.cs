@@ -52,6 +52,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Sets the size in the units of <see cref="Viewport"/>, as far as the display and its manager allow.</summary>
+    public void Resize(int width, int height) => SDL_SetWindowSize(window, width, height);
+
     /// <summary>The window stays hidden until it has a first frame to show.</summary>
     public void Show() => SDL_ShowWindow(window);
 
