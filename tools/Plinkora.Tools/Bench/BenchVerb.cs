@@ -17,7 +17,7 @@ public static class BenchVerb
         {
             log.WriteLine("bench: there is no DISPLAY, so only the headless figures are measured");
         }
-        HeadlessBench.Measure(output);
+        HeadlessBench.Measure(output, log);
         return 0;
     }
 }

@@ -1,37 +1,39 @@
 using System.Diagnostics;
+using Plinkora.Tools.Soak;
 
 namespace Plinkora.Tools.Bench;
 
-/// <summary>How much faster than real time the headless host plays, shot after shot, with nothing drawn.</summary>
+/// <summary>
+/// How much faster than real time the headless host plays, with nothing drawn. The soak's bot plays the whole game,
+/// dialogs, scenes, restarts and all, and checks it as it goes, so this is also how fast a soak goes.
+/// </summary>
 static class HeadlessBench
 {
-    const int WarmUpShots = 10;
-    const int Shots = 120;
-    const int ShotsPerBoard = 12;
-    const string Board = "7 8 6 4 1 / 6 9 3 2 3 / 5 10 0 0 0";
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Length = TimeSpan.FromMinutes(3);
+    static readonly int[] Seeds = [1, 2, 3];
+    const int Rounds = 3;
 
-    public static void Measure(TextWriter output)
+    public static void Measure(TextWriter output, TextWriter log)
     {
-        using var game = GameDriver.AtHome(new() { Seed = 7 });
-        var lanes = new Random(7);
-        Play(game, lanes, WarmUpShots);
-
-        var started = game.Host.Time.GetUtcNow();
-        var clock = Stopwatch.StartNew();
-        Play(game, lanes, Shots);
-        var played = game.Host.Time.GetUtcNow() - started;
-
-        output.WriteLine($"headless_speedup {played / clock.Elapsed:0}");
+        Bot.Play(seed: 0, WarmUp);
+        // Other work on the machine only ever slows a round down, so the median round is the one to tell.
+        var speedups = Enumerable.Range(0, Rounds).Select(_ => Round(log)).Order().ToList();
+        output.WriteLine($"headless_speedup {speedups[Rounds / 2]:0}");
     }
 
-    /// <summary>Shoots into random lanes, waiting for each turn to end, on a board that is planted anew now and then.</summary>
-    static void Play(GameDriver game, Random lanes, int shots)
+    static double Round(TextWriter log)
     {
-        for (var shot = 0; shot < shots; shot++)
+        var played = TimeSpan.Zero;
+        var clock = Stopwatch.StartNew();
+        foreach (var seed in Seeds)
         {
-            if (shot % ShotsPerBoard == 0)
-                game.Plant(Board, current: 2);
-            game.Shoot(lanes.Next(game.Board.boardCols));
+            var result = Bot.Play(seed, Length);
+            if (result.Failure is { } failure)
+                log.WriteLine($"bench: the bot failed on seed {seed} {failure}");
+            played += result.Played;
         }
+        log.WriteLine($"bench: the bot played {played.TotalMinutes:0.0} min in {clock.Elapsed.TotalSeconds:0.0} s");
+        return played / clock.Elapsed;
     }
 }
