@@ -9,7 +9,7 @@ namespace Plinkora.Tools.Bench;
 /// </summary>
 static class HeadlessBench
 {
-    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan WarmUp = TimeSpan.FromMinutes(5);
     static readonly TimeSpan Length = TimeSpan.FromMinutes(3);
     static readonly int[] Seeds = [1, 2, 3];
     const int Rounds = 3;
