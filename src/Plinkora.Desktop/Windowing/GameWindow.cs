@@ -21,8 +21,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         StartVideo(title);
         GlSurface.RequestFormat();
-        window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && GlSurface.TryCreate(window) is { } accelerated)
+        var (glWindow, accelerated) = X11Errors.Ignoring(() =>
+        {
+            var created = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            return ((nint)created, created is null ? null : GlSurface.TryCreate(created));
+        });
+        window = (SDL_Window*)glWindow;
+        if (accelerated is not null)
         {
             surface = accelerated;
         }
