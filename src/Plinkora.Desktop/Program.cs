@@ -49,5 +49,9 @@ static void Play(DataFolder folder)
     icon.ContinueWith(rendered => run.Post(() => window.SetIcon(rendered.Result)));
 
     using var audio = new AudioOutput(run.Mixer);
-    new WindowLoop(window, run, audio).RunUntilQuit(signals.Token);
+    var loop = new WindowLoop(window, run, audio);
+    // For measuring: one line per frame drawn, the first as soon as the window shows its first picture.
+    if (Environment.GetEnvironmentVariable("PLINKORA_FRAME_TIMES") is "1")
+        loop.FrameDrawn += took => Console.WriteLine($"frame {took.TotalMilliseconds:0.000}");
+    loop.RunUntilQuit(signals.Token);
 }

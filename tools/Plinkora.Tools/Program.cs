@@ -1,3 +1,4 @@
+using Plinkora.Tools.Bench;
 using Plinkora.Tools.Generators;
 using Plinkora.Tools.Verbs;
 
@@ -7,6 +8,7 @@ const string Usage = """
     soak --seeds N --minutes M [--first-seed S] [--jobs J]    lets a bot play, and reports the seeds that fail
          [--trace FILE.png]                                   prints every move, and pictures the end
     kills --count N                                           kills the game while it saves, and checks the store
+    bench                                                     measures frames, idle cost, start-up and memory
     sounds OUT                                                writes every sound as a WAV file
     themes export FILE                                        writes the five themes, block by block, for editing
     themes extend FILE                                        repeats the colour cycle through its high blocks
@@ -23,6 +25,7 @@ try
         ["soak", .. var options] => SoakVerb.Execute(new Options(options), Console.Out, Console.Error),
         ["kills", .. var options] => KillsVerb.Execute(new Options(options), Console.Out, Console.Error),
         [KillsVerb.VictimVerb, var folder] => KillsVerb.SaveUntilKilled(folder, Console.Out),
+        ["bench"] => BenchVerb.Execute(Console.Out, Console.Error),
         ["sounds", var folder] => SoundsVerb.Execute(folder),
         ["themes", "export", var file] => ThemesVerb.LoadThemeDefsFromDB(file),
         ["themes", "extend", var file] => ThemesVerb.GenerateNewBlocksColor(file, Console.Out),

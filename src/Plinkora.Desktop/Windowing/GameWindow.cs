@@ -21,8 +21,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         StartVideo(title);
         GlSurface.RequestFormat();
-        window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && GlSurface.TryCreate(window) is { } accelerated)
+        var (glWindow, accelerated) = X11Errors.Ignoring(() =>
+        {
+            var created = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            return ((nint)created, created is null ? null : GlSurface.TryCreate(created));
+        });
+        window = (SDL_Window*)glWindow;
+        if (accelerated is not null)
         {
             surface = accelerated;
         }
@@ -51,6 +56,9 @@ public sealed unsafe class GameWindow : IDisposable
             return new Viewport(width, height);
         }
     }
+
+    /// <summary>Sets the size in the units of <see cref="Viewport"/>, as far as the display and its manager allow.</summary>
+    public void Resize(int width, int height) => SDL_SetWindowSize(window, width, height);
 
     /// <summary>The window stays hidden until it has a first frame to show.</summary>
     public void Show() => SDL_ShowWindow(window);

@@ -17,7 +17,10 @@ public sealed unsafe class WindowLoop(GameWindow window, Stage stage, AudioOutpu
     TimeSpan nextFrame;
     bool windowIsStale;
 
-    /// <summary>A frame was drawn; tells how long its events, update, drawing and presenting took.</summary>
+    /// <summary>
+    /// A frame was drawn; tells how long its events, update, drawing and presenting took. The first one is the
+    /// picture that the window opens with.
+    /// </summary>
     public event Action<TimeSpan>? FrameDrawn;
 
     /// <summary>Returns when the window was closed or the app or the token asked for it, with the stage quit.</summary>
@@ -47,7 +50,9 @@ public sealed unsafe class WindowLoop(GameWindow window, Stage stage, AudioOutpu
         // The first drawing is slow, so it is done once unseen; the window then opens with a picture.
         window.Draw(stage);
         window.Show();
+        var drawing = Stopwatch.StartNew();
         window.Draw(stage);
+        FrameDrawn?.Invoke(drawing.Elapsed);
         // A sound server can be slow to answer, so it is asked once there is something to look at.
         audio?.Open();
         clock.Start();

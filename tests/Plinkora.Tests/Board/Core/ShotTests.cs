@@ -41,6 +41,22 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void A_shot_starts_to_move_on_the_first_frame_after_the_release()
+    {
+        game.Plant("", current: 3);
+        var point = game.LanePoint(2);
+        var shot = game.Press(point).Wait(0.5).Board.newBlock!;
+        var target = game.CellPoint(0, 2);
+
+        game.Do(() => game.Run.Pointer.Up(point));
+        var start = shot.WorldPosition;
+        game.NextFrame();
+
+        Assert.Equal(game.Board.getDockPosition().Y, start.Y, 0.01);
+        Assert.InRange(Vector2.Distance(shot.WorldPosition, target), 1, Vector2.Distance(start, target) - 1);
+    }
+
+    [Fact]
     public void A_second_request_to_settle_joins_the_running_turn()
     {
         game.Plant("5 3 6 0 0 / 3 0 3 0 0", current: 3).TapLane(1).Wait(0.3);

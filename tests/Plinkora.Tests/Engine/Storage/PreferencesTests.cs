@@ -79,23 +79,37 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"stars\": 1", File.ReadAllText(FilePath));
     }
 
-    [Fact]
-    public void A_failing_disk_is_reported_once_leaves_the_file_whole_and_is_tried_again()
+    [Theory]
+    [InlineData("a folder in the way", "")]
+    [InlineData("a full disk", "No space left on device")]
+    public void A_failing_disk_is_reported_once_leaves_the_file_whole_and_is_tried_again(string fault, string reason)
     {
         var preferences = Open();
         List<string> messages = [];
         preferences.WriteFailed += messages.Add;
         Store(preferences, stars: 1);
-        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
-
         Store(preferences, stars: 2);
-        Store(preferences, stars: 3);
-        Assert.Contains("could not be saved", Assert.Single(messages));
-        Assert.Equal(1, Open().GetInt("stars"));
+        var temporary = FilePath + ".tmp";
+        if (fault is "a full disk")
+            File.CreateSymbolicLink(temporary, "/dev/full");
+        else
+            Directory.CreateDirectory(temporary);
 
-        obstacle.Delete();
+        Store(preferences, stars: 3);
+        Store(preferences, stars: 4);
+        Assert.Contains("could not be saved", Assert.Single(messages));
+        Assert.Contains(reason, messages[0]);
+        Assert.Equal(
+            (2, 1),
+            (Open().GetInt("stars"), new Preferences(FilePath + ".previous", background.Add).GetInt("stars"))
+        );
+
+        if (fault is "a full disk")
+            File.Delete(temporary);
+        else
+            Directory.Delete(temporary);
         preferences.Flush();
-        Assert.Equal(3, Open().GetInt("stars"));
+        Assert.Equal(4, Open().GetInt("stars"));
     }
 
     Preferences Open() => new(FilePath, background.Add);
