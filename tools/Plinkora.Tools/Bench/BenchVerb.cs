@@ -1,7 +1,7 @@
 namespace Plinkora.Tools.Bench;
 
 /// <summary>
-/// Measures the game and prints one <c>name value</c> pair a line. The figures of the window need a display; without
+/// Measures the game and its cloud store, and prints one <c>name value</c> pair a line. The figures of the window need a display; without
 /// one, only those of the headless host are measured.
 /// </summary>
 public static class BenchVerb
@@ -18,6 +18,7 @@ public static class BenchVerb
             log.WriteLine("bench: there is no DISPLAY, so only the headless figures are measured");
         }
         HeadlessBench.Measure(output, log);
+        CloudBench.Run(output, log);
         return 0;
     }
 }

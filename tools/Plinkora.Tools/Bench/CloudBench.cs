@@ -52,10 +52,10 @@ public static class CloudBench
         ("Norway", 1),
     ];
 
-    public static void Run(TextWriter output)
+    public static void Run(TextWriter output, TextWriter log)
     {
         using var game = GameDriver.AtHome();
-        var store = FilledStore(game, output);
+        var store = FilledStore(game, log);
         var queries = game.Ask(() =>
         {
             // A player in the middle of the largest country, who installed some months ago.
@@ -82,13 +82,13 @@ public static class CloudBench
             )
             .ToList();
         foreach (var ((_, name), (top, rank)) in RankedLists.Zip(times))
-            output.WriteLine($"# {name}: top 100 {top:0.0} ms, own rank {rank:0.0} ms");
+            log.WriteLine($"{name}: top 100 {top:0.0} ms, own rank {rank:0.0} ms");
         output.WriteLine($"cloud_top100_ms {times.Max(time => time.Top):0.0}");
         output.WriteLine($"cloud_own_rank_ms {times.Max(time => time.Rank):0.0}");
     }
 
     /// <summary>The cached store, filled anew when there is none or the store's tables and indexes have changed since.</summary>
-    static SqliteDocumentStore FilledStore(GameDriver game, TextWriter output)
+    static SqliteDocumentStore FilledStore(GameDriver game, TextWriter log)
     {
         var folder = Path.Combine(Path.GetTempPath(), "plinkora-cloud-bench");
         var file = Path.Combine(folder, $"cloud-{Players}-{Seed}.sqlite");
@@ -105,7 +105,7 @@ public static class CloudBench
         var template = game.Ask(() => Template(Globals.userProfile));
         store.OverwriteAll(game.Ask(() => UIGlobals.FirebaseCollectionTag), Profiles(template));
         File.WriteAllText(done, schema);
-        output.WriteLine($"# filled {Players:N0} profiles in {watch.Elapsed.TotalSeconds:0} s: {file}");
+        log.WriteLine($"filled {Players:N0} profiles in {watch.Elapsed.TotalSeconds:0} s: {file}");
         return store;
     }
 
