@@ -58,6 +58,7 @@ public sealed partial class ApplovinManager
 
     void LoadRewardedAd()
     {
+        isReward = false;
         showLog("Rewarded ad loading...");
         Mediation.Rewarded.Load();
         Globals.RV_REQUEST_DT = Clock.Now;

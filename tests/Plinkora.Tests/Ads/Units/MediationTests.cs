@@ -35,6 +35,28 @@ public sealed class MediationTests
     }
 
     [Fact]
+    public void A_load_that_succeeds_starts_the_back_off_again()
+    {
+        using var game = GameDriver.AtHome().AsRegular();
+        List<double> failures = [];
+        Outside.Mediation.Interstitial.Reported += report =>
+        {
+            if (report.Event == AdEvent.LoadFailed)
+                failures.Add(Clock.Uptime.TotalSeconds);
+        };
+
+        Outside[ServiceKind.Ads] = ServiceCondition.Failing;
+        game.Do(() => Manager.ShowInterstitial(AdPlacements.OnGameOver)).WaitUntil(() => failures.Count == 3);
+        Outside[ServiceKind.Ads] = ServiceCondition.Healthy;
+        game.WaitUntil(Manager.isInterstitialLoaded);
+        Outside[ServiceKind.Ads] = ServiceCondition.Failing;
+        game.Do(() => Manager.ShowInterstitial(AdPlacements.OnGameOver)).WaitUntil(() => failures.Count == 5);
+
+        var waits = failures.Zip(failures.Skip(1), (failure, next) => Math.Round(next - failure)).ToList();
+        Assert.Equal([2, 4, 2], [waits[0], waits[1], waits[3]]);
+    }
+
+    [Fact]
     public void A_load_that_never_answers_is_asked_for_again_after_three_minutes()
     {
         using var game = GameDriver.AtHome().AsRegular().Tap("+20");
