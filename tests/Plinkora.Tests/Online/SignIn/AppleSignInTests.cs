@@ -7,6 +7,7 @@ public sealed class AppleSignInTests : IAppleSignIn, IDisposable
 
     readonly GameDriver game = GameDriver.AtHome();
     readonly Dictionary<string, Action<CredentialState>> watched = [];
+    bool refuses;
 
     public AppleSignInTests() => game.Run.Outside.Apple = this;
 
@@ -14,8 +15,12 @@ public sealed class AppleSignInTests : IAppleSignIn, IDisposable
 
     bool IAppleSignIn.IsSupported => true;
 
-    void IAppleSignIn.SignIn(Action<Outcome<Account>> done) =>
+    void IAppleSignIn.SignIn(Action<Outcome<Account>> done)
+    {
+        if (refuses)
+            throw new PlatformNotSupportedException("Sign in with Apple needs a newer system.");
         done(new(new Account(AppleId, Name: null, "ada@accounts.invalid"), null));
+    }
 
     void IAppleSignIn.WatchCredential(string userId, Action<CredentialState> report) => watched[userId] = report;
 
@@ -41,5 +46,17 @@ public sealed class AppleSignInTests : IAppleSignIn, IDisposable
         Assert.Equal(("", loginType), (game.Player.emailId, game.Player.loginType));
         Assert.False(game.Sees("Sign out of Apple"));
         Assert.True(game.Sees("Sign in with Apple"));
+    }
+
+    [Fact]
+    public void A_platform_that_refuses_the_apple_sign_in_leaves_a_guest_and_says_so()
+    {
+        refuses = true;
+        var guest = game.AsRegular().Player with { };
+        game.Tap("Profile").Wait(1).Tap("Sign in with Apple").WaitFor("Apple Sign in");
+
+        Assert.True(game.Sees(Texts.noInternetMsg));
+        Assert.Equal((guest.loginType, guest.emailId), (game.Player.loginType, game.Player.emailId));
+        Assert.DoesNotContain(ScreenType.Loader, game.Stack);
     }
 }
