@@ -40,10 +40,21 @@ public sealed partial class AppManager
 
     public void linkAppleAccount(StatusCallBackDelegate statusCallBackMethod)
     {
-        if (Utillites.isInternetAvailable())
-            AppleSigninManager.instance.SignInWithApple(statusCallBackMethod);
-        else
+        if (!Utillites.isInternetAvailable())
+        {
             statusCallBackMethod(Constants.Failure);
+            return;
+        }
+        try
+        {
+            AppleSigninManager.instance.SignInWithApple(statusCallBackMethod);
+        }
+        catch (Exception error) when (error is PlatformNotSupportedException or InvalidOperationException)
+        {
+            // The platform refused the sign-in before it began.
+            Log.General(error.Message);
+            statusCallBackMethod(Constants.Failure);
+        }
     }
 
     public void onAppleLogin(Account credential, StatusCallBackDelegate statusCallBackMethod)

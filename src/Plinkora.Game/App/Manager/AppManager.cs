@@ -92,6 +92,7 @@ public sealed partial class AppManager
         DefaultPreferences.CreatePlayerPrefs();
         setupUserProfile();
         FirebaseManager.Instance.Init();
+        AppleSigninManager.instance.init();
         Utillites.loadSettings();
         Log.Guard("SetupLocalConfig", setupLocalConfigs);
         if (NeedsLocation)

@@ -5,6 +5,9 @@ public sealed class AppleSigninManager
 {
     public static AppleSigninManager instance => Run.Current.Shared<AppleSigninManager>();
 
+    /// <summary>The Apple login that is being watched; start-up runs again after every sign-in.</summary>
+    string? watchedUserId;
+
     public static bool isAppleLoginSupported() => Outside.Apple.IsSupported;
 
     /// <summary>Watches a stored Apple login, and drops it once Apple no longer stands behind it.</summary>
@@ -13,8 +16,9 @@ public sealed class AppleSigninManager
         if (
             isAppleLoginSupported()
             && Globals.userProfile is { loginType: LoginTypes.Apple, emailId: { Length: > 5 } id }
+            && id != watchedUserId
         )
-            CheckCredentialStatusForUserId(id);
+            CheckCredentialStatusForUserId(watchedUserId = id);
     }
 
     public void SignInWithApple(StatusCallBackDelegate callback) =>
@@ -38,13 +42,14 @@ public sealed class AppleSigninManager
         Log.General($"Apple user: {credential.Id}, email: {credential.Email}, name: {credential.Name}");
 
     static void CheckCredentialStatusForUserId(string appleUserId) =>
-        Outside.Apple.WatchCredential(appleUserId, OnCredentialState);
+        Outside.Apple.WatchCredential(appleUserId, state => OnCredentialState(appleUserId, state));
 
-    static void OnCredentialState(CredentialState state)
+    static void OnCredentialState(string appleUserId, CredentialState state)
     {
-        if (state is not (CredentialState.Revoked or CredentialState.NotFound))
-            return;
+        // A report on an Apple login that has since been left concerns nobody on this device.
         var profile = Globals.userProfile;
+        if (state is not (CredentialState.Revoked or CredentialState.NotFound) || profile.emailId != appleUserId)
+            return;
         if (Outside.Social.Current is null)
             profile.loginType = LoginTypes.Non;
         profile.emailId = "";
