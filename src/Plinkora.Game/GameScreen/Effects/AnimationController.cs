@@ -16,10 +16,10 @@ public sealed class AnimationController : Node
         anchor.RunMergeAnim();
     }
 
-    /// <summary>The same at half the pace.</summary>
+    /// <summary>At half the pace, with tails that take on the anchor's colour in full.</summary>
     public void sprite_runMergeAnimation(Block anchor, IEnumerable<Block> mergingBlocks)
     {
-        RunTails(mergingBlocks, (tail, block) => tail.runAnim(anchor, block, SlowSeconds));
+        RunTails(mergingBlocks, (tail, block) => tail.sprite_runAnim(anchor, block, SlowSeconds));
         anchor.sprite_RunMergeAnim();
     }
 

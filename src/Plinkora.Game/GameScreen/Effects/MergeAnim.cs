@@ -4,6 +4,7 @@ namespace Plinkora.Game.GameScreen.Effects;
 public sealed class MergeAnim : Node
 {
     const float Stretch = 1.3f;
+    const float SpriteSpread = 1.1f;
 
     /// <summary>The tail is gone before it has quite taken the anchor's colour.</summary>
     const float ColorLag = 1.6f;
@@ -12,18 +13,25 @@ public sealed class MergeAnim : Node
 
     public MergeAnim() => Add(tailImage);
 
-    public Tween runAnim(Block anchor, Block mergingBlock, float seconds)
-    {
-        tailImage.Color = mergingBlock.bgImage.Color;
-        tailImage.ColorTo(anchor.blockTheme.bgColor, seconds * ColorLag);
-        return Flow(anchor, mergingBlock, anchor.Size * new Vector2(1, Stretch), seconds);
-    }
+    public Tween runAnim(Block anchor, Block mergingBlock, float seconds) =>
+        Blend(anchor, mergingBlock, anchor.Size * new Vector2(1, Stretch), seconds, seconds * ColorLag);
+
+    /// <summary>The slower tail is a little wider, and it has taken the anchor's colour by the time it is gone.</summary>
+    public Tween sprite_runAnim(Block anchor, Block mergingBlock, float seconds) =>
+        Blend(anchor, mergingBlock, anchor.Size * SpriteSpread, seconds, seconds);
 
     /// <summary>A haze of the anchor's colour, three blocks wide, that draws together into it.</summary>
     public Tween sprite_runAnim_ext(Block anchor, Block mergingBlock, float seconds)
     {
         tailImage.Color = anchor.blockTheme.bgColor.WithAlpha(0.5f);
         return Flow(anchor, mergingBlock, anchor.Size * 3, seconds);
+    }
+
+    Tween Blend(Block anchor, Block mergingBlock, Vector2 size, float seconds, float colorSeconds)
+    {
+        tailImage.Color = mergingBlock.bgImage.Color;
+        tailImage.ColorTo(anchor.blockTheme.bgColor, colorSeconds);
+        return Flow(anchor, mergingBlock, size, seconds);
     }
 
     Tween Flow(Block anchor, Block mergingBlock, Vector2 size, float seconds)

@@ -70,9 +70,14 @@ public sealed class OOMPowerupScreen : DialogScreen<OOMPowerupScreenData>
     void onBtnPowerupClick()
     {
         if (Globals.userProfile.stars >= cost)
+        {
             pop(PowerUpTypes.ARROWMISSIL, cost);
-        else
-            btnPay.Wiggle();
+            return;
+        }
+
+        // A second click says no, and the dialog waits for another choice.
+        SoundController.instance.playClickEffects();
+        btnPay.Wiggle();
     }
 
     void onVideoAdPop(bool reward)

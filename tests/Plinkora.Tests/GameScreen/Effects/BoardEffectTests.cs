@@ -1,0 +1,91 @@
+namespace Plinkora.Tests.GameScreen.Effects;
+
+public sealed class BoardEffectTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.AtHome().AsRegular().Plant("5 6 5 6 5 / 6 7 6 7 6 / 5 6 5 6 5", 1);
+    readonly AnimationController effects;
+    readonly BlockAnimManager bursts;
+    readonly Block anchor;
+
+    public BoardEffectTests()
+    {
+        effects = game.Ask(() => game.Run.Overlay.Add(new AnimationController()));
+        bursts = game.Ask(() => game.Run.Overlay.Add(new BlockAnimManager()));
+        anchor = At(1, 2);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    List<MergeAnim> Flowing => [.. effects.Children.OfType<MergeAnim>()];
+
+    int Made => effects.Descendants().OfType<MergeAnim>().Count();
+
+    [Fact]
+    public void Each_tail_turns_to_start_at_its_block_and_is_back_in_the_pool_before_it_takes_the_anchor_colour()
+    {
+        Block[] joining = [At(1, 1), At(1, 3), At(2, 2), At(0, 2)];
+
+        game.Do(() => effects.runMergeAnimation(anchor, joining));
+
+        var tails = Flowing;
+        Assert.Equal([-90f, 90f, 0f, 180f], tails.Select(tail => MathF.Round(tail.Rotation)));
+        foreach (var (tail, block) in tails.Zip(joining))
+            Assert.InRange(Vector2.Distance(Picture(tail).WorldCenter, block.WorldCenter), 0, block.Width / 2);
+
+        game.Wait(0.2);
+        Assert.Empty(Flowing);
+        Assert.NotEqual(anchor.blockTheme.bgColor, Picture(tails[0]).Color);
+    }
+
+    [Fact]
+    public void The_slower_tails_take_the_anchor_colour_in_full()
+    {
+        game.Do(() => effects.sprite_runMergeAnimation(anchor, [At(1, 1)]));
+        var tail = Flowing.Single();
+
+        game.Wait(0.3);
+        Assert.Single(Flowing);
+        game.Wait(0.1);
+
+        Assert.Empty(Flowing);
+        Assert.Equal(anchor.blockTheme.bgColor, Picture(tail).Color);
+    }
+
+    [Theory]
+    [InlineData(2, 3, true, 3)]
+    [InlineData(3, 1, true, 3)]
+    [InlineData(2, 2, false, 4)]
+    public void The_pool_makes_a_tail_only_when_none_is_free(int first, int second, bool waitBetween, int made)
+    {
+        Block[] around = [At(1, 1), At(1, 3), At(2, 2), At(0, 2)];
+
+        game.Do(() => effects.runMergeAnimation(anchor, around[..first])).Wait(waitBetween ? 0.3 : 0);
+        game.Do(() => effects.runMergeAnimation(anchor, around[..second])).Wait(0.3);
+
+        Assert.Equal(made, Made);
+        Assert.Empty(Flowing);
+    }
+
+    [Fact]
+    public void Blocks_destroyed_together_burst_together_and_each_is_handed_back_once_it_has_faded()
+    {
+        Block[] row = [.. Enumerable.Range(0, 5).Select(col => At(2, col))];
+        List<Block> handedBack = [];
+
+        game.Do(() => Array.ForEach(row, block => bursts.sprite_runBlockDestroyAnim(block, handedBack.Add))).Wait(0.2);
+        Assert.Equal(5, Bursting);
+        Assert.All(row, block => Assert.Equal(0, block.Alpha));
+        game.Wait(0.26);
+        Assert.Equal(row, handedBack);
+        Assert.Equal(0, Bursting);
+
+        game.Do(() => bursts.sprite_runBlockDestroyAnim(At(1, 2), handedBack.Add)).Wait(0.5);
+        Assert.Equal((6, 5), (handedBack.Count, bursts.Descendants().OfType<BlockDestroyAnimController>().Count()));
+    }
+
+    int Bursting => bursts.Children.OfType<BlockDestroyAnimController>().Count();
+
+    Block At(int row, int col) => game.Board.Grid[row, col]!;
+
+    static Image Picture(MergeAnim tail) => (Image)tail.Children[0];
+}
