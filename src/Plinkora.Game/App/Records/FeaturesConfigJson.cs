@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Plinkora.Game.App.Records;
 
@@ -14,11 +15,15 @@ public sealed class FeaturesConfigJson
     public JsonElement tag4 { get; set; }
     public JsonElement tag5 { get; set; }
     public JsonElement tag6 { get; set; }
+
+    [JsonConverter(typeof(RemoteDateJsonConverter))]
     public DateTime dt { get; set; }
     public int isDel { get; set; }
     public string? updatedAt { get; set; }
     public string? createdAt { get; set; }
     public long ts { get; set; }
+
+    [JsonConverter(typeof(RemoteDateJsonConverter))]
     public DateTime actDt { get; set; }
     public int minVersion { get; set; }
     public string? os { get; set; }

@@ -32,6 +32,25 @@ public sealed class FeatureConfigTests
     }
 
     [Theory]
+    [InlineData("\"2024-05-01 10:00:00\"", "2024-05-01T10:00:00.0000000")]
+    [InlineData("\"2024-05-01T10:00:00Z\"", "2024-05-01T10:00:00.0000000Z")]
+    [InlineData("\"2024-05-01\"", "2024-05-01T00:00:00.0000000")]
+    [InlineData("null", "0001-01-01T00:00:00.0000000")]
+    [InlineData("\"\"", "0001-01-01T00:00:00.0000000")]
+    [InlineData("\"soon\"", "0001-01-01T00:00:00.0000000")]
+    public void A_remote_date_in_any_form_keeps_the_list_and_is_stored_with_its_kind(string remote, string date)
+    {
+        using var game = Launch($$"""[{"type":2500,"status":1,"tag1":70,"dt":{{remote}},"actDt":{{remote}}}]""");
+        game.WaitForHome().Restart().NextFrame();
+
+        var stored = AppManager.instance.GetFeaturesConfig(FeaturesTypes.PowerUpCosts);
+        Assert.Equal(70, Globals.powerupHammerCost_fix);
+        Assert.Equal((date, date), (Stored(stored?.dt), Stored(stored?.actDt)));
+
+        static string Stored(string? binary) => DateTime.FromBinary(long.Parse(binary ?? "")).ToString("o");
+    }
+
+    [Theory]
     [InlineData("{}")]
     [InlineData("[{broken")]
     [InlineData("")]
