@@ -7,6 +7,7 @@ public sealed partial class GameCore
 
     const float UndoSeconds = 0.6f;
     const float UndoButtonSeconds = 0.5f;
+    const float UndoDimmedAlpha = 0.5f;
 
     /// <summary>So full that a change of the current block may decide whether the game is over.</summary>
     bool IsNearlyFull => Grid.Tiles.Count >= boardRows * (boardCols - 1) - 1;
@@ -80,10 +81,25 @@ public sealed partial class GameCore
     {
         if (Display.btnPowerUpUndo is not { Active: true, Interactable: false } button)
             return;
-        button.Interactable = true;
         button.Icon.CancelTweens();
         button.Icon.ColorTo(color, UndoButtonSeconds);
+        SetUndoInteractable(true, fade: true);
     }
 
-    public void deactivateUndoButton() => Display.btnPowerUpUndo.Interactable = false;
+    public void deactivateUndoButton()
+    {
+        if (Display.btnPowerUpUndo.Active)
+            SetUndoInteractable(false, fade: true);
+    }
+
+    /// <summary>The button's look stays as it is, unless it is to ease into the look of its new state.</summary>
+    void SetUndoInteractable(bool interactable, bool fade)
+    {
+        var face = Display.btnPowerUpUndo.Face;
+        var alpha = face.Alpha;
+        Display.btnPowerUpUndo.Interactable = interactable;
+        face.Alpha = alpha;
+        if (fade)
+            face.FadeTo(interactable ? 1 : UndoDimmedAlpha, UndoButtonSeconds);
+    }
 }

@@ -153,7 +153,7 @@ public sealed partial class GameCore
         Grid.Put(block, row, lane);
         EnqueueChangedBlock(block);
         (lastPlacedBlock, newBlock) = (block, null);
-        deactivateUndoButton();
+        SetUndoInteractable(false, fade: false);
         SoundController.instance.resetMergeSoundIndex();
 
         block.setRaycast(false);

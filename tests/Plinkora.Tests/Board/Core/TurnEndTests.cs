@@ -149,4 +149,21 @@ public sealed class TurnEndTests : IDisposable
         int[] Draws() =>
             [.. Enumerable.Range(0, 30).Select(_ => game.Do(game.Board.generateNewBlock).Board.newBlock!.ValueExp)];
     }
+
+    [Fact]
+    public void A_phase_that_resumes_on_a_high_window_ends_at_the_next_block_and_says_so_once()
+    {
+        game.Do(() => Prefs.SetString(UIGlobals.startupMergesKey, "InProgress"));
+        game.Plant("12 0 0 0 0", current: 6, second: 7);
+        var tracker = game.Ask(() => StartupMergesTracker.instance!);
+        Assert.True(game.Run.Globals.isStartupMergesTrackerOn);
+
+        game.Shoot(1).Do(tracker.trackStartupMerges).Shoot(2).Do(tracker.trackStartupMerges);
+
+        Assert.Equal(
+            (false, "startupMergesDone"),
+            (game.Run.Globals.isStartupMergesTrackerOn, game.Run.Prefs.GetString("StartupMerges"))
+        );
+        Assert.Single(game.AnalyticsEvents, logged => logged.Name == "StartupMergesDone");
+    }
 }

@@ -77,6 +77,24 @@ public sealed class PowerUpTests : IDisposable
     }
 
     [Fact]
+    public void The_undo_button_eases_into_use_after_a_shot_that_merged_nothing_and_out_once_that_shot_merges()
+    {
+        game.Do(() => Globals.isUndoFeatureActive = true);
+        game.PlantWithPowerUps("8 3 0 0 0", current: 2, second: 3).Wait(1);
+        var undo = game.Display.btnPowerUpUndo;
+        Assert.Equal((false, 0.5f), (undo.Interactable, undo.Face.Alpha));
+
+        game.Shoot(2).Wait(0.5);
+        Assert.Equal((true, 1f), (undo.Interactable, undo.Face.Alpha));
+
+        // A shot does not dim the button, so that a shot that merges nothing leaves it steady.
+        game.TapLane(1);
+        Assert.Equal((false, 1f), (undo.Interactable, undo.Face.Alpha));
+        game.WaitForRest().Wait(0.5);
+        Assert.Equal(("8 4 2 0 0", false, 0.5f), (game.BoardRows, undo.Interactable, undo.Face.Alpha));
+    }
+
+    [Fact]
     public void Power_ups_that_cannot_pick_a_target_cost_nothing_and_leave_the_board_open()
     {
         var display = game.PlantWithPowerUps("8 0 0 0 0", current: 2).Display;
