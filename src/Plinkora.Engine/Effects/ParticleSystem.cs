@@ -34,11 +34,11 @@ public sealed class ParticleSystem(ParticleStyle style, int seed = 0) : Graphic
         Emit(Style.Burst);
     }
 
-    /// <summary>Lets off particles at a local point, in one colour or else in those of the palette.</summary>
-    public void Emit(int count, Vector2 at = default, Color? color = null)
+    /// <summary>Lets off particles at a local point, in the colours of the palette.</summary>
+    public void Emit(int count, Vector2 at = default)
     {
         for (var i = 0; i < count; i++)
-            Spawn(now, at, color);
+            Spawn(now, at);
         WantsFrames = true;
     }
 
@@ -68,7 +68,7 @@ public sealed class ParticleSystem(ParticleStyle style, int seed = 0) : Graphic
             return;
         now += deltaTime;
         for (; nextBirth < Math.Min(now, emissionEnd); nextBirth += 1 / (double)Style.Rate)
-            Spawn(nextBirth, default, null);
+            Spawn(nextBirth, default);
         RemoveDead();
         Invalidate();
         if (particles.Count > 0 || nextBirth < emissionEnd)
@@ -112,7 +112,7 @@ public sealed class ParticleSystem(ParticleStyle style, int seed = 0) : Graphic
             (byte)(own.B * Color.B / 255)
         ).WithAlpha(own.Opacity * Color.Opacity * alpha);
 
-    void Spawn(double birth, Vector2 at, Color? color)
+    void Spawn(double birth, Vector2 at)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Style.Direction + Style.Spread * Centred()));
         particles.Add(
@@ -125,7 +125,7 @@ public sealed class ParticleSystem(ParticleStyle style, int seed = 0) : Graphic
                 Style.Rotation.Pick(random),
                 Style.Spin.Pick(random),
                 Style.Flutter.Pick(random),
-                color ?? Style.Palette[random.Next(Style.Palette.Count)]
+                Style.Palette[random.Next(Style.Palette.Count)]
             )
         );
 

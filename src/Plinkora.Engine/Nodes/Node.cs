@@ -105,8 +105,6 @@ public partial class Node : ITweenable
             yield return node;
     }
 
-    public Node? Find(string name) => Descendants().FirstOrDefault(node => node.Name == name);
-
     /// <summary>Ends this node and all below it, together with their tweens and waits.</summary>
     public void Destroy()
     {

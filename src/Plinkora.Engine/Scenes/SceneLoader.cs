@@ -13,8 +13,6 @@ public sealed class SceneLoader(Node layer)
 
     public string CurrentName => CurrentIndex < 0 ? "" : scenes[CurrentIndex].Name;
 
-    public IEnumerable<string> Names => scenes.Select(scene => scene.Name);
-
     public void Register(string name, Func<Node> create) => scenes.Add((name, create));
 
     public void Load(int index) => requested = index;

@@ -21,7 +21,6 @@ public static class Ease
     public static Easing InQuint { get; } = t => t * t * t * t * t;
     public static Easing InBack { get; } = InBackBy(1);
     public static Easing OutBack { get; } = OutBackBy(1);
-    public static Easing OutElastic { get; } = OutElasticBy(1, 0.3f);
     public static Easing InOutElastic { get; } = InOut(Out(OutElasticBy(1, 0.45f)));
 
     public static Easing OutBounce { get; } =

@@ -71,7 +71,7 @@ public static class Kit
     public static Image Outline(Color? color = null, float radius = Style.Radius, float width = Style.Hairline) =>
         new Image(Shapes.Outline(radius, width), color ?? Style.Line).Stretched();
 
-    public static Image Divider(float width = Style.DialogInnerWidth) => new Image(Style.Line).Sized(width, 2);
+    public static Image Divider() => new Image(Style.Line).Sized(Style.DialogInnerWidth, 2);
 
     /// <summary>Extra room in a row or a column.</summary>
     public static Node Spacer(float size) => new Node().Sized(size);

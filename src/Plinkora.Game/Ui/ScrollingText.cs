@@ -8,8 +8,8 @@ public sealed class ScrollingText : ScrollView
 
     readonly float maxHeight;
 
-    public ScrollingText(float maxHeight = 900, float fontSize = Style.BodySize)
-        : base(Kit.Paragraph(fontSize: fontSize))
+    public ScrollingText(float maxHeight = 900)
+        : base(Kit.Paragraph())
     {
         this.maxHeight = maxHeight;
         Width = Style.DialogInnerWidth + 2 * BarRoom;

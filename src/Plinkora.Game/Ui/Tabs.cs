@@ -9,11 +9,11 @@ public sealed class Tabs : Image
     readonly List<TextButton> tabs = [];
 
     /// <param name="onTapped">Hears every tap, also one on the tab that is chosen already.</param>
-    public Tabs(IReadOnlyList<string> captions, Action<int> onTapped, float width = Style.PageWidth)
+    public Tabs(IReadOnlyList<string> captions, Action<int> onTapped)
         : base(Shapes.Rounded(Style.Radius), Style.Sunken)
     {
-        this.Sized(width, Style.Target);
-        var tabWidth = (width - 2 * Padding) / captions.Count;
+        this.Sized(Style.PageWidth, Style.Target);
+        var tabWidth = (Style.PageWidth - 2 * Padding) / captions.Count;
         marker = Add(Kit.Card(Style.Neutral, Style.Radius - Padding).Sized(tabWidth, Height - 2 * Padding));
         foreach (var (index, caption) in captions.Index())
         {

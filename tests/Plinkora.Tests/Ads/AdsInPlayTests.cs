@@ -1,5 +1,3 @@
-using Plinkora.Tools.Driving;
-
 namespace Plinkora.Tests.Ads;
 
 public sealed class AdsInPlayTests

@@ -1,4 +1,3 @@
-using Plinkora.Tools.Gallery;
 using static Plinkora.Game.App.Screens.ScreenType;
 
 namespace Plinkora.Tests.Tools;

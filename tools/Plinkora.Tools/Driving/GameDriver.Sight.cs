@@ -35,19 +35,20 @@ public sealed partial class GameDriver
         return new BitmapSprite(surface.Snapshot());
     }
 
-    public GameDriver Shot(string file, int width = 540)
+    public GameDriver Shot(string file)
     {
-        ContactSheet.Save(file, Picture(width));
+        ContactSheet.Save(file, Picture());
         return this;
     }
 
     /// <summary>Lets time pass, and writes what happens meanwhile as one sheet of frames.</summary>
-    public GameDriver Strip(string file, int frames, double secondsApart, int width = 270)
+    public GameDriver Strip(string file, int frames, double secondsApart)
     {
+        const int FrameWidth = 270;
         var pictures = new List<(string, BitmapSprite)>();
         for (var i = 0; i < frames; i++, Wait(secondsApart))
-            pictures.Add(($"{i * secondsApart:0.00} s", Picture(width)));
-        ContactSheet.Save(file, ContactSheet.Of(pictures, width, columns: 6));
+            pictures.Add(($"{i * secondsApart:0.00} s", Picture(FrameWidth)));
+        ContactSheet.Save(file, ContactSheet.Of(pictures, FrameWidth, columns: 6));
         return this;
     }
 

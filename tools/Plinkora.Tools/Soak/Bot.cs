@@ -9,7 +9,7 @@ public sealed partial class Bot : IDisposable
     readonly Random dice;
     readonly Installation installation;
     readonly GameDriver game;
-    readonly SoakResult result;
+    readonly SoakResult result = new();
     readonly TextWriter? trace;
     readonly ExceptionWatch exceptions = new();
 
@@ -17,7 +17,6 @@ public sealed partial class Bot : IDisposable
     {
         this.trace = trace;
         dice = Dice.For(seed);
-        result = new SoakResult(seed);
         installation = Installation.Roll(dice);
         game = new GameDriver(
             new DriverOptions

@@ -1,10 +1,8 @@
 namespace Plinkora.Tools.Soak;
 
 /// <summary>What one seed did, and what went wrong if anything did.</summary>
-public sealed class SoakResult(int seed)
+public sealed class SoakResult
 {
-    public int Seed => seed;
-
     public TimeSpan Played { get; set; }
 
     public string? Failure { get; set; }

@@ -1,5 +1,3 @@
-using Plinkora.Tools.Driving;
-
 namespace Plinkora.Tests.Ads.Dialogs;
 
 public sealed class AdDialogTests : IDisposable

@@ -1,5 +1,3 @@
-using Plinkora.Tools.Driving;
-
 namespace Plinkora.Tests.Ads.Units;
 
 public sealed class MediationTests

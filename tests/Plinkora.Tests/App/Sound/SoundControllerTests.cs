@@ -1,5 +1,3 @@
-using Plinkora.Tools.Driving;
-
 namespace Plinkora.Tests.App.Sound;
 
 public sealed class SoundControllerTests : IHaptics, IDisposable

@@ -1,5 +1,3 @@
-using Plinkora.Engine.Storage;
-
 namespace Plinkora.Tests.Engine.Storage;
 
 public sealed class PreferencesTests : IDisposable

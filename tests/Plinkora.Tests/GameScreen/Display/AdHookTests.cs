@@ -1,5 +1,3 @@
-using Plinkora.Services.Ads;
-
 namespace Plinkora.Tests.GameScreen.Display;
 
 public sealed class AdHookTests

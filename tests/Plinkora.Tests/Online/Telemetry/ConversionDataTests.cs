@@ -1,5 +1,3 @@
-using Plinkora.Tools.Driving;
-
 namespace Plinkora.Tests.Online.Telemetry;
 
 public sealed class ConversionDataTests : IDisposable
