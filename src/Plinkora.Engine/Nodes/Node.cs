@@ -105,6 +105,8 @@ public partial class Node : ITweenable
             yield return node;
     }
 
+    public Node? Find(string name) => Descendants().FirstOrDefault(node => node.Name == name);
+
     /// <summary>Ends this node and all below it, together with their tweens and waits.</summary>
     public void Destroy()
     {

@@ -8,6 +8,8 @@ public sealed class Tweener(Stage stage)
 
     public int Count => tweens.Count(tween => tween.IsRunning);
 
+    public void CancelAll() => tweens.ForEach(tween => tween.Cancel());
+
     /// <summary>A tween that another's completion starts inherits its surplus time, so that chains do not drift.</summary>
     internal Tween Start(Node owner)
     {

@@ -46,6 +46,15 @@ public class NodeTests : BareStage
     }
 
     [Fact]
+    public void ANodeIsFoundByNameAnywhereBelow()
+    {
+        var parent = Show(new Node());
+        var deep = parent.Add(new Node()).Add(new Node { Name = "deep" });
+
+        Assert.Equal((deep, null), (parent.Find("deep"), parent.Find("nowhere")));
+    }
+
+    [Fact]
     public void ASceneIsSwappedAtTheEndOfTheFrameAndOverlayNodesOutliveIt()
     {
         var log = new List<string>();

@@ -47,6 +47,20 @@ public class TweenTests : BareStage
     }
 
     [Fact]
+    public void CancellingEveryTweenAtOnceFiresNoCompletion()
+    {
+        node.MoveTo(new(100, 0), 1).Then(() => calls++);
+        Show(new Node()).After(1, () => calls++);
+        Wait(0.5);
+
+        Stage.Tweens.CancelAll();
+        Wait(1);
+
+        Assert.Equal((0, 0), (calls, Stage.Tweens.Count));
+        Assert.Equal(50, node.X, 1);
+    }
+
+    [Fact]
     public void LoopsRestartAndPingPongsReturn()
     {
         var other = Show(new Node());
