@@ -10,6 +10,9 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Makes the ids of new players repeat from one run to the next. Without it, every player is new to the cloud.</summary>
+    public int? IdSeed { get; init; }
+
     public DateTime Now { get; init; } = new(2026, 1, 7, 12, 0, 0);
 
     public int FrameRate { get; init; } = 60;

@@ -27,6 +27,8 @@ public sealed partial class GameDriver : IDisposable
         if (this.options.Settings is { } settings)
             File.WriteAllText(Path.Combine(DataDirectory, "settings.json"), settings);
         Host = new HeadlessHost(this.options.Now);
+        if (this.options.IdSeed is { } idSeed)
+            Host.IdSource = new Random(idSeed);
         Run = Launch();
     }
 

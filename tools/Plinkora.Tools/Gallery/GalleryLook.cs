@@ -9,7 +9,7 @@ public sealed record GalleryLook(int ThemeId = ThemeManager.defaultThemeId, bool
 
     public GameDriver Launch()
     {
-        var game = GameDriver.AtHome().Do(() => ThemeManager.OnThemeChanged(ThemeId));
+        var game = GameDriver.AtHome(new() { IdSeed = 1 }).Do(() => ThemeManager.OnThemeChanged(ThemeId));
         return IsExtreme
             ? game.AsRegular(Exponents.Infinity, 2_000_000_000, BigInteger.Pow(10, ScoreDigits) / 9 * 8, LongestName)
             : game.AsRegular();
