@@ -11,12 +11,13 @@ public sealed class SpriteAtlas(Dictionary<string, Sprite> sprites)
     public static void Load(string address, Node owner, Action<SpriteAtlas?> onLoaded)
     {
         var run = Run.Current;
+        var pixelScale = WallpaperArt.Shown(run.PixelScale);
         Host.RunDetached(() =>
         {
             SpriteAtlas? atlas = null;
             try
             {
-                atlas = address == Levels ? LevelsAtlas.Make() : null;
+                atlas = address == Levels ? LevelsAtlas.Make(pixelScale) : null;
             }
             catch (Exception error)
             {

@@ -33,6 +33,8 @@ public sealed class SplashScript : Node
             Log.Console(status == Constants.Success ? "App Init Successful" : "App Startup failed")
         );
 
+        // Read while the bar fills, so that no screen waits for its pictures when it first opens.
+        Host.RunDetached(GameAssets.PreloadPictures);
         Build(ThemeManager.CurrentTheme);
         ShowProgress(0);
         this.Animate(0, 1, fillTime, ShowProgress, Ease.Linear).After(3 * Motion.Frame, GoHome);

@@ -21,6 +21,8 @@ public sealed class WallpaperGrid : ScrollView
         WallpaperThumbnail.Preload(id => CardOf(id).Reveal());
     }
 
+    protected override void OnDestroy() => WallpaperThumbnail.LetGo();
+
     public Theme_BgItem CardOf(int wallpaperId) => bgItems[wallpaperId - ThemeManager.NoWallpaper];
 
     /// <summary>Frames the selected wallpaper's card in one colour, and all the others in another.</summary>

@@ -7,17 +7,20 @@ public static class LevelsAtlas
 {
     public const string Background = "Background";
 
-    /// <summary>Any thread may call this.</summary>
-    public static SpriteAtlas Make()
+    /// <summary>Paints the sky at the given pixels per canvas unit, as it is shown. Any thread may call this.</summary>
+    public static SpriteAtlas Make(float pixelScale)
     {
         var sprites = Road.Pieces.ToDictionary(road => road.SpriteName, RoadArt.Bed);
-        sprites[Background] = NightSky();
+        sprites[Background] = NightSky(pixelScale);
         return new SpriteAtlas(sprites);
     }
 
-    static BitmapSprite NightSky()
+    static BitmapSprite NightSky(float scale)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)Canvas.Width, (int)Canvas.Height));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)MathF.Ceiling(Canvas.Width * scale), (int)MathF.Ceiling(Canvas.Height * scale))
+        );
+        surface.Canvas.Scale(scale);
         using var easel = new Easel(surface.Canvas, seed: 1);
         easel.Sky(0x0B0C2A, 0x4B3478, 0xB5727F).Stars(240);
         return new BitmapSprite(surface.Snapshot());
