@@ -11,7 +11,7 @@ public sealed class SpriteAtlas(Dictionary<string, Sprite> sprites)
     public static void Load(string address, Node owner, Action<SpriteAtlas?> onLoaded)
     {
         var run = Run.Current;
-        var pixelScale = WallpaperArt.Shown(run.PixelScale);
+        var pixelScale = Canvas.PaintingScale(run.PixelScale);
         Host.RunDetached(() =>
         {
             SpriteAtlas? atlas = null;

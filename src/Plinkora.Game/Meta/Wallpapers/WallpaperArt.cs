@@ -30,13 +30,6 @@ public static class WallpaperArt
         e => e.Sky(0x3B1418, 0x6A2A20, 0x2A1016).Ribbons(0xF0955A),
     ];
 
-    /// <summary>
-    /// How many pixels a canvas unit of a large picture needs on a display of the given pixel scale: as many as it
-    /// shows, and never more than at the canvas's own size. That size also serves before the first drawing, when the
-    /// display is not known yet.
-    /// </summary>
-    public static float Shown(float pixelScale) => pixelScale is > 0 and < 1 ? pixelScale : 1;
-
     /// <summary>Paints a wallpaper at a share of the canvas's size. Any thread may call this.</summary>
     public static BitmapSprite Paint(int id, float scale)
     {

@@ -31,7 +31,7 @@ public sealed class WallpaperThumbnail : Sprite
     public static void Preload(Action<int> onReady)
     {
         var run = Run.Current;
-        var pixelScale = WallpaperArt.Shown(run.PixelScale);
+        var pixelScale = Canvas.PaintingScale(run.PixelScale);
         Interlocked.Increment(ref holders);
         run.Host.RunDetached(() =>
         {
@@ -61,7 +61,7 @@ public sealed class WallpaperThumbnail : Sprite
     public override void Draw(Painter painter, SKRect rect, Color tint)
     {
         lock (paintLock)
-            Paint(WallpaperArt.Shown(painter.PixelScale)).Draw(painter, rect, tint);
+            Paint(Canvas.PaintingScale(painter.PixelScale)).Draw(painter, rect, tint);
     }
 
     BitmapSprite Paint(float pixelScale)
