@@ -183,8 +183,7 @@ public static class CloudBench
             query();
             times.Add(watch.Elapsed.TotalMilliseconds);
         }
-        times.Sort();
-        return times[Runs / 2];
+        return Samples.Median(times);
     }
 
     static void Check(bool holds, string what)

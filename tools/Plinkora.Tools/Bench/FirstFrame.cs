@@ -31,7 +31,7 @@ static class FirstFrame
             // start like any other.
             var times = Enumerable.Range(0, Launches).Select(_ => Launch(program, data)).Order().ToList();
             log.WriteLine($"bench: first frames after {string.Join(", ", times.Select(ms => $"{ms:0}"))} ms");
-            output.WriteLine($"first_frame_ms {times[Launches / 2]:0}");
+            output.WriteLine($"first_frame_ms {Samples.Median(times):0}");
         }
         finally
         {

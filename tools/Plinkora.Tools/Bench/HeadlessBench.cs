@@ -18,8 +18,7 @@ static class HeadlessBench
     {
         Bot.Play(seed: 0, WarmUp);
         // Other work on the machine only ever slows a round down, so the median round is the one to tell.
-        var speedups = Enumerable.Range(0, Rounds).Select(_ => Round(log)).Order().ToList();
-        output.WriteLine($"headless_speedup {speedups[Rounds / 2]:0}");
+        output.WriteLine($"headless_speedup {Samples.Median(Enumerable.Range(0, Rounds).Select(_ => Round(log))):0}");
     }
 
     static double Round(TextWriter log)

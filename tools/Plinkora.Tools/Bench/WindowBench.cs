@@ -79,19 +79,19 @@ sealed class WindowBench
             stop.Cancel
         );
 
-        output.WriteLine($"frame_ratio {Median(chain) / Median(empty):0.00}");
+        output.WriteLine($"frame_ratio {Samples.Median(chain) / Samples.Median(empty):0.00}");
         output.WriteLine(
-            $"frame_p99_ms {Percentile([.. chain, .. uneven.Values.SelectMany(part => part)], 0.99):0.00}"
+            $"frame_p99_ms {Samples.Percentile([.. chain, .. uneven.Values.SelectMany(part => part)], 0.99):0.00}"
         );
         output.WriteLine($"idle_cpu_percent {idle.CpuPercent:0.00}");
         output.WriteLine($"idle_bytes_per_frame {idle.BytesPerFrame:0}");
         output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024):0}");
         log.WriteLine(
-            $"bench: median frame {Median(chain):0.00} ms on the chain ({chain.Count} frames, p99 {Percentile(chain, 0.99):0.00}), {Median(empty):0.00} ms empty ({empty.Count})"
+            $"bench: median frame {Samples.Median(chain):0.00} ms on the chain ({chain.Count} frames, p99 {Samples.Percentile(chain, 0.99):0.00}), {Samples.Median(empty):0.00} ms empty ({empty.Count})"
         );
         foreach (var (name, frames) in uneven)
             log.WriteLine(
-                $"bench: {name}: {frames.Count} frames, median {Median(frames):0.00} ms, longest {frames.DefaultIfEmpty().Max():0.00} ms"
+                $"bench: {name}: {frames.Count} frames, median {Samples.Median(frames):0.00} ms, longest {frames.DefaultIfEmpty().Max():0.00} ms"
             );
     }
 
@@ -279,16 +279,6 @@ sealed class WindowBench
             return;
         foreach (var screen in screens.OpenScreens.Reverse().ToList())
             screens.popScreen(screen.Type);
-    }
-
-    static double Median(List<double> frames) => Percentile(frames, 0.5);
-
-    static double Percentile(List<double> frames, double share)
-    {
-        if (frames.Count == 0)
-            return double.NaN;
-        var sorted = frames.Order().ToList();
-        return sorted[(int)Math.Min(sorted.Count - 1, Math.Ceiling(share * sorted.Count) - 1)];
     }
 
     readonly record struct Idle(double CpuPercent, double BytesPerFrame);
