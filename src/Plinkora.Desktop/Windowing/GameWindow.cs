@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display to open a window on.</exception>
     public GameWindow(string title)
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo(title);
         GlSurface.RequestFormat();
         var (glWindow, accelerated) = X11Errors.Ignoring(() =>

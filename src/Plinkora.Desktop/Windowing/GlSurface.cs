@@ -7,8 +7,16 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
 {
     const int StencilBits = 8;
 
+    // Skia would give its atlas of glyphs pages of 4 MB. It adds pages as the texts need them, so small ones waste nothing.
+    const int GlyphPageBytes = 1024 * 1024;
+
+    // Pictures of a screen that was closed, and the GL driver's copies of them, are let go after this long.
+    const long UnusedTextureMilliseconds = 5000;
+    const long PurgeEveryMilliseconds = 1000;
+
     SKSurface? surface;
     SKSizeI surfaceSize;
+    long purged = Environment.TickCount64;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -33,7 +41,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
             return null;
 
         using var functions = GRGlInterface.Create(FindFunction);
-        if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes };
+        if (functions is null || GRContext.CreateGl(functions, options) is not { } graphics)
         {
             SDL_GL_DestroyContext(context);
             return null;
@@ -59,6 +68,12 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
     {
         graphics.Flush();
         SDL_GL_SwapWindow(window);
+        // Skia would keep every texture until its cache of 256 MB is full.
+        if (Environment.TickCount64 - purged >= PurgeEveryMilliseconds)
+        {
+            graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
+            purged = Environment.TickCount64;
+        }
     }
 
     public void Dispose()

@@ -55,6 +55,21 @@ public sealed class BitmapSprite(SKImage image) : Sprite
 
     public override void Draw(Painter painter, SKRect rect, Color tint) => painter.DrawImage(image, rect, tint);
 
+    /// <summary>
+    /// The same picture as a texture of the device that the painter draws with, for an owner who only ever draws it:
+    /// this sprite's pixels in memory are let go, so it must not be used again. Itself where the painter draws without a
+    /// device, or the picture is on it already.
+    /// </summary>
+    public BitmapSprite MovedTo(Painter painter)
+    {
+        if (image.IsTextureBacked || painter.Canvas.Context is not GRContext device)
+            return this;
+        if (image.ToTextureImage(device, mipmapped: false) is not { } texture)
+            return this;
+        image.Dispose();
+        return new BitmapSprite(texture);
+    }
+
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var data = image.Encode(format, quality);

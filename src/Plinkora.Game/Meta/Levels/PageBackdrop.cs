@@ -34,6 +34,8 @@ public sealed class PageBackdrop : Image
             painted is not null && paintedScale == painter.PixelScale
                 ? painted
                 : Keep(Paint(painter.PixelScale), painter.PixelScale);
+        // Only this page draws its picture, so the copy in memory can go once the display has one.
+        painted = picture = picture.MovedTo(painter);
         painter.Canvas.DrawImage(
             picture.Pixels,
             Bounds,

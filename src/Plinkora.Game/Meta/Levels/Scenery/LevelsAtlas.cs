@@ -15,7 +15,7 @@ public static class LevelsAtlas
         return new SpriteAtlas(sprites);
     }
 
-    static BitmapSprite NightSky(float scale)
+    static OnDisplay NightSky(float scale)
     {
         using var surface = SKSurface.Create(
             new SKImageInfo((int)MathF.Ceiling(Canvas.Width * scale), (int)MathF.Ceiling(Canvas.Height * scale))
@@ -23,6 +23,18 @@ public static class LevelsAtlas
         surface.Canvas.Scale(scale);
         using var easel = new Easel(surface.Canvas, seed: 1);
         easel.Sky(0x0B0C2A, 0x4B3478, 0xB5727F).Stars(240);
-        return new BitmapSprite(surface.Snapshot());
+        return new OnDisplay(new BitmapSprite(surface.Snapshot()));
+    }
+
+    /// <summary>
+    /// A picture that only the scene of its atlas draws. Its pixels leave memory once the display's device holds them;
+    /// it looks the same before and after.
+    /// </summary>
+    sealed class OnDisplay(BitmapSprite picture) : Sprite
+    {
+        public override Vector2? NaturalSize => picture.NaturalSize;
+
+        public override void Draw(Painter painter, SKRect rect, Color tint) =>
+            (picture = picture.MovedTo(painter)).Draw(painter, rect, tint);
     }
 }
