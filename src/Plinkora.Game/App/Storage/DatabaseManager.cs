@@ -66,7 +66,7 @@ public sealed partial class DatabaseManager : IDisposable
     public FeaturesConfig? GetFeaturesConfig(int type)
     {
         if (Globals.fc.Count == 0)
-            Log.Guard("GetFc", () => Globals.fc = Store.ReadFeatures());
+            Log.Guard("GetFc", () => Globals.fc = FeaturesIn(Store));
         return Globals.fc.Find(feature => feature?.type == type);
     }
 
@@ -80,10 +80,14 @@ public sealed partial class DatabaseManager : IDisposable
             () =>
             {
                 legacy.WriteFeature(obj);
-                Globals.fc = legacy.ReadFeatures();
+                Globals.fc = FeaturesIn(legacy);
             }
         );
     }
+
+    // An earlier version stored a tag that held a JSON text as the JSON of that text.
+    static List<FeaturesConfig> FeaturesIn(IRecordStore store) =>
+        [.. store.ReadFeatures().OfType<FeaturesConfig>().Select(DataTypeExtension.WithTagTexts)];
 
     public MilestoneDef? GetMileStoneDefById(int exp) => Store.Milestone(exp);
 

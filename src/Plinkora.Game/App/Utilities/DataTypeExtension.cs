@@ -35,17 +35,11 @@ public static class DataTypeExtension
 
     /// <summary>The stored form of an entry of the remote feature list.</summary>
     public static FeaturesConfig ToFeatureConfig(this FeaturesConfigJson entry) =>
-        new()
+        new FeaturesConfig
         {
             type = entry.type,
             title = entry.title,
             status = entry.status,
-            tag1 = TagText(entry.tag1),
-            tag2 = TagText(entry.tag2),
-            tag3 = TagText(entry.tag3),
-            tag4 = TagText(entry.tag4),
-            tag5 = TagText(entry.tag5),
-            tag6 = TagText(entry.tag6),
             dt = entry.dt.ToBinary().ToString(),
             isDel = entry.isDel,
             updatedAt = entry.updatedAt,
@@ -54,11 +48,42 @@ public static class DataTypeExtension
             actDt = entry.actDt.ToBinary().ToString(),
             minVersion = entry.minVersion,
             os = entry.os,
+        }.WithTags(entry.tag1, entry.tag2, entry.tag3, entry.tag4, entry.tag5, entry.tag6);
+
+    /// <summary>The configuration with each tag in the form of <see cref="ToTagText"/>.</summary>
+    public static FeaturesConfig WithTagTexts(this FeaturesConfig feature) =>
+        feature.WithTags(feature.tag1, feature.tag2, feature.tag3, feature.tag4, feature.tag5, feature.tag6);
+
+    /// <param name="tags">Texts, or JSON values of any kind, which count as their plain text.</param>
+    static FeaturesConfig WithTags(this FeaturesConfig feature, params object[] tags) =>
+        feature with
+        {
+            tag1 = $"{tags[0]}".ToTagText(),
+            tag2 = $"{tags[1]}".ToTagText(),
+            tag3 = $"{tags[2]}".ToTagText(),
+            tag4 = $"{tags[3]}".ToTagText(),
+            tag5 = $"{tags[4]}".ToTagText(),
+            tag6 = $"{tags[5]}".ToTagText(),
         };
 
-    static string TagText(JsonElement tag)
+    /// <summary>
+    /// A tag as its readers take it: JSON in compact form, also when it came wrapped in a JSON text, once or more;
+    /// anything else as it is.
+    /// </summary>
+    static string ToTagText(this string text)
     {
-        var plain = tag.ToString();
-        return Utillites.IsJson(plain) ? Json.Write(tag) : plain;
+        var trimmed = text.Trim();
+        if (!IsJsonOrQuoted(trimmed))
+            return text;
+        var json = Json.TryRead<JsonElement>(trimmed);
+        return json.ValueKind switch
+        {
+            JsonValueKind.Object or JsonValueKind.Array => Json.Write(json),
+            JsonValueKind.String when json.GetString() is { } inner && IsJsonOrQuoted(inner.Trim()) =>
+                inner.ToTagText(),
+            _ => text,
+        };
+
+        static bool IsJsonOrQuoted(string text) => Utillites.IsJson(text) || text is ['"', .., '"'];
     }
 }

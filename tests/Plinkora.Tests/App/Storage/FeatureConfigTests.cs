@@ -1,7 +1,23 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Plinkora.Tests.App.Storage;
 
 public sealed class FeatureConfigTests
 {
+    static readonly string[] Tags = ["tag1", "tag2", "tag3", "tag4", "tag5", "tag6"];
+
+    /// <summary>How a server may send the packaged list, with a raised hammer price beside it.</summary>
+    public static TheoryData<string> ServedForms =>
+        [
+            "tags as texts",
+            "numbers, objects and lists",
+            "JSON texts with spaces",
+            "JSON texts inside texts",
+            "nulls and unknown fields",
+            "the list itself in place of its text",
+        ];
+
     [Fact]
     public void The_shipped_defaults_make_every_flow_live()
     {
@@ -107,7 +123,11 @@ public sealed class FeatureConfigTests
     [InlineData("null", "")]
     [InlineData("\"text\"", "text")]
     [InlineData("""[ { "a": 1 } ]""", """[{"a":1}]""")]
-    [InlineData("\"[1]\"", "\"[1]\"")]
+    [InlineData("\" [ 1, 2 ] \"", "[1,2]")]
+    [InlineData("\"{\\\"a\\\": [1]}\"", """{"a":[1]}""")]
+    [InlineData("\"\\\"[1]\\\"\"", "[1]")]
+    [InlineData("\"[not json]\"", "[not json]")]
+    [InlineData("\"\\\"quoted\\\"\"", "\"quoted\"")]
     public void A_remote_tag_of_any_kind_is_stored_as_text(string remote, string stored) =>
         Assert.Equivalent(
             new
@@ -140,10 +160,133 @@ public sealed class FeatureConfigTests
         Assert.Equal(id, AppManager.instance.getLEAD(level, kind)?.id);
     }
 
+    [Theory]
+    [MemberData(nameof(ServedForms))]
+    public void The_packaged_list_served_in_any_form_prices_and_pays_as_packaged(string form)
+    {
+        using var game = Serve(form).WaitForHome().Restart().WaitForHome();
+
+        Assert.True(game.Sees("+20"));
+        game.Tap("+20").WatchVideo();
+        Assert.True(game.Sees("Thanks for watching!\nYou got +20 diamonds."));
+        game.Back().Wait(2);
+        Assert.Equal(120, game.StoredProfile?.stars);
+
+        Assert.Equal(["60", "50", "30"], PowerUpPrices(game.AsRegular(exp: 20).Tap("PLAY").Wait(2)));
+        Assert.Equal(
+            [.. PackagedList().Select(TypeAndTags), ["2500", "60", "", "True", "", "abc", ""]],
+            StoredTags(game)
+        );
+    }
+
+    [Fact]
+    public void A_list_stored_with_its_rewards_encoded_twice_still_pays()
+    {
+        using var game = new GameDriver();
+        var packaged = PackagedList();
+        var rewards = packaged.Single(entry => (int?)entry?["type"] == FeaturesTypes.RewardDef)!;
+        rewards["tag1"] = Json.Write((string?)rewards["tag1"]);
+        game.Do(() => Prefs.SetString(PlayerPrefManager.FeaturesKey, Json.Write(packaged)));
+
+        game.WaitForHome().Tap("+20").WatchVideo().Back().Wait(2);
+
+        Assert.Equal(120, game.StoredProfile?.stars);
+    }
+
+    [Theory]
+    [InlineData("""{"Android_FeatureConfig_Live":"[{broken"}""")]
+    [InlineData("""{"Android_FeatureConfig_Live":"not json"}""")]
+    [InlineData("""{"Android_FeatureConfig_Live":{}}""")]
+    [InlineData("""{"Android_FeatureConfig_Live":[{"type":"Rewards"}]}""")]
+    [InlineData("""{"Android_FeatureConfig_Live":""")]
+    public void A_later_remote_value_that_is_no_list_leaves_the_stored_one_in_force(string remoteConfig)
+    {
+        using var game = Serve("tags as texts").WaitForHome().Restart().WaitForHome();
+        var stored = game.StoredPreferences.GetString(PlayerPrefManager.FeaturesKey);
+        WriteRemoteConfig(game, remoteConfig);
+
+        game.Restart().Do(() => Prefs.DeleteKey("lastFCFetchDt")).WaitForHome().Restart().WaitForHome();
+
+        Assert.Equal(stored, game.StoredPreferences.GetString(PlayerPrefManager.FeaturesKey));
+        Assert.Equal((true, 60), (game.Sees("+20"), Globals.powerupHammerCost_fix));
+    }
+
+    static string RemoteListKey => FirebaseManager.RemoteConfigKeys.FeatureConfig_Live.GetDescription();
+
+    static GameDriver Serve(string form)
+    {
+        var list = PackagedList();
+        list.Add(
+            new JsonObject
+            {
+                ["type"] = FeaturesTypes.PowerUpCosts,
+                ["status"] = 100,
+                ["tag1"] = "60",
+                ["tag3"] = true,
+                ["tag5"] = "abc",
+            }
+        );
+        foreach (var entry in list.Select(entry => entry!.AsObject()))
+        {
+            foreach (var tag in Tags)
+            {
+                if (entry[tag] is JsonValue text && text.GetValueKind() == JsonValueKind.String)
+                    entry[tag] = Encoded(form, text.GetValue<string>());
+                else if (form == "nulls and unknown fields" && !entry.ContainsKey(tag))
+                    entry[tag] = null;
+            }
+            if (form == "nulls and unknown fields")
+                (entry["tag7"], entry["shownFrom"]) = (new JsonArray(1, "two"), new JsonObject { ["level"] = 3 });
+        }
+
+        var game = new GameDriver();
+        var value = form == "the list itself in place of its text" ? (JsonNode)list : list.ToJsonString();
+        WriteRemoteConfig(game, new JsonObject { [RemoteListKey] = value }.ToJsonString());
+        return game;
+    }
+
+    static JsonNode? Encoded(string form, string text)
+    {
+        var json = Utillites.IsJson(text) ? JsonNode.Parse(text) : null;
+        return form switch
+        {
+            "numbers, objects and lists" when int.TryParse(text, out var number) => number,
+            "numbers, objects and lists" when json is not null => json,
+            "JSON texts with spaces" when json is not null => json.ToJsonString(new() { WriteIndented = true }),
+            "JSON texts inside texts" when json is not null => Json.Write(text),
+            _ => text,
+        };
+    }
+
+    static void WriteRemoteConfig(GameDriver game, string text) =>
+        File.WriteAllText(game.Run.Folder.RemoteConfig, text);
+
+    static JsonArray PackagedList() =>
+        JsonNode
+            .Parse((string)JsonNode.Parse(GameAssets.Text("DefaultConfigsAndIAPs.json"))!["featureConfigs"]!)!
+            .AsArray();
+
+    static List<string[]> StoredTags(GameDriver game) =>
+        [
+            .. JsonNode
+                .Parse(game.StoredPreferences.GetString(PlayerPrefManager.FeaturesKey))!
+                .AsArray()
+                .Select(TypeAndTags),
+        ];
+
+    static string[] TypeAndTags(JsonNode? entry) => [$"{entry?["type"]}", .. Tags.Select(tag => $"{entry?[tag]}")];
+
+    static string[] PowerUpPrices(GameDriver game) =>
+        [
+            .. game.Visible<Label>()
+                .Where(label => label.SelfAndAncestors().OfType<PowerUpButton>().Any() && label.Text != "")
+                .Select(label => label.Text),
+        ];
+
     static GameDriver Launch(string remoteList)
     {
         var game = new GameDriver();
-        File.WriteAllText(game.Run.Folder.RemoteConfig, Json.Write(new { Android_FeatureConfig_Live = remoteList }));
+        WriteRemoteConfig(game, Json.Write(new Dictionary<string, string> { [RemoteListKey] = remoteList }));
         return game;
     }
 }
