@@ -23,10 +23,10 @@ public sealed class GiftListViewItem : Node, IListRow<GiftListViewItemDesc>
 {
     public const float RowHeight = 152;
 
-    /// <summary>Between a name at its longest and the button or box beside it.</summary>
-    public const float NameGap = 40;
-
     const float Padding = 24;
+
+    /// <summary>Between a name at its longest and the button or box beside it.</summary>
+    const float NameGap = 40;
     const float PictureSize = 96;
     const float RingSize = PictureSize + 12;
     const float ButtonWidth = 200;
