@@ -115,6 +115,9 @@ public sealed class Label : Graphic
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize => FontSize * Layout.Scale;
 
+    /// <summary>Whether the text had to be cut short, and ends in an ellipsis.</summary>
+    public bool IsCut => Layout.IsCut;
+
     TextLayout Layout => layout ??= new(shaped ??= new(Styled()), Box());
 
     protected override void Draw(Painter painter)

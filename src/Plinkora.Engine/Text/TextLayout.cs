@@ -24,6 +24,7 @@ sealed class TextLayout : IDisposable
         Scale = LargestScale();
         var ranges = BreakLines(Scale);
         var shortened = Fits(ranges, Scale) ? null : Shorten(ranges);
+        IsCut = shortened is { Count: > 0 };
         Size = Measure(ranges) * Scale;
         Place(ranges, shortened);
     }
@@ -32,6 +33,9 @@ sealed class TextLayout : IDisposable
     public float Scale { get; }
 
     public Vector2 Size { get; }
+
+    /// <summary>Whether a line ends in an ellipsis for want of room.</summary>
+    public bool IsCut { get; }
 
     public IReadOnlyList<TextLine> Lines => lines;
 

@@ -3,18 +3,36 @@ namespace Plinkora.Tools.Driving;
 /// <summary>Plays the part of the social network for the gift screen, with a believable circle of friends.</summary>
 public static class GiftPlay
 {
+    /// <summary>Friends with avatars of their own, each different from the others'.</summary>
+    public static readonly string[] Circle =
+    [
+        "Mira Okafor",
+        "Grandpa Joe",
+        "Tomás",
+        "Yuki Tanaka",
+        "Annelise van der Meer-Castellanos",
+        "Priya",
+        "Sam",
+        "Lena",
+        "Kofi",
+        "Wilhelmina",
+        "Oskar",
+        "Dev",
+    ];
+
     public static List<UserProfile> Friends(params string[] names) =>
         [
-            .. names.Select(
-                (name, i) =>
-                    new UserProfile
-                    {
-                        userId = name,
-                        firstName = name,
-                        avatar = $"{i + 1}",
-                    }
-            ),
+            .. names.Select(name => new UserProfile
+            {
+                userId = name,
+                firstName = name,
+                avatar = AvatarOf(name),
+            }),
         ];
+
+    /// <summary>The avatar that a friend has chosen, the same in every list that they appear in.</summary>
+    public static string AvatarOf(string name) =>
+        $"{(Array.IndexOf(Circle, name) is >= 0 and var place ? place : name.Sum(letter => letter)) % Art.Avatars.Count}";
 
     public static UserGift GiftFrom(string name) => From(name, GiftStatus.GIFT_SENT);
 
@@ -25,6 +43,7 @@ public static class GiftPlay
         {
             fromUserId = name,
             fromUserName = name,
+            fromUserAvatar = AvatarOf(name),
             qty = 10,
             recDesc = "Sent you 10 diamonds",
             accDesc = "Asks you for a gift",

@@ -87,6 +87,7 @@ public sealed partial class AppManager
             fromUserId = Globals.userProfile.userId,
             fromUserName = Globals.userProfile.firstName,
             fromUserFacebookId = Globals.userProfile.facebookId,
+            fromUserAvatar = Globals.userProfile.avatar,
             toUserId = friend.userId,
             title = gift.title,
             qty = gift.qty,

@@ -19,4 +19,7 @@ public sealed record UserGift
 
     /// <summary>One of <see cref="GiftStatus"/>.</summary>
     public int status { get; set; }
+
+    /// <summary>The sender's avatar, which stands in while their account's picture comes, or when they have none.</summary>
+    public string? fromUserAvatar { get; set; }
 }

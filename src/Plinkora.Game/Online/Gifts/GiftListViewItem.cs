@@ -24,26 +24,33 @@ public sealed class GiftListViewItem : Node, IListRow<GiftListViewItemDesc>
     public const float RowHeight = 152;
 
     const float Padding = 24;
-    const float PictureSize = 104;
-    const float ButtonWidth = 232;
-    const float TextLeft = PictureSize + 2 * Padding;
-    const float TextWidth = Style.PageWidth - TextLeft - ButtonWidth - 2 * Padding;
+
+    /// <summary>Between a name at its longest and the button or box beside it.</summary>
+    const float NameGap = 40;
+    const float PictureSize = 96;
+    const float RingSize = PictureSize + 12;
+    const float ButtonWidth = 200;
+    const float TextLeft = Padding + RingSize + 28;
+    const float TextWidth = Style.PageWidth - TextLeft - ButtonWidth - Padding - NameGap;
 
     readonly PlayerPicture leftImage = new(PictureSize);
     readonly Label leftText1 = Kit.Text(maxWidth: TextWidth);
     readonly Label leftText2 = Kit.Small(maxWidth: TextWidth);
-    readonly SlabButton rightButton;
+    readonly OutlineButton rightButton;
     readonly CheckBox toggle = new();
     GiftListViewItemDesc desc = new("", "", "");
 
     public GiftListViewItem()
     {
-        rightButton = new SlabButton("", Style.Green, OnRightBtnClick).Sized(ButtonWidth, Style.Target);
+        // Names are the players' own: shown as written, and cut rather than shrunk so that every row reads alike.
+        (leftText1.Markup, leftText1.MinFontSize) = (false, Style.BodySize);
+        leftText2.MinFontSize = 26;
+        rightButton = new OutlineButton("", Style.Green, OnRightBtnClick).Sized(ButtonWidth, Style.Target);
         this.Sized(Style.PageWidth, RowHeight)
             .With(
                 Kit.Card().Stretched(),
-                leftImage.Pinned(Anchor.Left, Padding),
-                leftText1.Pinned(Anchor.Left, TextLeft, 24),
+                new Image(Shapes.Pill, Style.Line).Sized(RingSize).Pinned(Anchor.Left, Padding).With(leftImage),
+                leftText1.Pinned(Anchor.Left, TextLeft, 22),
                 leftText2.Pinned(Anchor.Left, TextLeft, -26),
                 rightButton.Pinned(Anchor.Right, -Padding),
                 toggle.Pinned(Anchor.Right, -Padding)

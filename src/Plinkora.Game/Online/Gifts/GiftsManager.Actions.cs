@@ -33,6 +33,14 @@ public sealed partial class GiftsManager
             "You have accepted Gifts. \nCheck your Coins."
         );
 
+    void onMainActionClick()
+    {
+        if (topScreen == TopScreen.InboxGifts)
+            onBtnGiftAction2Click();
+        else
+            onBtnGiftAction1Click();
+    }
+
     void onBtnGiftAction1Click()
     {
         if (topScreen == TopScreen.InboxGifts)

@@ -3,10 +3,15 @@ namespace Plinkora.Game.Online.Gifts;
 public sealed partial class GiftsManager
 {
     const float TabsRoom = Style.Target + 24;
-    const float ButtonPitch = 152;
+    const float ButtonHeight = 136;
+
+    /// <summary>What lies below a slab's face, so that a button beside it matches the face.</summary>
+    const float SlabLip = 12;
     const float ButtonsBottom = 32;
-    const float OneButtonRoom = 200;
-    const float TwoButtonsRoom = 350;
+    const float ButtonsRoom = ButtonsBottom + ButtonHeight + 32;
+    const float MainWidth = 640;
+    const float PairGap = 24;
+    const float PairWidth = (Style.PageWidth - PairGap) / 2;
     const float ToastY = -500;
 
     readonly Tabs tabs;
@@ -15,8 +20,12 @@ public sealed partial class GiftsManager
     readonly GiftListViewManager listViewFriendList = new();
     readonly Row toggleAllRow = new(8);
     readonly CheckBox toggleAll;
-    readonly SlabButton btnGiftsAction1;
-    readonly SlabButton btnGiftsAction2;
+
+    /// <summary>The tab's one main action: "Accept All" in the inbox, else sending or requesting for the ticked friends.</summary>
+    readonly SlabButton mainAction;
+
+    /// <summary>Answers every request of the inbox; a lesser choice beside accepting its gifts.</summary>
+    readonly OutlineButton sendAll;
     readonly Column listViewTextPanel = new Column(56).Hidden();
     readonly Label listViewText = Kit.Paragraph();
     readonly SlabButton btnInboxEmpty;
@@ -26,17 +35,20 @@ public sealed partial class GiftsManager
     {
         tabs = new Tabs(["Inbox", "Send", "Request"], tab => OpenTab(TabOrder[tab])) { FollowsTaps = false };
         toggleAll = new CheckBox(listViewFriendList.setAllToggle).Named("SelectAll");
-        btnGiftsAction1 = new SlabButton("", Style.Purple, onBtnGiftAction1Click).Named("GiftAction");
-        btnGiftsAction2 = new SlabButton("Accept All", Style.Green, onBtnGiftAction2Click);
-        btnInboxEmpty = new SlabButton("Request Gift", Style.Purple, () => OpenTab(TopScreen.RequestGifts));
+        mainAction = new SlabButton("", Style.Green, onMainActionClick).Named("GiftAction");
+        sendAll = new OutlineButton("Send All", Style.Purple, onBtnGiftAction1Click).Sized(
+            PairWidth,
+            ButtonHeight - SlabLip
+        );
+        btnInboxEmpty = new SlabButton("Request Gift", Style.Green, () => OpenTab(TopScreen.RequestGifts));
         toggleAllRow.With(Kit.Small("Select all").Tinted(Style.SoftText), toggleAll);
         Body.With(
             tabs.Pinned(Anchor.Top).With(inboxNoti.AnchoredTo(Anchor.TopLeft, tabs.Width / 3 - 16, -10)),
             listPanel.With(
-                listViewFriendList,
+                listViewFriendList.Stretched(bottom: ButtonsRoom),
                 toggleAllRow.Pinned(Anchor.TopRight, -Style.Margin - 24, 12),
-                btnGiftsAction1,
-                btnGiftsAction2.Pinned(Anchor.Bottom, 0, ButtonsBottom)
+                sendAll.Pinned(Anchor.BottomLeft, Style.Margin, ButtonsBottom + SlabLip),
+                mainAction
             ),
             listViewTextPanel.With(Kit.Picture(Art.GiftBox, 280), listViewText, btnInboxEmpty)
         );
@@ -57,23 +69,22 @@ public sealed partial class GiftsManager
         SwitchTab(hasList: true);
         var (scene, action, color) = nextPanel switch
         {
-            TopScreen.InboxGifts => (SceneTypes.GIFTS_INBOX, "Send All", Style.Purple),
+            TopScreen.InboxGifts => (SceneTypes.GIFTS_INBOX, "Accept All", Style.Green),
             TopScreen.SendGifts => (SceneTypes.GIFTS_SEND, "Send", Style.Green),
             _ => (SceneTypes.GIFTS_REQUEST, "Request Gift", Style.Purple),
         };
         AppManager.instance.currentScene(scene);
-        (btnGiftsAction1.Text, btnGiftsAction1.Color) = (action, color);
+        (mainAction.Text, mainAction.Color) = (action, color);
         if (nextPanel == TopScreen.InboxGifts)
             populateLVGiftInbox();
         else
             PopulateFriends(nextPanel == TopScreen.SendGifts ? giftDef.sentDesc : giftDef.reqDesc);
 
-        var hasTwoButtons = btnGiftsAction2.Active;
-        btnGiftsAction1.Pinned(Anchor.Bottom, 0, ButtonsBottom + (hasTwoButtons ? ButtonPitch : 0));
-        listViewFriendList.Stretched(
-            top: toggleAllRow.Active ? Style.Target - 16 : 0,
-            bottom: hasTwoButtons ? TwoButtonsRoom : OneButtonRoom
-        );
+        if (sendAll.Active)
+            mainAction.Sized(PairWidth, ButtonHeight).Pinned(Anchor.BottomRight, -Style.Margin, ButtonsBottom);
+        else
+            mainAction.Sized(MainWidth, ButtonHeight).Pinned(Anchor.Bottom, 0, ButtonsBottom);
+        listViewFriendList.Stretched(top: toggleAllRow.Active ? Style.Target - 16 : 0, bottom: ButtonsRoom);
     }
 
     void SwitchTab(bool hasList)
@@ -86,9 +97,9 @@ public sealed partial class GiftsManager
     void populateLVGiftInbox()
     {
         listViewFriendList.Fill(cloudGiftList.ConvertAll(InboxRow));
-        (toggleAllRow.Active, btnGiftsAction2.Active) = (false, true);
-        btnGiftsAction1.Interactable = Listed(GiftStatus.GIFT_REQUEST_SENT).Count > 0;
-        btnGiftsAction2.Interactable = Listed(GiftStatus.GIFT_SENT).Count > 0;
+        (toggleAllRow.Active, sendAll.Active) = (false, true);
+        sendAll.Interactable = Listed(GiftStatus.GIFT_REQUEST_SENT).Count > 0;
+        mainAction.Interactable = Listed(GiftStatus.GIFT_SENT).Count > 0;
     }
 
     GiftListViewItemDesc InboxRow(UserGift gift)
@@ -97,6 +108,7 @@ public sealed partial class GiftsManager
         var picture = PlayerPictures.UrlOf(gift.fromUserFacebookId, userImgUrl: null);
         return new(picture, gift.fromUserName, (isGift ? gift.recDesc : gift.accDesc) ?? "")
         {
+            leftImage1Sprite = PlayerPicture.AvatarOf(gift.fromUserAvatar),
             rightBtnText = isGift ? "Accept" : "Send",
             rightBtnColor = isGift ? Style.Green : Style.Purple,
             OnRightBtnClick = isGift ? () => Accept([gift]) : () => Grant([gift]),
@@ -119,8 +131,8 @@ public sealed partial class GiftsManager
             ),
         });
         listViewFriendList.Fill(rows);
-        (toggleAll.IsOn, btnGiftsAction2.Active) = (true, false);
-        toggleAllRow.Active = btnGiftsAction1.Interactable = rows.Exists(row => row.isToggleIntractable);
+        (toggleAll.IsOn, sendAll.Active) = (true, false);
+        toggleAllRow.Active = mainAction.Interactable = rows.Exists(row => row.isToggleIntractable);
     }
 
     void updateInboxNotification()

@@ -99,8 +99,10 @@ public class LabelTests
     {
         var label = stage.Root.Add(new Label("HHHHHHHHHHHH", 60) { MinFontSize = 40 }.Sized(140, 100));
         var cut = Ink.Pixels(stage);
+        Assert.True(label.IsCut);
         (label.Text, label.FontSize) = ("HHH…", 40);
         AssertLooksLike(cut);
+        Assert.False(label.IsCut);
     }
 
     [Theory]

@@ -29,6 +29,66 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
+    public void Inbox_rows_show_each_senders_avatar_and_cut_a_long_name_clear_of_its_button()
+    {
+        const string LongName = "Annelise van der Meer-Castellanos";
+        string[] senders = ["Mira Okafor", "Grandpa Joe", "Tomás", LongName];
+        Open().AnswerGifts([.. senders.Select((name, i) => i % 2 == 0 ? GiftFrom(name) : RequestFrom(name))]);
+
+        var rows = game.Visible<GiftListViewItem>().ToList();
+        Assert.Equal(
+            senders.Select(name => Art.Avatars[int.Parse(AvatarOf(name))]),
+            rows.Select(row => row.Descendants().OfType<PlayerPicture>().Single().Sprite)
+        );
+
+        var name = game.Visible<Label>().Single(label => label.Text == LongName);
+        var button = rows[^1].Descendants().OfType<OutlineButton>().Single();
+        Assert.True(name.IsCut);
+        Assert.True(name.ShownFontSize >= 26, $"{name.ShownFontSize}");
+        var gap = button.ToWorld(button.PointAt(Anchor.Left)).X - name.ToWorld(name.PointAt(Anchor.Right)).X;
+        Assert.True(gap >= 32, $"{gap}");
+    }
+
+    [Theory]
+    [InlineData("Inbox", "Accept All", "Send All")]
+    [InlineData("Send", "Send")]
+    [InlineData("Request", "Request Gift")]
+    public void Each_tab_has_one_main_action_and_keeps_to_the_sizes_of_type_and_targets(
+        string tab,
+        string main,
+        params string[] lesser
+    )
+    {
+        game.WithSocialLogin();
+        if (tab == "Inbox")
+            Open().AnswerGifts(GiftFrom("Mira Okafor"), RequestFrom("Grandpa Joe"));
+        else
+            Open().AnswerGifts().Tap(tab).AnswerGifts().AnswerFriends("Mira Okafor", "Grandpa Joe");
+        var screen = game.GiftScreen;
+        IEnumerable<T> Shown<T>()
+            where T : Node => game.Visible<T>().Where(node => node.SelfAndAncestors().Contains(screen));
+
+        Assert.Equal([main], Shown<SlabButton>().Select(slab => slab.Text));
+        Assert.Equal(lesser, Shown<OutlineButton>().Where(button => button.Width > 300).Select(button => button.Text));
+        Assert.All(Shown<Label>(), label => Assert.InRange(label.ShownFontSize, 26, Style.DisplaySize));
+        Assert.All(Shown<Button>(), button => Assert.True(button.Width >= 100 && button.Height >= 100, button.Name));
+    }
+
+    [Theory]
+    [InlineData("Accept All", 910, 910, 200, 200)]
+    [InlineData("Send All", 210, 210, 900, 900)]
+    [InlineData("Send", 210, 210, 200, 900)]
+    [InlineData("Accept", 210, 910, 200, 200)]
+    public void The_inbox_buttons_take_what_they_name(string caption, params int[] statuses)
+    {
+        List<UserGift> inbox = [GiftFrom("Mira"), GiftFrom("Joe"), RequestFrom("Yuki"), RequestFrom("Tomás")];
+        Open().AnswerGifts(inbox).Tap(game.Visible<Label>().Last(label => label.Text == caption)).Wait(1);
+
+        Assert.Equal(statuses, inbox.Select(gift => gift.status));
+        Assert.Equal([ScreenType.GiftsManager, ScreenType.Loader], game.Stack);
+    }
+
+    [Fact]
     public void An_inbox_of_requests_can_be_granted_at_once_but_not_accepted()
     {
         List<UserGift> inbox = [RequestFrom("Mira"), RequestFrom("Joe")];
