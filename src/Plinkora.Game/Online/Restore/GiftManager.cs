@@ -63,6 +63,7 @@ public sealed class GiftManager : Node
         {
             AppManager.instance.generateSaveGame(gift.maxExp);
             profile.maxExp = Math.Max(profile.maxExp, gift.maxExp);
+            // The stack holds one dialog of a kind, so this message lies on the diamonds' in the other kind.
             InfoDialogSmall.Show("Gaem Restore", "Congratulations! Game restored", diamonds ? null : shown);
         }
         screens.popScreen(ScreenType.Loader);
