@@ -47,6 +47,14 @@ public static class Ease
     public static Easing OutElasticBy(float amplitude, float period) =>
         t => t is <= 0 or >= 1 ? t : 1 + amplitude * MathF.Pow(2, -10 * t) * float.SinPi(2 * (t - period / 4) / period);
 
+    /// <summary>
+    /// Springs out of the start, which <see cref="OutElasticBy"/> leaves at once for an amplitude below 1, and rings
+    /// down onto the target: half a swing in, it stands <paramref name="overshoot"/> of the way past it.
+    /// </summary>
+    /// <param name="period">The length of one swing, as a fraction of the whole.</param>
+    public static Easing OutElastic(float overshoot, float period) =>
+        t => t >= 1 ? 1 : 1 - MathF.Pow(overshoot, 2 * t / period) * float.CosPi(2 * t / period);
+
     static Easing Out(Easing easeIn) => t => 1 - easeIn(1 - t);
 
     static Easing InOut(Easing easeIn) => t => t < 0.5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2;

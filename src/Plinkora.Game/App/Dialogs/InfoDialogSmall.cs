@@ -10,10 +10,15 @@ public sealed class InfoDialogSmall : DialogScreen<InfoData>
         : base(gap: 40) =>
         Panel.With(titleText, infoText, new SlabButton(Texts.ButtonsTexts.ok, Style.Green, OnBtnBack).Sized(400, 120));
 
-    public static void Show(string title, string message) =>
+    public static void Show(string title, string message, Action? onPop = null) =>
         ScreensManager.instance.pushScreen(
             ScreenType.InfoDialogSmall,
-            new InfoData { title = title, infoText = message }
+            new InfoData
+            {
+                title = title,
+                infoText = message,
+                onPop = onPop,
+            }
         );
 
     public override void OnBtnBack() => Dismiss(Data.onPop);

@@ -16,7 +16,7 @@ public sealed partial class AppManager
             case UserUpdateEndPoint.Daily when sync.IsDailySendDue:
                 sync.SendInBackground();
                 break;
-            case UserUpdateEndPoint.Logout or UserUpdateEndPoint.LB:
+            case UserUpdateEndPoint.Logout or UserUpdateEndPoint.LB or UserUpdateEndPoint.SignIn:
                 sync.SendNow(stored);
                 break;
         }

@@ -8,8 +8,8 @@ public abstract class PageScreen<TData> : Screen<TData>
 
     protected PageScreen(string title)
     {
-        // Wider than the canvas, so that the wobble of the entrance never uncovers an edge.
-        Content.Add(new Image(Style.Background).Stretched(right: -40));
+        // Wider than the canvas, so that the swing of an entrance never uncovers an edge.
+        Content.Add(new Image(Style.Background).Stretched(right: -160));
         Body = Content.Add(new Node().Stretched(top: HeaderHeight, bottom: Style.BannerHeight));
         Header = Content.Add(new Node().Sized(Style.PageWidth, Style.Target).Pinned(Anchor.Top, 0, -56));
         Header.Add(new IconButton("Back", Icons.Back, OnBtnBack).Pinned(Anchor.Left));

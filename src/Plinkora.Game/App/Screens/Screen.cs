@@ -57,6 +57,13 @@ public abstract class Screen : Node, IScreen
             ScreensManager.instance.popScreen(Type);
     }
 
+    /// <summary>Stops drawing what lies below, for a full screen that has played an entrance of its own.</summary>
+    protected void Cover()
+    {
+        FillsCanvas = true;
+        ScreensManager.instance.updateScreensPosition();
+    }
+
     /// <summary>Has what lies below drawn again, for a full screen that plays an exit of its own.</summary>
     protected void Uncover()
     {

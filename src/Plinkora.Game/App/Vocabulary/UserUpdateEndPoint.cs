@@ -7,4 +7,5 @@ public enum UserUpdateEndPoint
     Logout,
     LB,
     Daily,
+    SignIn,
 }

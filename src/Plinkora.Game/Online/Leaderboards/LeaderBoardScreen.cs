@@ -20,6 +20,8 @@ public sealed record LeaderboardData
 /// <summary>The leaderboards, one at a time. It always opens on the player's country.</summary>
 public sealed partial class LeaderBoardScreen : PageScreen<LeaderboardData>
 {
+    const float SlideInDelay = 0.2f;
+
     /// <summary>The type of the list on show; none before the first has come.</summary>
     int? calledLBType;
 
@@ -55,9 +57,19 @@ public sealed partial class LeaderBoardScreen : PageScreen<LeaderboardData>
 
     protected override void OnOpen()
     {
+        if (Data.runAnim)
+            SlideIn();
         SendProfile();
         ShowCountryTab();
         loadLeaderboard(COUNTRY, isFirst: true);
+    }
+
+    /// <summary>Waits at the side a moment, then springs in: the game has opened the page unasked.</summary>
+    void SlideIn()
+    {
+        Content.CancelTweens();
+        Content.X = TransitionManager.offScreenXPos;
+        Content.Wait(SlideInDelay).MoveXTo(0, 1, Ease.OutElastic(0.1f, 0.5f)).Then(Cover);
     }
 
     static void SendProfile() => App.saveUserProfile(Globals.userProfile, UserUpdateEndPoint.LB);

@@ -4,6 +4,7 @@ namespace Plinkora.Game.Online.Restore;
 public sealed class GiftManager : Node
 {
     const float ButtonSize = 128;
+    const float NoGiftSeconds = 3;
 
     readonly Button giftBtn;
 
@@ -33,48 +34,44 @@ public sealed class GiftManager : Node
     void onBtnGiftClick()
     {
         giftBtn.Active = false;
+        ScreensManager.instance.pushScreen(ScreenType.Loader, new LoaderData());
         AppManager.instance.getRestoreData(getRestoreDataCallback);
     }
 
     static void getRestoreDataCallback(int status, object? response)
     {
         Log.Console($"giftConfirmationCallback: status: {status}");
+        var screens = ScreensManager.instance;
         if (response is not UserDataRestoreDef gift)
         {
             Log.Console("GetAndApplyUserGift:Rewards are null");
+            screens.After(NoGiftSeconds, () => screens.popScreen(ScreenType.Loader));
             return;
         }
 
         var profile = Globals.userProfile;
-        Queue<(string Title, string Text)> messages = [];
-        if (gift.coins > 0)
+        var diamonds = gift.coins > 0;
+        var restored = gift is { gameRestore: not Status.NO, maxExp: >= Exponents.Lowest and <= Constants.infinityExp };
+        // The message underneath closes last, and shows the scene anew with what was given.
+        Action shown = () => screens.After(0, ShowWhatWasGiven);
+        if (diamonds)
         {
             profile.stars = int.CreateSaturating((long)profile.stars + gift.coins);
-            messages.Enqueue(("Diamonds", $"Congratulations! {gift.coins} diamonds awarded"));
+            InfoDialog.Show("Diamonds", $"Congratulations! {gift.coins} diamonds awarded", shown);
         }
-        if (gift is { gameRestore: not Status.NO, maxExp: >= Exponents.Lowest and <= Constants.infinityExp })
+        if (restored)
         {
             AppManager.instance.generateSaveGame(gift.maxExp);
             profile.maxExp = Math.Max(profile.maxExp, gift.maxExp);
-            messages.Enqueue(("Gaem Restore", "Congratulations! Game restored"));
+            // The stack holds one dialog of a kind, so this message lies on the diamonds' in the other kind.
+            InfoDialogSmall.Show("Gaem Restore", "Congratulations! Game restored", diamonds ? null : shown);
         }
+        screens.popScreen(ScreenType.Loader);
         AppManager.instance.updateUserProfile(profile, true);
-        if (messages.Count > 0)
-            ShowInTurn(messages);
     }
 
-    /// <summary>Shows each message after the one before has closed, then the scene anew with what was given.</summary>
-    static void ShowInTurn(Queue<(string Title, string Text)> messages)
+    static void ShowWhatWasGiven()
     {
-        if (messages.TryDequeue(out var message))
-        {
-            InfoDialog.Show(
-                message.Title,
-                message.Text,
-                () => ScreensManager.instance.After(0, () => ShowInTurn(messages))
-            );
-            return;
-        }
         // The profile goes with the scene, so its opener never gets to lift the block.
         Globals.blockInterstitialAds = false;
         Scenes.Reload();

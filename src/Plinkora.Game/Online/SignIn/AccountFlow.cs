@@ -85,7 +85,8 @@ public sealed class AccountFlow : Node
         var profile = identity.On(result);
         DatabaseManager.instance.SaveUserProfile(profile, immediate: true);
         ProfileSync.instance.ForgetBase();
-        App.updateUserProfile(profile, true);
+        // Another installation finds the account by the identity in the cloud, so the daily send is too late for it.
+        App.saveUserProfile(profile, UserUpdateEndPoint.SignIn);
 
         var status = RestartApp();
         if (!ReferenceEquals(result, local))

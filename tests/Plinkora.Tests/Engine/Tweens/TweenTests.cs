@@ -125,6 +125,10 @@ public class TweenTests : BareStage
 
         Assert.Equal(120, 1200 * (1 - slideIn(0.001f)), 1.0);
         Assert.Equal(-21, 1200 * (1 - slideIn(0.25f)), 0.5);
+        var springIn = Ease.OutElastic(0.1f, 0.5f);
+        Assert.InRange(springIn(0.001f), 0, 0.01);
+        AssertNear(new(1.1f, 0.99f), new(springIn(0.25f), springIn(0.5f)));
+        Assert.Equal(1, springIn(1));
         Assert.Equal(1.1, Ease.OutBack(0.58f), 0.001);
         Assert.Equal(1, Enumerable.Range(0, 1000).Max(i => Ease.Punch(i / 1000f)), 0.01);
         Assert.Equal(0, Ease.Punch(1));

@@ -247,6 +247,22 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.Equal(["countryTop100 0 forced"], game.Loads);
     }
 
+    [Fact]
+    public void A_forced_opening_waits_at_the_side_then_springs_in_past_its_place_and_settles()
+    {
+        game.Do(() => ForcedLeaderboard.Open(game.Target("Ranks"), () => { }));
+        var page = game.Ask(() => ScreensManager.instance.OpenScreens.OfType<LeaderBoardScreen>().Single()).Content;
+
+        List<(double Seconds, float X)> path = [];
+        foreach (var seconds in new[] { 0.1, 0.3, 0.45, 0.7, 1.3 })
+            path.Add((seconds, game.Wait(seconds - path.LastOrDefault().Seconds).Ask(() => page.X)));
+        Assert.Equal(
+            [(0.1, 1200), (0.3, 148), (0.45, -120), (0.7, 12), (1.3, 0)],
+            path.Select(point => (point.Seconds, MathF.Round(point.X)))
+        );
+        Assert.False(game.Sees("PLAY"));
+    }
+
     [PostgresFact]
     public void Two_installations_on_one_server_see_each_other()
     {

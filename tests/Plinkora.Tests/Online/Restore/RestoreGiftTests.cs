@@ -12,7 +12,7 @@ public sealed class RestoreGiftTests : IDisposable
 
     [Theory]
     [InlineData("""{"coins":50}""", 150, 1, "Diamonds")]
-    [InlineData("""{"coins":2147483647,"maxExp":20,"gameRestore":1}""", int.MaxValue, 20, "Diamonds", "Gaem Restore")]
+    [InlineData("""{"coins":2147483647,"maxExp":20,"gameRestore":1}""", int.MaxValue, 20, "GAEM RESTORE", "Diamonds")]
     [InlineData("""{"coins":-500,"maxExp":819,"gameRestore":1}""", 100, 1)]
     [InlineData("""{"maxExp":20}""", 100, 1)]
     public void A_gift_is_applied_within_bounds_and_spent(string gift, int stars, int exp, params string[] messages)
@@ -33,6 +33,41 @@ public sealed class RestoreGiftTests : IDisposable
     }
 
     [Fact]
+    public void Both_gifts_come_out_of_the_waiting_dialog_with_the_restored_game_on_top()
+    {
+        Leave("""{"coins":50,"maxExp":20,"gameRestore":1}""");
+        Assert.True(ButtonShows());
+        game.Tap("RestoreGift").Wait(1);
+
+        Assert.Equal([ScreenType.Profile, ScreenType.InfoDialog, ScreenType.InfoDialogSmall], game.Stack);
+        Assert.Equal([ScreenType.Loader, ScreenType.InfoDialog, ScreenType.InfoDialogSmall], LatestOpenings());
+        Assert.Equal(
+            ["Congratulations! 50 diamonds awarded", "Ok", "GAEM RESTORE", "Congratulations! Game restored", "Ok"],
+            game.Texts.SkipWhile(text => !text.StartsWith("Congratulations!", StringComparison.Ordinal)).Take(5)
+        );
+
+        game.Tap("Ok").Wait(1);
+        Assert.Equal([ScreenType.Profile, ScreenType.InfoDialog], game.Stack);
+        Assert.True(game.Sees("Congratulations! 50 diamonds awarded"));
+        Assert.Empty(game.CloseMessage().Wait(1).Stack);
+    }
+
+    [Fact]
+    public void A_gift_that_is_gone_by_the_tap_leaves_only_the_waiting_dialog_for_a_moment()
+    {
+        Leave("""{"coins":50}""");
+        Assert.True(ButtonShows());
+        // Spent since the button appeared.
+        game.Do(() => AppManager.instance.getRestoreData((_, _) => { }));
+
+        game.Tap("RestoreGift").Wait(2.5);
+        Assert.Equal([ScreenType.Profile, ScreenType.Loader], game.Stack);
+        Assert.True(game.Sees("PLEASE WAIT!\nData is being fetched"));
+        Assert.Equal([ScreenType.Profile], game.Wait(1).Stack);
+        Assert.Equal(100, game.Player.stars);
+    }
+
+    [Fact]
     public void A_gift_whose_reset_was_lost_cannot_be_taken_again()
     {
         Leave("""{"coins":50}""");
@@ -49,7 +84,7 @@ public sealed class RestoreGiftTests : IDisposable
     {
         Leave("""{"coins":50,"maxExp":20,"gameRestore":1}""");
         game.AsRegular().Plant("10 9", current: 1).Tap("Profile").Wait(1).Tap("RestoreGift");
-        game.WaitFor("Diamonds").Wait(1).CloseMessage().WaitFor("Gaem Restore").Minimise().Restore().CloseMessage();
+        game.WaitFor("GAEM RESTORE").Minimise().Restore().CloseMessage().WaitFor("Diamonds").CloseMessage();
 
         Assert.Equal(20, game.Board.maxBlockExp);
         Assert.True(game.Sees("195"));
@@ -57,6 +92,16 @@ public sealed class RestoreGiftTests : IDisposable
     }
 
     void Leave(string gift) => game.Store.Overwrite(Gifts, game.Player.userId, Json.Read<JsonObject>(gift) ?? []);
+
+    /// <summary>The three dialogs of a gift, in the order in which they were last brought to the front.</summary>
+    List<ScreenType> LatestOpenings() =>
+        game.Ask(() =>
+            ScreensManager
+                .instance.Children.OfType<Screen>()
+                .Select(screen => screen.Type)
+                .Where(type => type is ScreenType.Loader or ScreenType.InfoDialog or ScreenType.InfoDialogSmall)
+                .ToList()
+        );
 
     bool ButtonShows()
     {

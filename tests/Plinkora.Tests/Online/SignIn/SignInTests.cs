@@ -37,17 +37,57 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(LoginTypes.Facebook, game.Player.loginType);
     }
 
+    [Theory]
+    [InlineData("Facebook", LoginTypes.Facebook)]
+    [InlineData("Google", LoginTypes.Google)]
+    public void A_new_account_reaches_the_cloud_at_once_and_its_name_brings_it_to_another_installation(
+        string provider,
+        string loginType
+    )
+    {
+        EarnAndSignInAfterTheFirstSend(game, provider, loginType);
+        using var second = new GameDriver(new() { Seed = 2 });
+        File.Copy(game.Run.Folder.CloudStore, second.Run.Folder.CloudStore);
+
+        SignInFromProfile(second.WaitForHome(), provider);
+        Assert.Equal((game.Player.userId, 120), (second.Player.userId, second.Player.stars));
+    }
+
     [PostgresFact]
     public void A_profile_follows_its_account_to_another_installation()
     {
         using var database = new PostgresDatabase();
         var options = new DriverOptions { Settings = Json.Write(new { Cloud = new { database.ConnectionString } }) };
-        using var first = GameDriver.AtHome(options).ChangeProfile(player => player.stars = 777);
-        first.SignInAs("Mira").Wait(20);
+        using var first = GameDriver.AtHome(options);
+        EarnAndSignInAfterTheFirstSend(first, "Facebook", LoginTypes.Facebook);
 
         using var second = GameDriver.AtHome(options with { Seed = 2 }).SignInAs("Mira");
-        Assert.Equal((first.Player.userId, 777), (second.Player.userId, second.Player.stars));
+        Assert.Equal((first.Player.userId, 120), (second.Player.userId, second.Player.stars));
     }
+
+    /// <summary>
+    /// A new player who has been sent once earns diamonds and signs in as Mira: the account is in the cloud at once, and
+    /// the daily rule holds back what follows.
+    /// </summary>
+    static void EarnAndSignInAfterTheFirstSend(GameDriver game, string provider, string loginType)
+    {
+        game.Wait(25).Tap("+20").WatchVideo().Tap("Ok").Wait(1);
+        var document = SignInFromProfile(game, provider).CloudProfile;
+        Assert.Equal(
+            ("Mira", loginType, "120"),
+            ($"{document?["firstName"]}", $"{document?["loginType"]}", $"{document?["stars"]}")
+        );
+
+        var sent = game.Run.Prefs.GetString("lastUserProfileSyncDt");
+        game.CloseMessage().ChangeProfile(player => player.stars = 140).Wait(25);
+        Assert.Equal(
+            ("120", sent),
+            ($"{game.CloudProfile?["stars"]}", game.Run.Prefs.GetString("lastUserProfileSyncDt"))
+        );
+    }
+
+    static GameDriver SignInFromProfile(GameDriver game, string provider) =>
+        game.Tap("Profile").Wait(1).Tap($"Sign in with {provider}").ChooseAccount("Mira").WaitFor("Welcome Mira");
 
     [Theory]
     [InlineData(ServiceKind.Cloud, false)]
