@@ -15,7 +15,7 @@ public abstract class PlayerRow : Image
     readonly Image podium = new Image(Shapes.Slab(20, 7)).Sized(76, 80);
     readonly Image leftImageMask = new Image(Shapes.Pill).Sized(PictureSize + 12);
     readonly PlayerPicture userImage = new(PictureSize);
-    readonly Flag flagImage = new(60);
+    readonly Flag flagImage = new(56);
     readonly Label userNameText = Kit.Text(maxWidth: 288);
     string userId = "";
 
