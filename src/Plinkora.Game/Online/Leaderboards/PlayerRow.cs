@@ -49,7 +49,7 @@ public abstract class PlayerRow : Image
         outline.Active = item.IsOwn;
         leftImageMask.Color = item.IsOwn ? OwnPictureRing : Style.Line;
         userImage.Show(item.Player);
-        flagImage.ShowCountry(item.Player.country);
+        flagImage.ShowCountry(item.FlagCountry ?? item.Player.country);
         userNameText.Text = item.Name;
 
         podium.Active = item.Place > 0 && item.Place <= PodiumColors.Length;

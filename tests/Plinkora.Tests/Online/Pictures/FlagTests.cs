@@ -45,6 +45,17 @@ public sealed class FlagTests : IDisposable
         AssertSharpOnADenseDisplay();
     }
 
+    [Fact]
+    public void Every_row_of_the_country_tab_shows_the_players_own_flag()
+    {
+        // The list of the player's country is kept for a while, and lasts through a move abroad.
+        game.WithRivals(Rival("Aoife", 90_000)).OpenRanks().Back().Wait(1);
+        game.ChangeProfile(player => player.country = "Japan").OpenRanks();
+
+        Assert.Equal(["1 JP Aoife 90,000", "2 JP Robin 9,436"], game.Rows);
+        Assert.Equal(["1 IE Aoife 90,000", "2 JP Robin 9,436"], game.Tab("Global").Rows);
+    }
+
     [Theory]
     [InlineData("Ireland", "IE")]
     [InlineData(BaseProfile.UnknownCountry, null)]
