@@ -13,7 +13,8 @@ const string Usage = """
     themes export FILE                                        writes the five themes, block by block, for editing
     themes extend FILE                                        repeats the colour cycle through its high blocks
     themes import FILE                                        makes it the game's theme-palettes.json
-    flags [--host URL]                                        downloads the countries' flags into the game's assets
+    flags --package FILE                                      draws the countries' flags from a package into the assets
+    flags [--host URL]                                        downloads them from a picture server instead
     """;
 
 try

@@ -21,6 +21,12 @@ sealed class LeaderboardPages : IGallerySection
         [
             new("LeaderBoard", game => OnGlobalTab(game, above: 5)),
             new("LeaderBoard-alone", game => game.OpenRanks()),
+            new("LeaderBoard-country", game => WithRivals(game, above: 5).OpenRanks()),
+            new("LeaderBoard-league", game => WithRivals(game, above: 5).OpenRanks().Tap("League").Wait(3)),
+            new(
+                "LeaderBoard-friends",
+                game => WithRivals(game.SignInAs("Robin").Back().Wait(1), above: 5).OpenRanks().Tap("Friends").Wait(3)
+            ),
             new("LeaderBoard-empty", game => game.Do(() => Globals.userProfile.hideMe = Status.YES).OpenRanks()),
             new("LeaderBoard-outside", game => OnGlobalTab(game, above: 105)),
             new("LeaderBoard-sticky", game => OnGlobalTab(game, above: 40).Scroll(-3600)),
@@ -40,10 +46,10 @@ sealed class LeaderboardPages : IGallerySection
         ];
 
     static GameDriver OnGlobalTab(GameDriver game, int above) =>
-        game.WithRivals(Enumerable.Range(0, above + 12).Select(index => RivalAt(index, above)))
-            .OpenRanks()
-            .Tap("Global")
-            .Wait(3);
+        WithRivals(game, above).OpenRanks().Tap("Global").Wait(3);
+
+    static GameDriver WithRivals(GameDriver game, int above) =>
+        game.WithRivals(Enumerable.Range(0, above + 12).Select(index => RivalAt(index, above)));
 
     static JsonObject RivalAt(int index, int above)
     {

@@ -10,6 +10,10 @@ sealed class ProfilePages : IGallerySection
             new("Settings-privacy", game => InCanada(game).Open(ScreenType.Settings).Scroll(4000).Wait(1)),
             new("Profile", game => OpenProfile(game)),
             new(
+                "Profile-unknown-country",
+                game => game.Do(() => Globals.userProfile.country = BaseProfile.UnknownCountry).Open(ScreenType.Profile)
+            ),
+            new(
                 "Profile-developer",
                 game => OpenProfile(game.Do(() => UIGlobals.isDeveloperUser = true)).Tap("Developer").Wait(1)
             ),

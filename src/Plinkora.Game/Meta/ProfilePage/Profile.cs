@@ -16,7 +16,7 @@ public sealed partial class Profile : PageScreen<ProfileData>
     readonly Label nameText = Kit.Heading(maxWidth: 520);
     readonly Label bestScoreText = Kit.Counter(fontSize: Style.HeadingSize, maxWidth: 560);
     readonly Flag flag = new();
-    readonly Flag countryRankFlag = new(96);
+    readonly Flag countryRankFlag = new(Flag.WidestShown);
     readonly RankCard globalRank = new("GLOBAL RANK", Kit.Picture(Art.Trophy, 80));
     readonly RankCard countryRank;
     readonly BlocksPanel blocks = new();

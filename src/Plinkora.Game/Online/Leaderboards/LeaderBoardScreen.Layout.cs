@@ -13,7 +13,7 @@ public sealed partial class LeaderBoardScreen
     static readonly string[] TabCaptions = [CountryCaption, "Global", "League", "Friends"];
 
     readonly Tabs tabs;
-    readonly Flag tabFlagImage = new(51);
+    readonly Flag tabFlagImage = new(48);
     readonly TextButton btnScoreMode;
     readonly Node lists = new();
     readonly Column blankRows = BlankRows();
@@ -73,7 +73,7 @@ public sealed partial class LeaderBoardScreen
     void ShowCountryTab()
     {
         tabFlagImage.ShowCountry(Globals.userProfile.country);
-        tabs[0].Label.Text = tabFlagImage is { HasPicture: true, Code: { } code } ? code : CountryCaption;
+        tabs[0].Label.Text = tabFlagImage.Code is { } code ? code : CountryCaption;
     }
 
     static TextButton Tool(string caption, Sprite icon, Action onClick) =>

@@ -94,7 +94,11 @@ public sealed partial class LeaderBoardScreen
         if (IsRelative(type))
             listUserRank.populateRankLb(currentLBList, type);
         else
-            listTop100.populateLVLeaderboard(currentLBList, isFullScoreDisplayStatus);
+            listTop100.populateLVLeaderboard(
+                currentLBList,
+                isFullScoreDisplayStatus,
+                type == COUNTRY ? Globals.userProfile.country : null
+            );
     }
 
     void ShowNewNickname()

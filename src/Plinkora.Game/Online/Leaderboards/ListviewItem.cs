@@ -2,7 +2,14 @@ namespace Plinkora.Game.Online.Leaderboards;
 
 /// <summary>What a leaderboard row shows of one player.</summary>
 /// <param name="Place">Counted from 1; 0 when it is not known.</param>
-public sealed record ListViewItemDesc(LeaderBoard Player, int Place, string Name, string ScoreText = "")
+/// <param name="FlagCountry">The country whose flag the row shows, when it is not the player's own.</param>
+public sealed record ListViewItemDesc(
+    LeaderBoard Player,
+    int Place,
+    string Name,
+    string ScoreText = "",
+    string? FlagCountry = null
+)
 {
     public bool IsOwn => PlayerTexts.IsOwn(Player);
 }

@@ -15,7 +15,7 @@ public abstract class PlayerRow : Image
     readonly Image podium = new Image(Shapes.Slab(20, 7)).Sized(76, 80);
     readonly Image leftImageMask = new Image(Shapes.Pill).Sized(PictureSize + 12);
     readonly PlayerPicture userImage = new(PictureSize);
-    readonly Flag flagImage = new(60);
+    readonly Flag flagImage = new(56);
     readonly Label userNameText = Kit.Text(maxWidth: 288);
     string userId = "";
 
@@ -49,7 +49,7 @@ public abstract class PlayerRow : Image
         outline.Active = item.IsOwn;
         leftImageMask.Color = item.IsOwn ? OwnPictureRing : Style.Line;
         userImage.Show(item.Player);
-        flagImage.ShowCountry(item.Player.country);
+        flagImage.ShowCountry(item.FlagCountry ?? item.Player.country);
         userNameText.Text = item.Name;
 
         podium.Active = item.Place > 0 && item.Place <= PodiumColors.Length;

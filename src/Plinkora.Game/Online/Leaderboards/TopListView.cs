@@ -24,7 +24,8 @@ public sealed class TopListView : Node
     }
 
     /// <summary>Shows the rows and takes the own-score row away.</summary>
-    public void populateLVLeaderboard(List<LeaderBoard> rows, bool fullScores)
+    /// <param name="flagCountry">The country whose flag every row shows; each player's own when none.</param>
+    public void populateLVLeaderboard(List<LeaderBoard> rows, bool fullScores, string? flagCountry = null)
     {
         CancelTweens();
         ownRowSlide.Active = false;
@@ -38,7 +39,7 @@ public sealed class TopListView : Node
         lvLeaderboard.Stretched(bottom: OwnRowMargin).initListviewManager(rows.Count, isDelayUsed: own < 0);
         foreach (var (index, row) in rows.Index())
             lvLeaderboard.addItem(
-                new(row, index + 1, PlayerTexts.getPlayerName(row), PlayerTexts.Score(row, fullScores))
+                new(row, index + 1, PlayerTexts.getPlayerName(row), PlayerTexts.Score(row, fullScores), flagCountry)
             );
         lvLeaderboard.itemsCompleted();
 

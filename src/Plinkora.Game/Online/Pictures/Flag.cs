@@ -3,21 +3,22 @@ using System.Collections.Frozen;
 namespace Plinkora.Game.Online.Pictures;
 
 /// <summary>
-/// A country's flag: the asset named after its code (such as "NL.png"), else a badge with the code. A globe stands
-/// for an unknown country.
+/// A country's flag: the asset named after its code (such as "NL.png"). A globe stands for an unknown country, and for
+/// a name or code that has no flag.
 /// </summary>
 public sealed class Flag : Node
 {
-    static readonly Color[] BadgeColors =
-    [
-        Color.Hex(0x3F6FB5),
-        Color.Hex(0xB5505A),
-        Color.Hex(0x2F8568),
-        Color.Hex(0x7A5AA8),
-        Color.Hex(0xA8672F),
-        Color.Hex(0x2B7F96),
-        Color.Hex(0xA34F86),
-    ];
+    /// <summary>The widest flag that a screen shows.</summary>
+    public const float WidestShown = 80;
+
+    /// <summary>
+    /// The pixels of a flag's picture: twice the widest flag, so that it stays sharp in a window of twice the canvas's
+    /// size.
+    /// </summary>
+    public static readonly (int Width, int Height) PicturePixels = (2 * (int)WidestShown, 2 * (int)WidestShown * 3 / 4);
+
+    // Grey at half strength marks off a white flag on a light ground and a dark one on a dark ground alike.
+    static readonly Color EdgeColor = Color.Hex(0x808080).WithAlpha(0.5f);
 
     static readonly FrozenDictionary<string, Lazy<Sprite?>> Pictures = Countries
         .All.Select(country => country.Code)
@@ -26,35 +27,30 @@ public sealed class Flag : Node
 
     readonly Image cloth;
     readonly Image globe;
-    readonly Label letters;
 
     public Flag(float width = 72)
     {
-        Size = new Vector2(width, width * 2 / 3);
-        cloth = Add(new Image { CornerRadius = width / 8, Fit = ImageFit.Cover }.Stretched());
+        Size = new Vector2(width, width * 3 / 4);
+        var radius = Height / 8;
+        cloth = Add(new Image { CornerRadius = radius }.Stretched());
+        Add(Kit.Outline(EdgeColor, radius, 2));
         globe = Add(Kit.Icon(Icons.Globe, Height * 0.76f, Style.SoftText));
-        letters = Add(Kit.Counter(fontSize: width * 0.42f, maxWidth: width * 0.88f));
         ShowCode(null);
     }
 
-    /// <summary>The two-letter code on show; none for the default flag.</summary>
+    /// <summary>The code of the country whose flag is on show; none for the globe.</summary>
     public string? Code { get; private set; }
 
-    /// <summary>False for a badge, which spells the code out itself, and for the default flag.</summary>
-    public bool HasPicture => cloth.Sprite is not null;
+    public Sprite? Picture => cloth.Sprite;
 
     /// <summary>Shows the flag of the country with this English name, as profiles hold it.</summary>
     public void ShowCountry(string? name) => ShowCode(Countries.CodeOf(name));
 
     public void ShowCode(string? code)
     {
-        Code = code is not null && Pictures.ContainsKey(code) ? code : null;
-        globe.Active = Code is null;
-        cloth.Sprite = Code is null ? null : Pictures[Code].Value;
-        letters.Text = cloth.Sprite is null ? Code ?? "" : "";
-        cloth.Color = cloth.Sprite is null ? BadgeColor(Code) : Color.White;
+        cloth.Sprite = code is not null && Pictures.TryGetValue(code, out var picture) ? picture.Value : null;
+        Code = cloth.Sprite is null ? null : code;
+        globe.Active = cloth.Sprite is null;
+        cloth.Color = cloth.Sprite is null ? Style.Neutral : Color.White;
     }
-
-    static Color BadgeColor(string? code) =>
-        code is [var first, var second] ? BadgeColors[(first * 3 + second) % BadgeColors.Length] : Style.Neutral;
 }

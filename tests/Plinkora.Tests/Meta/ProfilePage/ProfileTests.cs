@@ -41,7 +41,8 @@ public sealed class ProfileTests : IDisposable
         AddPlayer("<b>ada</b>", "Russia", 1_234_567);
         game.Open(ScreenType.Profile, new ProfileData { userId = "<b>ada</b>" }).Wait(1);
 
-        Assert.Superset(new HashSet<string> { "<b>ada</b>", "1,234K", "RU" }, game.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "<b>ada</b>", "1,234K" }, game.Texts.ToHashSet());
+        Assert.All(game.Visible<Flag>(), flag => Assert.Equal("RU", flag.Code));
         Assert.Empty(AccountButtons);
         Assert.Throws<KeyNotFoundException>(() => game.Target("Edit name"));
 

@@ -41,8 +41,14 @@ static class LeaderboardDriving
         string.Join(
             ' ',
             row.Descendants()
-                .OfType<Label>()
-                .Select(label => label.Caption.Replace('\n', ' '))
+                .Select(node =>
+                    node switch
+                    {
+                        Label label => label.Caption.Replace('\n', ' '),
+                        Flag flag => flag.Code ?? "",
+                        _ => "",
+                    }
+                )
                 .Where(text => text != "")
         );
 }

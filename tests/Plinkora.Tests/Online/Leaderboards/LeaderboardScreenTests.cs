@@ -32,7 +32,7 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.Equal("Rank: 108 IE You 9,436", game.OwnScoreRow);
         Assert.Equal("Rank: 107 IE You 9,436", game.Tab("League").OwnScoreRow);
 
-        game.Tab("League").Tab("Country");
+        game.Tab("League").Tab("IE");
         Assert.Equal(
             ["countryTop100 0 home", "globalTop100 0 home", "leagueTop100 0 home", "countryTop100 106 home"],
             game.Loads
