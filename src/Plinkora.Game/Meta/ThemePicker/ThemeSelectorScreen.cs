@@ -23,8 +23,8 @@ public sealed class ThemeSelectorScreen : ThemesPage<ThemeSelectorScreenData>
     public ThemeSelectorScreen()
     {
         themeCostList = new int[ThemeCards.themeItems.Count];
-        wallpapers = Body.Add(new WallpaperGrid(onBackgroundClick).Stretched(top: TabsRoom));
-        themeNotiConfirm = Content.Add(new Notification2());
+        wallpapers = Body.Add(new WallpaperGrid(onBackgroundClick).Stretched(top: TabsRoom, bottom: ToastRoom));
+        themeNotiConfirm = Content.Add(new Notification2().At(0, ToastY ?? 0));
     }
 
     public override void OnBtnBack()

@@ -7,7 +7,7 @@ public sealed partial class GiftsManager
     const float ButtonsBottom = 32;
     const float OneButtonRoom = 200;
     const float TwoButtonsRoom = 350;
-    const float ToastY = -500;
+    const float FriendToastY = -500;
 
     readonly Tabs tabs;
     readonly NotiSpriteChanger inboxNoti = new();
