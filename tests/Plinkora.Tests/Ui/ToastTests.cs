@@ -7,6 +7,8 @@ public sealed class ToastTests : IDisposable
     const string Longest =
         "Your saved progress was damaged, so you are starting anew. A copy of it is kept in the data folder.";
 
+    const string TwoLines = "Your progress could not be saved.\nThe disk is full or read-only.";
+
     readonly GameDriver game = GameDriver.AtHome();
 
     public void Dispose() => game.Dispose();
@@ -18,7 +20,10 @@ public sealed class ToastTests : IDisposable
     [InlineData("board", "Unlock at level 13")]
     [InlineData("wallpapers", "Background selected")]
     [InlineData("themes", "Theme applied")]
+    [InlineData("themes", TwoLines)]
     [InlineData("dialog", Longest)]
+    [InlineData("settings", "Text copied to clipboard")]
+    [InlineData("settings", TwoLines)]
     public void A_toast_covers_no_control_and_no_title(string where, string text)
     {
         game.AsRegular();
@@ -31,15 +36,23 @@ public sealed class ToastTests : IDisposable
                 game.Tap("Themes").Wait(1).Tap("Wallpaper4");
                 break;
             case "themes":
-                game.Tap("Themes").Wait(1).Tap("Themes").Wait(1).Tap("Theme704");
+                game.Tap("Themes").Wait(1).Tap("Themes").Wait(1);
+                if (text != TwoLines)
+                    game.Tap("Theme704");
                 break;
             case "dialog":
                 game.Open(ScreenType.NextBlockUIUnlockScreen).Wait(1);
                 break;
+            case "settings":
+                var version = $"Version {Globals.AppVersion}";
+                game.Tap("Settings").Wait(1).ScrollTo(version).Wait(1);
+                if (text != TwoLines)
+                    game.Tap(version);
+                break;
         }
         if (text == "Unlock at level 13")
             game.Tap("Hammer");
-        else if (where is "home" or "board" or "dialog")
+        else if (where is "home" or "board" or "dialog" || text == TwoLines)
             game.Do(() => Notice.Show(text));
 
         var toast = game.Wait(0.3).Target(text).SelfAndAncestors().OfType<Toast>().Single();

@@ -23,7 +23,7 @@ public sealed class ThemeItem : Button
 
     public ThemeItem()
     {
-        this.Sized(Style.PageWidth, 240);
+        this.Sized(Style.PageWidth, 232);
         Clicked += () => OnClickEvent?.Invoke(themeId);
         txtName.Align = TextAnchor.MiddleLeft;
         txtName.LineSpacing = 0.9f;

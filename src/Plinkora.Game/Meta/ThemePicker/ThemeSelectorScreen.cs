@@ -23,7 +23,7 @@ public sealed class ThemeSelectorScreen : ThemesPage<ThemeSelectorScreenData>
     public ThemeSelectorScreen()
     {
         themeCostList = new int[ThemeCards.themeItems.Count];
-        wallpapers = Body.Add(new WallpaperGrid(onBackgroundClick).Stretched(top: TabsRoom, bottom: ToastRoom));
+        wallpapers = Body.Add(new WallpaperGrid(onBackgroundClick).Stretched(top: TabsRoom));
         themeNotiConfirm = Content.Add(new Notification2().At(0, ToastY ?? 0));
     }
 
