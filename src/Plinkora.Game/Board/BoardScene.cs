@@ -17,5 +17,8 @@ public sealed class BoardScene : GameScene
 
     public override bool AllowsBanner => board.showBannerStatus;
 
+    // The board holds the only band between the top bar and the buttons below it, and its lowest row is the last to fill.
+    public override float ToastY => board.LowestRowY;
+
     protected override void OnStart() => SoundController.instance.playMusic();
 }

@@ -8,6 +8,8 @@ public class Button : Pressable
 {
     const float PressSeconds = 0.07f;
 
+    PriceWatch? price;
+
     public Button(Action? onClick = null)
     {
         Face = Add(new Node().Stretched());
@@ -16,6 +18,19 @@ public class Button : Pressable
 
     /// <summary>Holds the picture. It alone reacts to the pointer, so the button is free to be animated.</summary>
     public Node Face { get; }
+
+    /// <summary>
+    /// The diamonds that a press asks for, or 0. While the player has fewer, the button has the disabled look, in step
+    /// with the balance; a press still does what it did, since its handler says why it cannot be done.
+    /// </summary>
+    public int Price
+    {
+        get => price?.Price ?? 0;
+        set => (price ??= Add(new PriceWatch(_ => OnStateChanged()))).Price = value;
+    }
+
+    /// <summary>The button cannot act, or asks for more diamonds than the player has.</summary>
+    public bool LooksDisabled => State == PressState.Disabled || price?.IsShort == true;
 
     /// <summary>For a button whose handler has a sound of its own.</summary>
     public bool IsSilent { get; set; }
@@ -44,7 +59,7 @@ public class Button : Pressable
             PressState.Pressed => 1 - step * 1.5f,
             _ => 1,
         };
-        Face.Alpha = State == PressState.Disabled ? 0.5f : 1;
+        Face.Alpha = LooksDisabled ? Style.DisabledAlpha : 1;
         Face.CancelTweens();
         Face.ScaleTo(scale, PressSeconds, Ease.OutQuad).Unscaled();
     }

@@ -26,6 +26,12 @@ public static class Style
     /// <summary>The strip at the bottom of the canvas that belongs to the banner.</summary>
     public const float BannerHeight = 150;
 
+    /// <summary>
+    /// How opaque a control is drawn that cannot act, or whose price the player cannot pay. A large caption on a main
+    /// button keeps a contrast of at least 3:1 at it.
+    /// </summary>
+    public const float DisabledAlpha = 0.6f;
+
     public const float Radius = 32;
     public const float Hairline = 3;
 

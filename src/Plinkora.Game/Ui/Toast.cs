@@ -12,7 +12,7 @@ public abstract class Toast : Row
     protected Toast()
     {
         Padding = new Vector2(48, 28);
-        this.Hidden().With(Kit.Card(Style.Sunken.WithAlpha(0.94f)).Stretched(), Kit.Outline(), msgText);
+        this.Hidden().With(Kit.Card(Style.Sunken.WithAlpha(0.8f)).Stretched(), Kit.Outline(), msgText);
     }
 
     protected Tween FadeIn(string text, float seconds = FadeInSeconds)

@@ -62,5 +62,14 @@ sealed class DialogPages : IGallerySection
                 game => game.Playing().Do(() => ScreensManager.instance.showInGameNoti("Unlock at level 13")).Wait(1)
             ),
             new(nameof(Notice), game => game.Do(() => Notice.Show("Copied to the clipboard.")).Wait(1)),
+            new("NoticeShared", game => game.Do(ShareAPicture).Wait(1)),
+            new("NoticeOverDialog", game => game.Open(ScreenType.NextBlockUIUnlockScreen).Do(ShareAPicture).Wait(1)),
         ];
+
+    static void ShareAPicture()
+    {
+        var picture = Run.Current.Folder.PathOf("picture.png");
+        File.WriteAllBytes(picture, []);
+        NativeShareOlder.fileShare("Look!", picture);
+    }
 }

@@ -34,6 +34,20 @@ sealed class GameDialogPages : IGallerySection
                         milestoneObj = Milestone,
                     }
             ),
+            new(
+                "DoubleUpScreenShort",
+                game =>
+                    Show(
+                        game.Do(() => Globals.userProfile.stars = 59),
+                        ScreenType.DoubleUpScreen,
+                        new DoubleUpScreenData
+                        {
+                            blockExp = Best - 1,
+                            isMaxDU = true,
+                            milestoneObj = Milestone,
+                        }
+                    )
+            ),
             OverBoard(
                 ScreenType.MiniMilestoneScreen,
                 () => new MiniMilestoneScreenData { blockExp = Best - 1, milestoneObj = Milestone }

@@ -13,8 +13,20 @@ sealed class GameScreenPages : IGallerySection
                 nameof(ScreenType.OOMPowerupScreen),
                 game => game.Plant(BoardPlay.FullBoard, current: 1).WaitFor(ScreenType.OOMPowerupScreen)
             ),
+            new(
+                "OOMPowerupScreenShort",
+                game =>
+                    game.Do(() => Globals.userProfile.stars = 26)
+                        .Plant(BoardPlay.FullBoard, current: 1)
+                        .WaitFor(ScreenType.OOMPowerupScreen)
+            ),
             new("GameStart", game => game.Load(SceneTable.Game)),
             new("GameNextGoal", game => game.Playing().Do(game.Display.showLevelInfoScreen).Wait(1)),
+            new(
+                "GameNextGoalFullBoard",
+                game => game.Plant(NearlyFull, current: 1).Do(game.Display.showLevelInfoScreen).Wait(1)
+            ),
+            new("GameShortOfDiamonds", game => game.Do(() => Globals.userProfile.stars = 12).Playing()),
             new("GameCombo", game => Chain(game).WaitFor("COMBO").Wait(0.3)),
             new("GamePraise", game => Chain(game).WaitFor("Good").Wait(0.5)),
             new(

@@ -8,6 +8,10 @@ sealed class ProfilePages : IGallerySection
         [
             GalleryPage.Of(ScreenType.Settings),
             new("Settings-privacy", game => InCanada(game).Open(ScreenType.Settings).Scroll(4000).Wait(1)),
+            new(
+                "Settings-copied",
+                game => game.Open(ScreenType.Settings).Scroll(4000).Wait(1).Tap($"Version {Globals.AppVersion}").Wait(1)
+            ),
             new("Profile", game => OpenProfile(game)),
             new(
                 "Profile-unknown-country",

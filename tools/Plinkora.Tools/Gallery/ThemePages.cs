@@ -9,7 +9,10 @@ sealed class ThemePages : IGallerySection
             new(nameof(ScreenType.ThemeSelectorScreen), game => Themes(game).Tap("Wallpaper3").Wait(2)),
             new("ThemeSelectorScreenEnd", game => Themes(game).ScrollTo("Wallpaper20")),
             new("ThemeSelectorScreenThemes", game => Themes(game).Tap("Themes").Wait(1)),
+            new("ThemeSelectorScreenApplied", game => Themes(game).Tap("Themes").Wait(1).Tap("Theme704").Wait(0.6)),
+            new("ThemeSelectorScreenShort", game => Themes(Short(game)).Wait(1)),
             new(nameof(ScreenType.BackgroundBuyScreen), game => Themes(game).Tap("Wallpaper2").Wait(1)),
+            new("BackgroundBuyScreenShort", game => Themes(Short(game)).Tap("Wallpaper2").Wait(1)),
             new(nameof(ScreenType.BackgroundLoader), ShowSlowDownload),
             GalleryPage.Of(ScreenType.ThemeSelector, new ThemeSelectorData { winMin = 20 }),
             new(
@@ -22,6 +25,9 @@ sealed class ThemePages : IGallerySection
         ];
 
     static GameDriver Themes(GameDriver game) => game.Open(ScreenType.ThemeSelectorScreen);
+
+    /// <summary>One diamond short of the wallpaper.</summary>
+    static GameDriver Short(GameDriver game) => game.Do(() => Globals.userProfile.stars = 74);
 
     static void ShowHome(GameDriver game, int themeId)
     {

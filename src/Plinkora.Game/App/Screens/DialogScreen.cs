@@ -13,6 +13,9 @@ public abstract class DialogScreen<TData> : Screen<TData>
 
     protected DialogPanel Panel { get; }
 
+    /// <summary>Halfway between the panel and the banner.</summary>
+    public override float? ToastY => (Panel.Y - Panel.Height / 2 + Style.BannerHeight - Canvas.Height / 2) / 2;
+
     /// <summary>The entrance of an offer: the panel springs open, and the given parts fade in after a delay.</summary>
     protected void Unfold(float fadeDelay, params IEnumerable<Node> parts)
     {

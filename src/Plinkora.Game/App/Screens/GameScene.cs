@@ -14,6 +14,9 @@ public abstract class GameScene : Node
 
     public ScreensManager Screens { get; }
 
+    /// <summary>The height of the middle of a band that the scene keeps free of controls and titles, for toasts.</summary>
+    public virtual float ToastY => -620;
+
     /// <summary>False keeps the banner hidden, whatever the screens ask for.</summary>
     public virtual bool AllowsBanner => true;
 

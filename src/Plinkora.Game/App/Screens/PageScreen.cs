@@ -6,16 +6,28 @@ public abstract class PageScreen<TData> : Screen<TData>
 {
     const float HeaderHeight = 208;
 
-    protected PageScreen(string title)
+    /// <summary>The band at the foot of a page that keeps one free for toasts: room for two lines.</summary>
+    const float ToastRoom = 168;
+
+    readonly bool keepsToastBand;
+
+    /// <param name="keepsToastBand">
+    /// Ends the body above a band of its own where toasts stand, for a page whose lists leave no room free.
+    /// </param>
+    protected PageScreen(string title, bool keepsToastBand = false)
     {
+        this.keepsToastBand = keepsToastBand;
         // Wider than the canvas, so that the swing of an entrance never uncovers an edge.
         Content.Add(new Image(Style.Background).Stretched(right: -160));
-        Body = Content.Add(new Node().Stretched(top: HeaderHeight, bottom: Style.BannerHeight));
+        var bottom = Style.BannerHeight + (keepsToastBand ? ToastRoom : 0);
+        Body = Content.Add(new Node().Stretched(top: HeaderHeight, bottom: bottom));
         Header = Content.Add(new Node().Sized(Style.PageWidth, Style.Target).Pinned(Anchor.Top, 0, -56));
         Header.Add(new IconButton("Back", Icons.Back, OnBtnBack).Pinned(Anchor.Left));
         Title = Header.Add(Kit.Heading(title, 460));
         Title.Tracking = 0.04f;
     }
+
+    public override float? ToastY => keepsToastBand ? Style.BannerHeight - Canvas.Height / 2 + ToastRoom / 2 : null;
 
     /// <summary>Its right end is free for a counter or a button.</summary>
     protected Node Header { get; }

@@ -26,6 +26,12 @@ public abstract class Screen : Node, IScreen
     /// <summary>True of a full screen that has arrived: nothing below it needs drawing.</summary>
     internal bool FillsCanvas { get; set; }
 
+    /// <summary>
+    /// The height of the middle of a band that the screen keeps free of controls and titles, where toasts stand. None
+    /// leaves them where the scene has them.
+    /// </summary>
+    public virtual float? ToastY => null;
+
     /// <summary>While true, the back key neither clicks nor reaches <see cref="OnBtnBack"/>.</summary>
     public virtual bool IgnoresBack => false;
 

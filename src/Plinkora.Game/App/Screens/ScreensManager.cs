@@ -34,6 +34,9 @@ public sealed class ScreensManager : Node
     /// <summary>From the bottom to the top.</summary>
     public IReadOnlyList<Screen> OpenScreens => screenStack;
 
+    /// <summary>Where a toast covers no control and no title of the screen in front, or of the scene.</summary>
+    public float ToastY => screenStack is [.., { ToastY: { } free }] ? free : scene.ToastY;
+
     public bool IsOpen(ScreenType type) => screenObjects.GetValueOrDefault(type) is { IsOpen: true };
 
     /// <summary>Opens a screen with its record. A screen that is open already stays as it is.</summary>
@@ -108,7 +111,7 @@ public sealed class ScreensManager : Node
     public void showInGameNoti(string msg)
     {
         inGameNoti ??= scene.Add(new Notification2().Named("InGameNotification"));
-        inGameNoti.show(msg, ToastSeconds);
+        inGameNoti.At(0, ToastY).show(msg, ToastSeconds);
     }
 
     protected override void OnStart()

@@ -5,6 +5,9 @@ public static class NativeShareOlder
 {
     const float NoticeSeconds = 4;
 
+    // Named as the player knows it: the full path may lie in a temporary or a hidden folder.
+    const string Saved = "Text copied. File saved in the Shared folder\nof the game's data folder.";
+
     /// <summary>Copies the text. A clipboard has no place for a subject.</summary>
     public static void textShare(string shareText, string subject = "")
     {
@@ -24,7 +27,7 @@ public static class NativeShareOlder
         {
             Directory.CreateDirectory(folder);
             File.Copy(filePath, Path.Combine(folder, Path.GetFileName(filePath)), overwrite: true);
-            Notice.Show($"Text copied to the clipboard.\nFile saved in {folder}", NoticeSeconds);
+            Notice.Show(Saved, NoticeSeconds);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

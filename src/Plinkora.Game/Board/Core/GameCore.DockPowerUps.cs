@@ -7,7 +7,6 @@ public sealed partial class GameCore
 
     const float UndoSeconds = 0.6f;
     const float UndoButtonSeconds = 0.5f;
-    const float UndoDimmedAlpha = 0.5f;
 
     /// <summary>So full that a change of the current block may decide whether the game is over.</summary>
     bool IsNearlyFull => Grid.Tiles.Count >= boardRows * (boardCols - 1) - 1;
@@ -100,6 +99,6 @@ public sealed partial class GameCore
         Display.btnPowerUpUndo.Interactable = interactable;
         face.Alpha = alpha;
         if (fade)
-            face.FadeTo(interactable ? 1 : UndoDimmedAlpha, UndoButtonSeconds);
+            face.FadeTo(interactable ? 1 : Style.DisabledAlpha, UndoButtonSeconds);
     }
 }

@@ -35,6 +35,9 @@ public sealed partial class GameCore : Node
     public int boardRows => Grid.Rows;
     public int boardCols => Grid.Cols;
 
+    /// <summary>The height of the lowest playable row on the canvas. Blocks pack upward, away from it.</summary>
+    public float LowestRowY => blocksContainerRect.ToWorld(layout.CellCenter(layout.PlayableRows - 1, 0)).Y;
+
     /// <summary>The banner may show: the tutorial is over.</summary>
     public bool showBannerStatus { get; private set; }
 

@@ -27,7 +27,11 @@ public sealed class PowerUpButton : IconButton
     public int Cost
     {
         get;
-        set => costText.Text = $"{field = value}";
+        set
+        {
+            costText.Text = $"{field = value}";
+            ShowPrice();
+        }
     }
 
     /// <summary>The padlock shows. It stays on after the level is reached, until the power-up has been introduced.</summary>
@@ -61,7 +65,11 @@ public sealed class PowerUpButton : IconButton
         (IsLocked, Text, costBadge.Active) = (isLocked, caption, !isLocked);
         Icon.Sprite = isLocked ? Icons.Lock : IconOf(Type);
         PaintIcon();
+        ShowPrice();
     }
+
+    // A padlock asks for a level, not for diamonds.
+    void ShowPrice() => Price = IsLocked ? 0 : Cost;
 
     void PaintIcon() => Icon.Color = IsLocked ? ink.WithAlpha(0.45f) : ink;
 }

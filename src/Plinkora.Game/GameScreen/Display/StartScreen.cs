@@ -1,6 +1,9 @@
 namespace Plinkora.Game.GameScreen.Display;
 
-/// <summary>A card with the block to aim for. It waits for a tap before a game, and passes by itself after a level.</summary>
+/// <summary>
+/// A card with the block to aim for, on the dimmed board. It waits for a tap before a game, and passes by itself after
+/// a level.
+/// </summary>
 public sealed class StartScreen : Pressable
 {
     const float DialogY = 166;
@@ -8,7 +11,7 @@ public sealed class StartScreen : Pressable
 
     readonly Action<bool> onPop;
     readonly Image bgImage = new(Color.Black.WithAlpha(0.8f));
-    readonly Image startScreenDialog = Kit.Card(Style.Panel.WithAlpha(0.94f), 56).Sized(600, 600);
+    readonly Image startScreenDialog = Kit.Card(Style.Panel, 56).Sized(600, 600);
     readonly Label levelText = Kit.Eyebrow();
     readonly BlockDummy block = new(264);
     readonly Label tabText = Kit.Heading("TAP TO START");
@@ -38,8 +41,9 @@ public sealed class StartScreen : Pressable
     {
         SoundController.instance.Play(Sounds.Welcome);
         Show(exp, afterLevel: true);
-        (block.Scale, startScreenDialog.Alpha) = (0, 0);
+        (block.Scale, startScreenDialog.Alpha, bgImage.Alpha) = (0, 0, 0);
         block.ScaleTo(1, 0.8f, Ease.OutBack);
+        bgImage.FadeTo(1, DialogFadeSeconds);
         startScreenDialog.FadeTo(1, DialogFadeSeconds).After(1, runHideScreenAnim);
     }
 
@@ -48,8 +52,8 @@ public sealed class StartScreen : Pressable
         CancelTweensBelow();
         Stage.Pointer.Cancel();
         isOnBor = afterLevel;
-        Interactable = bgImage.Active = tabText.Active = !afterLevel;
-        (Active, Alpha, startScreenDialog.Alpha, block.Scale, tabText.Scale) = (true, 1, 1, 1, 1);
+        Interactable = tabText.Active = !afterLevel;
+        (Active, Alpha, bgImage.Alpha, startScreenDialog.Alpha, block.Scale, tabText.Scale) = (true, 1, 1, 1, 1, 1);
         levelText.Text = $"LEVEL {AppManager.instance.getUserLevelNo()}";
         block.Set(exp);
         block.bgImage.SetAlpha(0.8f);

@@ -44,7 +44,7 @@ public abstract class DoublingDialog<TData> : DialogScreen<TData>
     protected void Ask(int price)
     {
         requiredCoins = price;
-        btnDouble.Text = $"Double for {price}";
+        (btnDouble.Text, btnDouble.Price) = ($"Double for {price}", price);
         balance.Show(price);
     }
 

@@ -85,7 +85,9 @@ public sealed class BlockSelectionScreen : DialogScreen<BlockSelectionScreenData
     void ShowPrice()
     {
         var isFree = selectedIndex == 0;
-        (btnPlay.Text, btnPlay.Picture) = isFree ? ("PLAY", null) : ($"{SelectedCost}", Art.Diamond);
+        (btnPlay.Text, btnPlay.Picture, btnPlay.Price) = isFree
+            ? ("PLAY", null, 0)
+            : ($"{SelectedCost}", Art.Diamond, SelectedCost);
         btnVideo.Interactable = !isFree && selectedIndex < Data.blocksExp.Count / 2;
         balance.Show(isFree ? 0 : SelectedCost);
     }

@@ -15,6 +15,9 @@ public sealed partial class HomeUIManager : GameScene
 
     static AppManager App => AppManager.instance;
 
+    // The highest block is a picture, and the room around it is free from the title down to the best score.
+    public override float ToastY => BlockY;
+
     static (string UserId, int Exp) CurrentPlayer => (Globals.userProfile.userId, Globals.userProfile.exp);
 
     /// <summary>Shows the profile as it is now, and starts the scene afresh when it is another player's or level's.</summary>

@@ -23,7 +23,7 @@ public sealed partial class Settings : PageScreen<SettingsData>
     readonly RowButton btnPrivacyChoices;
 
     public Settings()
-        : base("SETTINGS")
+        : base("SETTINGS", keepsToastBand: true)
     {
         btnRequest = ItemRow(Item.Request_Your_Data, Icons.Download, Texts.PolicyContents.requestTitle);
         btnHide = ItemRow(Item.Hide_Your_Data, Icons.EyeOff, "");
@@ -54,7 +54,7 @@ public sealed partial class Settings : PageScreen<SettingsData>
             DangerRow(Item.Delete_Your_Data, Icons.Trash, Texts.PolicyContents.deleteTitle),
             new TextButton(version, () => CopyToClipBoard($"{Constants.AppName} {version}"))
         );
-        Content.Add(toast.At(0, -620));
+        Content.Add(toast.At(0, ToastY ?? 0));
     }
 
     static AppManager App => AppManager.instance;

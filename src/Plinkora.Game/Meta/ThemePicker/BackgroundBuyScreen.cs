@@ -33,7 +33,7 @@ public sealed class BackgroundBuyScreen : DialogScreen<BackgroundBuyScreenData>
     protected override void OnOpen()
     {
         iconImage.Sprite = Data.sprite;
-        buttonCost.Text = $"{Data.cost}";
+        (buttonCost.Text, buttonCost.Price) = ($"{Data.cost}", Data.cost);
         balance.Label.Color = Globals.userProfile.stars < Data.cost ? Style.Red : Style.Text;
         updateScreen();
     }

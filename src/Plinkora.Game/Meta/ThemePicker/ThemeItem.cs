@@ -4,8 +4,8 @@ namespace Plinkora.Game.Meta.ThemePicker;
 public sealed class ThemeItem : Button
 {
     const int TilesPerSide = 3;
-    const float TileSize = 66;
-    const float TilePitch = 74;
+    const float TileSize = 60;
+    const float TilePitch = 68;
 
     /// <summary>How many exponents, from the window's lowest on, the preview draws from.</summary>
     const int PreviewSpan = 13;
@@ -23,7 +23,7 @@ public sealed class ThemeItem : Button
 
     public ThemeItem()
     {
-        this.Sized(Style.PageWidth, 264);
+        this.Sized(Style.PageWidth, 232);
         Clicked += () => OnClickEvent?.Invoke(themeId);
         txtName.Align = TextAnchor.MiddleLeft;
         txtName.LineSpacing = 0.9f;

@@ -9,7 +9,7 @@ public abstract class ThemesPage<TData> : PageScreen<TData>
     protected const float TabsRoom = Style.Target + 16;
 
     protected ThemesPage()
-        : base("THEMES")
+        : base("THEMES", keepsToastBand: true)
     {
         Tabs = Body.Add(new Tabs(["Wallpapers", "Themes"], ShowTab).Pinned(Anchor.Top));
         ThemeCards = Body.Add(new ThemeList().Stretched(top: TabsRoom));

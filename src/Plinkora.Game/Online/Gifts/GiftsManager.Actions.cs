@@ -71,7 +71,7 @@ public sealed partial class GiftsManager
         var friends = ids.ConvertAll(id => fbFriends.First(friend => friend.userId == id));
         if (friends.Count == 0)
         {
-            Body.Add(new Notification().At(0, ToastY)).show("Select a friend");
+            Body.Add(new Notification().At(0, FriendToastY)).show("Select a friend");
             return;
         }
         StartAction(friends.Count);

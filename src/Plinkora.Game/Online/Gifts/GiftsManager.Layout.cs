@@ -12,7 +12,7 @@ public sealed partial class GiftsManager
     const float MainWidth = 640;
     const float PairGap = 24;
     const float PairWidth = (Style.PageWidth - PairGap) / 2;
-    const float ToastY = -500;
+    const float FriendToastY = -500;
 
     readonly Tabs tabs;
     readonly NotiSpriteChanger inboxNoti = new();

@@ -15,7 +15,9 @@ public sealed class SharingTests
 
         Assert.Equal(text, game.Host.Clipboard);
         Assert.Equal("pixels", File.ReadAllText(Path.Combine(game.Run.Folder.Shared, "picture.jpg")));
-        Assert.Contains(game.Texts, shown => shown.Contains("File saved"));
+        var saved = Assert.Single(game.Texts, shown => shown.Contains("File saved"));
+        Assert.Contains("File saved in the Shared folder of the game's data folder.", saved);
+        Assert.DoesNotContain(game.DataDirectory, saved);
 
         File.Delete(picture);
         game.Do(() => NativeShareOlder.imageShare("Look!", picture)).Wait(1);

@@ -82,7 +82,7 @@ public sealed class PowerUpTests : IDisposable
         game.Do(() => Globals.isUndoFeatureActive = true);
         game.PlantWithPowerUps("8 3 0 0 0", current: 2, second: 3).Wait(1);
         var undo = game.Display.btnPowerUpUndo;
-        Assert.Equal((false, 0.5f), (undo.Interactable, undo.Face.Alpha));
+        Assert.Equal((false, Style.DisabledAlpha), (undo.Interactable, undo.Face.Alpha));
 
         game.Shoot(2).Wait(0.5);
         Assert.Equal((true, 1f), (undo.Interactable, undo.Face.Alpha));
@@ -91,7 +91,7 @@ public sealed class PowerUpTests : IDisposable
         game.TapLane(1);
         Assert.Equal((false, 1f), (undo.Interactable, undo.Face.Alpha));
         game.WaitForRest().Wait(0.5);
-        Assert.Equal(("8 4 2 0 0", false, 0.5f), (game.BoardRows, undo.Interactable, undo.Face.Alpha));
+        Assert.Equal(("8 4 2 0 0", false, Style.DisabledAlpha), (game.BoardRows, undo.Interactable, undo.Face.Alpha));
     }
 
     [Fact]

@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Plinkora.Tests.Ui;
+
+public sealed class ToastTests : IDisposable
+{
+    const string Longest =
+        "Your saved progress was damaged, so you are starting anew. A copy of it is kept in the data folder.";
+
+    const string TwoLines = "Your progress could not be saved.\nThe disk is full or read-only.";
+
+    readonly GameDriver game = GameDriver.AtHome();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("home", "Copied to the clipboard.")]
+    [InlineData("home", Longest)]
+    [InlineData("board", "Copied to the clipboard.")]
+    [InlineData("board", "Unlock at level 13")]
+    [InlineData("wallpapers", "Background selected")]
+    [InlineData("themes", "Theme applied")]
+    [InlineData("themes", TwoLines)]
+    [InlineData("dialog", Longest)]
+    [InlineData("settings", "Text copied to clipboard")]
+    [InlineData("settings", TwoLines)]
+    public void A_toast_covers_no_control_and_no_title(string where, string text)
+    {
+        game.AsRegular();
+        switch (where)
+        {
+            case "board":
+                game.Plant("10 9 8 6 4 / 8 7 5 3 2 / 6 4 2 1 0 / 3 1 0 0 0", current: 2);
+                break;
+            case "wallpapers":
+                game.Tap("Themes").Wait(1).Tap("Wallpaper4");
+                break;
+            case "themes":
+                game.Tap("Themes").Wait(1).Tap("Themes").Wait(1);
+                if (text != TwoLines)
+                    game.Tap("Theme704");
+                break;
+            case "dialog":
+                game.Open(ScreenType.NextBlockUIUnlockScreen).Wait(1);
+                break;
+            case "settings":
+                var version = $"Version {Globals.AppVersion}";
+                game.Tap("Settings").Wait(1).ScrollTo(version).Wait(1);
+                if (text != TwoLines)
+                    game.Tap(version);
+                break;
+        }
+        if (text == "Unlock at level 13")
+            game.Tap("Hammer");
+        else if (where is "home" or "board" or "dialog" || text == TwoLines)
+            game.Do(() => Notice.Show(text));
+
+        var toast = game.Wait(0.3).Target(text).SelfAndAncestors().OfType<Toast>().Single();
+
+        var covered = Controls().Concat(Titles()).Where(node => Overlap(node, toast)).Select(Describe);
+        Assert.Empty(covered);
+        Assert.True(Rect(toast).Bottom < Canvas.Height / 2 - Style.BannerHeight, "The toast lies on the banner.");
+    }
+
+    [Fact]
+    public void The_toast_on_the_board_fades_its_plate_to_four_fifths()
+    {
+        game.AsRegular().Plant("10", current: 1).Tap("Hammer").Wait(0.7);
+
+        var toast = game.Target("Unlock at level 13").SelfAndAncestors().OfType<Toast>().Single();
+        var plate = toast.Children.OfType<Image>().First();
+
+        Assert.Equal(0.8f, toast.Alpha * plate.Alpha * plate.Color.A / 255f, 0.01);
+        Assert.Equal(1, toast.Alpha);
+    }
+
+    IEnumerable<Node> Controls() => game.Visible<Pressable>().Where(game.IsReachable);
+
+    // Block values are no titles, and a block takes no tap.
+    IEnumerable<Node> Titles() =>
+        game.Visible<Label>()
+            .Where(label => label.FontSize >= Style.HeadingSize && label.Text != "")
+            .Where(label => !label.SelfAndAncestors().OfType<BlockDummy>().Any() && game.IsReachable(label));
+
+    static bool Overlap(Node node, Node toast) =>
+        !node.SelfAndAncestors().Contains(toast) && Shown(node).IntersectsWith(Rect(toast));
+
+    /// <summary>What a scrolling list leaves of the node in view.</summary>
+    static SKRect Shown(Node node) =>
+        node.SelfAndAncestors()
+            .Where(clip => clip.ClipsChildren && clip != node)
+            .Aggregate(Rect(node), (shown, clip) => SKRect.Intersect(shown, Rect(clip)));
+
+    static string Describe(Node node) => $"{node.GetType().Name} {node.Name} \"{node.Caption}\" at {Rect(node)}";
+
+    /// <summary>The node's rectangle on the canvas, with y running down as a painter counts it.</summary>
+    static SKRect Rect(Node node)
+    {
+        var (a, b) = (node.ToWorld(node.PointAt(Vector2.Zero)), node.ToWorld(node.PointAt(Vector2.One)));
+        return new SKRect(MathF.Min(a.X, b.X), -MathF.Max(a.Y, b.Y), MathF.Max(a.X, b.X), -MathF.Min(a.Y, b.Y));
+    }
+}
