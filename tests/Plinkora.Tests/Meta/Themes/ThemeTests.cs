@@ -23,12 +23,18 @@ public class ThemeTests
     [Theory]
     [MemberData(nameof(ThemeIds))]
     public void Every_number_stands_out_from_its_block(int themeId) =>
-        // The first colours of the dark themes are soft on purpose; their light numbers lean on the shade that blocks
-        // draw under them.
+        // The first colours of the dark themes are soft on purpose; the palest of them lean on the shade that blocks
+        // draw under a light number.
         Assert.All(
             ThemeOf(themeId).blockThemes,
             block =>
-                Assert.InRange(Contrast(block.bgColor, block.textColor), IsSignature(themeId, block) ? 1.85 : 3, 21)
+                Assert.InRange(
+                    Contrast(block.bgColor, block.textColor),
+                    !IsSignature(themeId, block) ? 3
+                        : IsPale(block) ? 1.85
+                        : 2.7,
+                    21
+                )
         );
 
     [Fact]
@@ -106,6 +112,8 @@ public class ThemeTests
 
     static bool IsSignature(int themeId, BlockTheme block) =>
         !ThemeOf(themeId).IsLight && ThemeOf(themeId).blockThemes.Take(4).Contains(block);
+
+    static bool IsPale(BlockTheme block) => block.textColor.Brightness - block.bgColor.Brightness is > 0 and < 0.36f;
 
     static Vector3 Linear(Color color)
     {
