@@ -10,6 +10,7 @@ public sealed class Painter : IDisposable
 {
     const int MaxTints = 256;
     const int MaxRasters = 256;
+    const int MaxBlurs = 64;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -22,6 +23,7 @@ public sealed class Painter : IDisposable
     readonly SKRoundRect roundRect = new();
     readonly Dictionary<Color, SKColorFilter> tints = [];
     readonly Dictionary<(SKPicture, SKSizeI), SKImage> rasters = [];
+    readonly Dictionary<float, SKMaskFilter> blurs = [];
     SKCanvas? canvas;
     bool hasEffects;
 
@@ -42,6 +44,14 @@ public sealed class Painter : IDisposable
     {
         paint.StrokeWidth = width;
         return Prepare(color, SKPaintStyle.Stroke);
+    }
+
+    /// <summary>A paint that widens what it draws by <paramref name="spread"/> all round and softens its edge.</summary>
+    public SKPaint Soft(Color color, float spread, float blur)
+    {
+        Prepare(color, SKPaintStyle.StrokeAndFill);
+        (paint.StrokeWidth, paint.MaskFilter, hasEffects) = (2 * spread, Blur(blur), true);
+        return paint;
     }
 
     /// <summary>A paint that multiplies an image or a shader by a colour.</summary>
@@ -117,6 +127,7 @@ public sealed class Painter : IDisposable
         roundRect.Dispose();
         Release(tints);
         Release(rasters);
+        Release(blurs);
     }
 
     internal void Begin(SKCanvas target, float pixelScale, int? drawCount = null)
@@ -148,10 +159,21 @@ public sealed class Painter : IDisposable
     SKPaint Prepare(Color color, SKPaintStyle style)
     {
         if (hasEffects)
-            (paint.Shader, paint.ColorFilter, hasEffects) = (null, null, false);
+            (paint.Shader, paint.ColorFilter, paint.MaskFilter, hasEffects) = (null, null, null, false);
         paint.Style = style;
         paint.Color = color.WithAlpha(color.Opacity * Alpha);
         return paint;
+    }
+
+    SKMaskFilter Blur(float sigma)
+    {
+        // Blurs that differ by less than a hundredth of a unit look alike, and share one filter.
+        sigma = MathF.Round(sigma, 2);
+        if (blurs.TryGetValue(sigma, out var filter))
+            return filter;
+        if (blurs.Count >= MaxBlurs)
+            Release(blurs);
+        return blurs[sigma] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
     }
 
     SKColorFilter TintFilter(Color tint)

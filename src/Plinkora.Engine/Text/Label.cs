@@ -3,8 +3,9 @@ namespace Plinkora.Engine.Text;
 /// <summary>Text that never leaves its box. It is laid out only when its size or its picture is needed.</summary>
 public sealed class Label : Graphic
 {
-    /// <summary>In em.</summary>
-    const float ShadowDrop = 0.055f;
+    // In em of the font size that the label was given, so that text that shrank to fit keeps as wide a rim.
+    const float ShadeSpread = 0.09f;
+    const float ShadeBlur = 0.03f;
 
     ShapedText? shaped;
     TextLayout? layout;
@@ -97,8 +98,8 @@ public sealed class Label : Graphic
         set => Reflow(Change(ref field, value));
     } = float.PositiveInfinity;
 
-    /// <summary>The opacity of a dark copy just below the text, which lifts light text off a pale ground.</summary>
-    public float Shadow
+    /// <summary>The opacity of a soft dark rim around the strokes, which keeps light text legible on a pale ground.</summary>
+    public float Shade
     {
         get;
         set => Change(ref field, value);
@@ -125,10 +126,10 @@ public sealed class Label : Graphic
         if (Color.A == 0 || Text == "")
             return;
         var origin = Layout.OriginIn(Bounds);
-        if (Shadow > 0)
+        if (Shade > 0)
         {
-            var below = origin with { Y = origin.Y + ShownFontSize * ShadowDrop };
-            Layout.Draw(painter.Canvas, below, painter.Fill(Color.Black.WithAlpha(Shadow * Color.Opacity)));
+            var (shade, em) = (Color.Black.WithAlpha(Shade * Color.Opacity), FontSize / Layout.Scale);
+            Layout.Draw(painter.Canvas, origin, painter.Soft(shade, em * ShadeSpread, em * ShadeBlur));
         }
         Layout.Draw(painter.Canvas, origin, painter.Fill(Color));
     }

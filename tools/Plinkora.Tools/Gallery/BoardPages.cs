@@ -15,7 +15,24 @@ sealed class BoardPages : IGallerySection
                 $"GameTheme{id}",
                 game => game.Do(() => ThemeManager.OnThemeChanged(id)).Plant(NearlyFull, current: 3, second: 6)
             )),
+            .. ThemeIds.Select(id => new GalleryPage($"Blocks{id}", game => ShowBlocks(game, id))),
         ];
+
+    /// <summary>Every designed block of a theme, on the theme's ground.</summary>
+    static void ShowBlocks(GameDriver game, int themeId)
+    {
+        const int Columns = 6;
+        const float Pitch = 170;
+        const int DesignedBlocks = 59;
+        ThemeManager.OnThemeChanged(themeId);
+        var rows = Enumerable
+            .Range(1, DesignedBlocks)
+            .Chunk(Columns)
+            .Select(row => new Row(Pitch - BlockDummy.DefaultSize).With(row.Select(exp => new BlockDummy(exp: exp))));
+        var ground = new Image(ThemeManager.CurrentTheme.gameBgColor).Stretched();
+        game.Run.Overlay.Add(ground.With(new Column(Pitch - BlockDummy.DefaultSize).With(rows)));
+        game.Wait(0.5);
+    }
 
     // No stored game holds values this far apart: its window would sweep the low ones away.
     static void ShowGiants(GameDriver game) =>

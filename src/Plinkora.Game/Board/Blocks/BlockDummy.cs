@@ -11,7 +11,13 @@ public class BlockDummy : Node
     const float InfinityShare = 0.6f;
     const float CrownShare = 0.4f;
 
-    const float FaintTextShadow = 0.42f;
+    // A light number stands this far from the face around its strokes, or the shade under it makes up the difference.
+    const float LightNumberContrast = 4f;
+
+    // How much the sheen lightens the face behind the number, and how much of the shade's opacity its soft edge keeps.
+    const float Sheen = 0.12f;
+    const float ShadeAtEdge = 0.69f;
+    const float DeepestShade = 0.7f;
 
     public readonly Image bgImage;
     public readonly Image overlay1;
@@ -75,7 +81,7 @@ public class BlockDummy : Node
         Dress(bgImage, look.bgSpriteId, look.bgColor);
         Dress(overlay1, look.overlay1SpriteId, look.overlay1Color);
         Dress(overlay2, look.overlay2SpriteId, look.overlay2Color);
-        (valueText.Text, valueText.Shadow) = (getValueString(), look.IsFaint ? FaintTextShadow : 0);
+        (valueText.Text, valueText.Shade) = (getValueString(), ShadeUnder(look));
         valueText.Color = InfinityImg.Color = look.textColor.WithAlpha(0);
         if (!hideText)
             ValueGraphic.Color = look.textColor;
@@ -88,6 +94,18 @@ public class BlockDummy : Node
         valueText.Sized(Width * TextWidthShare, Height).Position = faceCentre;
         InfinityImg.Sized(Width * InfinityShare).Position = faceCentre;
         crownImg.Sized(Width * CrownShare).Position = PointAt(Anchor.Top) + new Vector2(0, Width * CrownShare / 6);
+    }
+
+    /// <summary>As deep as the face is pale: none under a dark number, or on a dark block.</summary>
+    static float ShadeUnder(BlockTheme look)
+    {
+        if (look.textColor.Brightness < 0.5f)
+            return 0;
+        var face = look.bgColor.Lighter(Sheen).Luminance;
+        var wanted = (look.textColor.Luminance + 0.05f) / LightNumberContrast - 0.05f;
+        // Black over the face at an opacity s leaves about (1 - s)^2.2 of its luminance.
+        var atEdge = 1 - MathF.Pow(MathF.Min(wanted / face, 1), 1 / 2.2f);
+        return MathF.Min(atEdge / ShadeAtEdge, DeepestShade);
     }
 
     static void Dress(Image layer, int spriteId, Color color)

@@ -83,7 +83,10 @@ public sealed partial class GameCore
             new InputHandler(this).At(0, cellsY).Sized(Canvas.Width, boardImage.Height),
             boardImage.At(0, cellsY).With([.. blockLaneObjs, boardBorder.Stretched(), previewBlock.Sized(blockSize)]),
             dockRect.Named("Dock").At(0, dockY),
-            secondBlockManager.At((dockRect.Width + secondBlockManager.secondDock.Width) / 2 + 12, dockY - 23),
+            secondBlockManager.At(
+                (dockRect.Width + secondBlockManager.secondDock.Width) / 2 + 12,
+                dockY - (dockRect.Height - secondBlockManager.secondDock.Height) / 2
+            ),
             newBlockTail,
             mergeEffects,
             blocksContainerRect.At(0, cellsY),

@@ -3,7 +3,8 @@ namespace Plinkora.Game.Board.NextBlock;
 /// <summary>The small dock in which the block after the current one waits its turn.</summary>
 public sealed class SecondBlockManager : Node
 {
-    const float scaleDown = 0.5f;
+    // Large enough that the longest abbreviated value keeps a readable size.
+    const float scaleDown = 0.83f;
     const float OutlineAlpha = 140 / 255f;
 
     readonly GameCore board;
@@ -12,7 +13,7 @@ public sealed class SecondBlockManager : Node
     public SecondBlockManager(GameCore board)
     {
         this.board = board;
-        secondDock = Add(new Dock(0.6f * board.blockSize).Named("SecondDock"));
+        secondDock = Add(new Dock(1.2f * scaleDown * board.blockSize).Named("SecondDock"));
     }
 
     public Dock secondDock { get; }

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Plinkora.Game.Meta.Themes;
 
 /// <summary>The look of one block value. The ids index <see cref="ThemeManager.blockSprites"/>.</summary>
@@ -15,8 +13,4 @@ public sealed record BlockTheme
     public Color overlay1Color;
     public Color overlay2Color;
     public Color textColor;
-
-    /// <summary>A light number on a block that is too pale to carry it unaided.</summary>
-    [JsonIgnore]
-    public bool IsFaint => textColor.Brightness - bgColor.Brightness is > 0 and < 0.36f;
 }

@@ -23,14 +23,15 @@ public class ThemeTests
     [Theory]
     [MemberData(nameof(ThemeIds))]
     public void Every_number_stands_out_from_its_block(int themeId) =>
-        // The first colours of the dark themes are soft on purpose; the palest of them lean on a shadow.
+        // The first colours of the dark themes are soft on purpose; the palest of them lean on the shade that blocks
+        // draw under a light number.
         Assert.All(
             ThemeOf(themeId).blockThemes,
             block =>
                 Assert.InRange(
                     Contrast(block.bgColor, block.textColor),
                     !IsSignature(themeId, block) ? 3
-                        : block.IsFaint ? 1.85
+                        : IsPale(block) ? 1.85
                         : 2.7,
                     21
                 )
@@ -112,6 +113,8 @@ public class ThemeTests
     static bool IsSignature(int themeId, BlockTheme block) =>
         !ThemeOf(themeId).IsLight && ThemeOf(themeId).blockThemes.Take(4).Contains(block);
 
+    static bool IsPale(BlockTheme block) => block.textColor.Brightness - block.bgColor.Brightness is > 0 and < 0.36f;
+
     static Vector3 Linear(Color color)
     {
         return new(Channel(color.R), Channel(color.G), Channel(color.B));
@@ -125,7 +128,7 @@ public class ThemeTests
         var ratio = Luminance(first) / Luminance(second);
         return Math.Max(ratio, 1 / ratio);
 
-        static double Luminance(Color color) => Vector3.Dot(Linear(color), new(0.2126f, 0.7152f, 0.0722f)) + 0.05;
+        static double Luminance(Color color) => color.Luminance + 0.05;
     }
 
     /// <summary>The distance in the Oklab space, where 0.02 is just noticeable.</summary>
