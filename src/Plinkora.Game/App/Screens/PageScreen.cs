@@ -5,6 +5,7 @@ public abstract class PageScreen<TData> : Screen<TData>
     where TData : new()
 {
     const float HeaderHeight = 208;
+    const float TitleWidth = 460;
 
     protected PageScreen(string title)
     {
@@ -13,15 +14,29 @@ public abstract class PageScreen<TData> : Screen<TData>
         Body = Content.Add(new Node().Stretched(top: HeaderHeight, bottom: Style.BannerHeight));
         Header = Content.Add(new Node().Sized(Style.PageWidth, Style.Target).Pinned(Anchor.Top, 0, -56));
         Header.Add(new IconButton("Back", Icons.Back, OnBtnBack).Pinned(Anchor.Left));
-        Title = Header.Add(Kit.Heading(title, 460));
+        Title = Header.Add(Kit.Heading(title, TitleWidth));
         Title.Tracking = 0.04f;
     }
 
-    /// <summary>Its right end is free for a counter or a button.</summary>
+    /// <summary>Its right end is free for a counter or a button; see <see cref="PinToHeader"/>.</summary>
     protected Node Header { get; }
 
     protected Label Title { get; }
 
     /// <summary>The canvas's full width, from below the header down to the banner.</summary>
     protected Node Body { get; }
+
+    /// <summary>Puts a pill at the header's right end. The title keeps to the middle, clear of it however wide.</summary>
+    protected void PinToHeader(CounterPill pill)
+    {
+        Header.Add(pill.Pinned(Anchor.Right));
+        pill.Resized += () => FitTitleBeside(pill);
+        FitTitleBeside(pill);
+    }
+
+    void FitTitleBeside(Node pill)
+    {
+        const float gap = 16;
+        Title.MaxWidth = MathF.Min(TitleWidth, Header.Width - 2 * (MathF.Max(pill.Width, Style.Target) + gap));
+    }
 }
