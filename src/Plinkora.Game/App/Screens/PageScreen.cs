@@ -10,16 +10,20 @@ public abstract class PageScreen<TData> : Screen<TData>
     protected PageScreen(string title)
     {
         // Wider than the canvas, so that the wobble of the entrance never uncovers an edge.
-        Content.Add(new Image(Style.Background).Stretched(right: -40));
+        Ground = Content.Add(new Image(Style.Background).Stretched(right: -40));
         Body = Content.Add(new Node().Stretched(top: HeaderHeight, bottom: Style.BannerHeight));
         Header = Content.Add(new Node().Sized(Style.PageWidth, Style.Target).Pinned(Anchor.Top, 0, -56));
-        Header.Add(new IconButton("Back", Icons.Back, OnBtnBack).Pinned(Anchor.Left));
+        BackButton = Header.Add(new IconButton("Back", Icons.Back, OnBtnBack).Pinned(Anchor.Left));
         Title = Header.Add(Kit.Heading(title, TitleWidth));
         Title.Tracking = 0.04f;
     }
 
+    protected Image Ground { get; }
+
     /// <summary>Its right end is free for a counter or a button; see <see cref="PinToHeader"/>.</summary>
     protected Node Header { get; }
+
+    protected IconButton BackButton { get; }
 
     protected Label Title { get; }
 
