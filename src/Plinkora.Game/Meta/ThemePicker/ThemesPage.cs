@@ -36,12 +36,9 @@ public abstract class ThemesPage<TData> : PageScreen<TData>
         if (theme.IsLight)
         {
             BackButton.Paint(theme);
-            Tabs.Paint(
-                theme.gameBgColor.Darker(0.08f),
-                theme.buttonBgColor,
-                theme.textColor,
-                theme.textColor.WithAlpha(0.7f)
-            );
+            // A strip lighter than the page keeps the captions that are not chosen legible on it.
+            var track = Color.Lerp(theme.gameBgColor, theme.buttonBgColor, 0.4f).WithAlpha(1);
+            Tabs.Paint(track, theme.buttonBgColor, theme.textColor, theme.textColor.WithAlpha(0.8f));
         }
         else
         {
