@@ -7,6 +7,7 @@ public sealed class Tabs : Image
 
     readonly Image marker;
     readonly List<TextButton> tabs = [];
+    (Color Chosen, Color Others) ink = (Style.Text, Style.Muted);
 
     /// <param name="onTapped">Hears every tap, also one on the tab that is chosen already.</param>
     public Tabs(IReadOnlyList<string> captions, Action<int> onTapped)
@@ -27,6 +28,14 @@ public sealed class Tabs : Image
 
     public TextButton this[int index] => tabs[index];
 
+    /// <summary>Colours the strip, the marker under the chosen tab, and the captions.</summary>
+    public void Paint(Color track, Color chosenGround, Color chosenInk, Color othersInk)
+    {
+        (Color, marker.Color, ink) = (track, chosenGround, (chosenInk, othersInk));
+        foreach (var (index, tab) in tabs.Index())
+            tab.Label.Color = index == Selected ? chosenInk : othersInk;
+    }
+
     /// <summary>When off, a tap only asks for its tab, and the owner sets <see cref="Selected"/> once it is ready.</summary>
     public bool FollowsTaps { get; init; } = true;
 
@@ -38,7 +47,7 @@ public sealed class Tabs : Image
             field = value;
             foreach (var (index, tab) in tabs.Index())
             {
-                tab.Label.Color = index == value ? Style.Text : Style.Muted;
+                tab.Label.Color = index == value ? ink.Chosen : ink.Others;
                 tab.IsSilent = index == value && !FollowsTaps;
             }
             marker.CancelTweens();

@@ -12,6 +12,9 @@ sealed class AdPages : IGallerySection
                 "Interstitial",
                 game => game.Do(() => ApplovinManager.instance.ShowInterstitial(AdPlacements.OnGameOver)).Wait(3.5)
             ),
+            .. Tips
+                .Cards.Index()
+                .Select(card => new GalleryPage($"TipCard{card.Index + 1}", game => ShowTip(game, card.Item))),
             GalleryPage.Of(ScreenType.AdBreakScreen),
             GalleryPage.Of(
                 ScreenType.Reward2xOfferScreen,
@@ -29,4 +32,11 @@ sealed class AdPages : IGallerySection
             new("PrivacyChoices", game => game.Do(() => Outside.Mediation.ShowPrivacyChoices(_ => { })).Wait(1)),
             new("MediationDebugger", game => game.Do(() => ApplovinManager.instance.initMaxSdkDebug()).Wait(1)),
         ];
+
+    /// <summary>A tip's card a while into its shot, when the block has landed.</summary>
+    static void ShowTip(GameDriver game, Tip tip)
+    {
+        var showing = new AdShowing(AdFormat.Interstitial, IsMuted: true, IsPersonalised: false, Report: _ => { });
+        game.Do(() => game.Run.Overlay.Add(new InterstitialCard(tip, showing))).Wait(1.6);
+    }
 }

@@ -4,7 +4,8 @@ sealed class RewardPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>
         [
-            new(nameof(ScreenType.DailyQuestScreen), ShowQuests),
+            new(nameof(ScreenType.DailyQuestScreen), game => ShowQuests(game).Back().Wait(1)),
+            new("DailyQuestScreen-reward", game => ShowQuests(game)),
             GalleryPage.Of(ScreenType.DailyRewardRvScreen),
             new("DailyRewardRvScreenClimbing", ShowLadderUnderWay),
             new(nameof(ScreenType.DailyRewardManager), ShowStreak),
@@ -13,13 +14,14 @@ sealed class RewardPages : IGallerySection
             new("AdsPopupReview", game => ShowCampaign(game, PopUpType.APP_REVIEW)),
         ];
 
-    static void ShowQuests(GameDriver game)
+    /// <summary>Claims the first quest that is done, and leaves the dialog of its reward open.</summary>
+    static GameDriver ShowQuests(GameDriver game)
     {
         var quests = DailyQuestManager.instance;
         quests.updateDailyQuestData(DailyQuestTypes.Merge, 150);
         quests.updateDailyQuestData(DailyQuestTypes.powerup, 2);
         quests.updateDailyQuestData(DailyQuestTypes.Video, 1);
-        game.Tap("Quests").Wait(1).Tap("Claim").Wait(1).Back().Wait(1);
+        return game.Tap("Quests").Wait(1).Tap("Claim").Wait(1);
     }
 
     static void ShowLadderUnderWay(GameDriver game) =>

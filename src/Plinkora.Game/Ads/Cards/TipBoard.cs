@@ -10,6 +10,12 @@ public sealed class TipBoard : Node
     const float Pitch = 164;
     const float Padding = 16;
 
+    /// <summary>How far below the lanes the shot waits, as in the dock under the real board.</summary>
+    const float DockGap = 32;
+
+    /// <summary>How long the landed shot stands beside what it merges with, so that the pair can be seen.</summary>
+    const float PairSeconds = 0.5f;
+
     readonly Tip tip;
     readonly int raise;
 
@@ -17,17 +23,22 @@ public sealed class TipBoard : Node
     public TipBoard(Tip tip, int raise)
     {
         (this.tip, this.raise) = (tip, raise);
-        this.Sized(Side * Pitch + 2 * Padding, (Side + 1) * Pitch + 2 * Padding);
+        this.Sized(Side * Pitch + 2 * Padding, (Side + 1) * Pitch + DockGap + 2 * Padding);
         Add(Kit.Card(Style.Panel, 40).Stretched());
+        var lanesMiddle = (Cell(0, 0).Y + Cell(Side - 1, 0).Y) / 2;
         for (var lane = 0; lane < Side; lane++)
         {
             var color = lane == tip.Lane ? Color.Lerp(Style.Sunken, tip.Accent, 0.16f) : Style.Sunken;
-            Add(Kit.Card(color, 24).Sized(Pitch - 8, (Side + 1) * Pitch).At(Cell(0, lane).X, 0));
+            Add(Kit.Card(color, 24).Sized(Pitch - 8, Side * Pitch - 8).At(Cell(0, lane).X, lanesMiddle));
         }
         Play(Add(new Node()));
     }
 
-    static Vector2 Cell(int row, int lane) => new((lane - (Side - 1) / 2f) * Pitch, (Side / 2f - row) * Pitch);
+    /// <summary>Row <see cref="Side"/> is the spare one below the lanes, which a full lane lends to a matching shot.</summary>
+    static Vector2 Cell(int row, int lane) =>
+        new((lane - (Side - 1) / 2f) * Pitch, (Side / 2f - row) * Pitch + DockGap / 2);
+
+    static Vector2 Dock(int lane) => Cell(Side, lane) - new Vector2(0, DockGap);
 
     void Play(Node blocks)
     {
@@ -35,8 +46,11 @@ public sealed class TipBoard : Node
         var landing = Enumerable.Range(0, Side).Count(row => before[row * Side + tip.Lane] > 0);
         Lay(blocks, before, before);
         var shot = blocks.Add(Block(tip.Shot, Side, tip.Lane));
-        var target = Cell(Math.Min(landing, Side - 1), tip.Lane);
-        shot.Wait(0.9f).MoveTo(target, 0.35f, Ease.OutQuad).After(0.15f, () => Lay(blocks, after, before)).Unscaled();
+        shot.Position = Dock(tip.Lane);
+        shot.Wait(0.9f)
+            .MoveTo(Cell(landing, tip.Lane), 0.35f, Ease.OutQuad)
+            .After(PairSeconds, () => Lay(blocks, after, before))
+            .Unscaled();
         this.After(3.2f, () => Play(blocks)).Unscaled();
     }
 

@@ -12,5 +12,8 @@ public sealed record InfoData
     /// <summary>Not in the small dialog, which always centres.</summary>
     public TextAnchor textAlignment;
 
+    /// <summary>Diamonds that have been paid, shown large above the message. Not in the small dialog.</summary>
+    public int diamonds;
+
     public Action? onPop;
 }

@@ -6,10 +6,19 @@ public sealed class InfoDialog : DialogScreen<InfoData>
     readonly Label title = Kit.Heading();
     readonly ScrollingText infoText = new();
     readonly UserIdCopyController userIdLayout = new();
+    readonly Node prize = new Node().Sized(320).With(new Sunburst(400, Style.Blue), Kit.Picture(Art.DiamondsFew, 240));
+    readonly DiamondAmount amount = new();
 
     public InfoDialog()
         : base(gap: 48) =>
-        Panel.With(title, infoText, userIdLayout, new SlabButton(Texts.ButtonsTexts.ok, Style.Green, OnBtnBack));
+        Panel.With(
+            title,
+            prize,
+            amount,
+            infoText,
+            userIdLayout,
+            new SlabButton(Texts.ButtonsTexts.ok, Style.Green, OnBtnBack)
+        );
 
     /// <summary>Opens the dialog with a centred message.</summary>
     public static void Show(string title, string message, Action? onPop = null) =>
@@ -26,7 +35,17 @@ public sealed class InfoDialog : DialogScreen<InfoData>
 
     /// <summary>Tells the player of diamonds that have been paid.</summary>
     public static void ShowReward(int diamonds, Action? onPop = null) =>
-        Show("REWARD", $"You have been rewarded with {diamonds} Diamonds.", onPop);
+        ScreensManager.instance.pushScreen(
+            ScreenType.InfoDialog,
+            new InfoData
+            {
+                title = "REWARD",
+                infoText = $"You have been rewarded with {diamonds} Diamonds.",
+                textAlignment = TextAnchor.MiddleCenter,
+                diamonds = diamonds,
+                onPop = onPop,
+            }
+        );
 
     /// <summary>Shows an error with its trace, to developers only.</summary>
     public static void ShowToDeveloper(string title, Exception error)
@@ -50,6 +69,11 @@ public sealed class InfoDialog : DialogScreen<InfoData>
     {
         title.Text = Data.title ?? "";
         title.Active = title.Text != "";
+        (prize.Active, amount.Active) = (Data.diamonds > 0, Data.diamonds > 0);
+        amount.Show(Data.diamonds);
+
+        // Under the amount in large figures, the sentence only repeats it, and fits on one line.
+        infoText.Label.FontSize = Data.diamonds > 0 ? Style.SmallSize : Style.BodySize;
         infoText.Label.Align = Data.textAlignment;
         infoText.Show(Data.infoText);
         userIdLayout.Active = Data.showUserId;

@@ -5,6 +5,7 @@ public abstract class PageScreen<TData> : Screen<TData>
     where TData : new()
 {
     const float HeaderHeight = 208;
+    const float TitleWidth = 460;
 
     /// <summary>The band at the foot of a page that keeps one free for toasts: room for two lines.</summary>
     const float ToastRoom = 168;
@@ -18,22 +19,40 @@ public abstract class PageScreen<TData> : Screen<TData>
     {
         this.keepsToastBand = keepsToastBand;
         // Wider than the canvas, so that the swing of an entrance never uncovers an edge.
-        Content.Add(new Image(Style.Background).Stretched(right: -160));
+        Ground = Content.Add(new Image(Style.Background).Stretched(right: -160));
         var bottom = Style.BannerHeight + (keepsToastBand ? ToastRoom : 0);
         Body = Content.Add(new Node().Stretched(top: HeaderHeight, bottom: bottom));
         Header = Content.Add(new Node().Sized(Style.PageWidth, Style.Target).Pinned(Anchor.Top, 0, -56));
-        Header.Add(new IconButton("Back", Icons.Back, OnBtnBack).Pinned(Anchor.Left));
-        Title = Header.Add(Kit.Heading(title, 460));
+        BackButton = Header.Add(new IconButton("Back", Icons.Back, OnBtnBack).Pinned(Anchor.Left));
+        Title = Header.Add(Kit.Heading(title, TitleWidth));
         Title.Tracking = 0.04f;
     }
 
     public override float? ToastY => keepsToastBand ? Style.BannerHeight - Canvas.Height / 2 + ToastRoom / 2 : null;
 
-    /// <summary>Its right end is free for a counter or a button.</summary>
+    protected Image Ground { get; }
+
+    /// <summary>Its right end is free for a counter or a button; see <see cref="PinToHeader"/>.</summary>
     protected Node Header { get; }
+
+    protected IconButton BackButton { get; }
 
     protected Label Title { get; }
 
     /// <summary>The canvas's full width, from below the header down to the banner.</summary>
     protected Node Body { get; }
+
+    /// <summary>Puts a pill at the header's right end. The title keeps to the middle, clear of it however wide.</summary>
+    protected void PinToHeader(CounterPill pill)
+    {
+        Header.Add(pill.Pinned(Anchor.Right));
+        pill.Resized += () => FitTitleBeside(pill);
+        FitTitleBeside(pill);
+    }
+
+    void FitTitleBeside(Node pill)
+    {
+        const float gap = 16;
+        Title.MaxWidth = MathF.Min(TitleWidth, Header.Width - 2 * (MathF.Max(pill.Width, Style.Target) + gap));
+    }
 }

@@ -9,7 +9,11 @@ public abstract class Screen : Node, IScreen
     protected Screen()
     {
         Size = Canvas.Size;
-        Backdrop = Add(new Image(Color.Clear) { Name = "Backdrop", CatchesPointer = true }.Stretched());
+        Backdrop = Add(
+            new Image(Color.Clear) { Name = "Backdrop", CatchesPointer = true }
+                .Stretched()
+                .Shading()
+        );
         Content = Add(new Node().Stretched());
         Opening = Add(new Node());
     }
@@ -31,6 +35,9 @@ public abstract class Screen : Node, IScreen
     /// leaves them where the scene has them.
     /// </summary>
     public virtual float? ToastY => null;
+
+    /// <summary>Drawn in the colours of the theme, as the scenes are, rather than as dark as the other pages.</summary>
+    public virtual bool WearsTheme => false;
 
     /// <summary>While true, the back key neither clicks nor reaches <see cref="OnBtnBack"/>.</summary>
     public virtual bool IgnoresBack => false;

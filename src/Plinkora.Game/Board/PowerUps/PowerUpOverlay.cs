@@ -17,7 +17,7 @@ public abstract class PowerUpOverlay : Node
     readonly Node backdrop = new Node { CatchesPointer = true }
         .Stretched()
         .Hidden();
-    readonly Image bgImage = new Image(Color.Black.WithAlpha(0.86f)).Stretched();
+    readonly Image bgImage = new Image(Color.Black.WithAlpha(0.86f)).Stretched().Shading();
     readonly Node gameBoardReplica;
     readonly Node card;
     readonly TutorialMask tutorialMask = new();

@@ -9,7 +9,7 @@ public sealed partial class DevDialogsTestScreen
     public DevDialogsTestScreen()
         : base("DIALOG TEST")
     {
-        Header.Add(coins.Pinned(Anchor.Right));
+        PinToHeader(coins);
         diamondTile = Tile(Art.Diamond, "Diamond flight", OnBtnDiamondsAnim);
         animSwitch = new RowButton(Icons.Palette, AnimCaption, onBtnAnimChnageClick) { IsSilent = true };
         Section(

@@ -83,12 +83,20 @@ public sealed partial class GameUIManager
     {
         topLevelLayout.Label.TabularFigures = false;
         topLevelLayout.Picture.Sized(54);
-        return
-        [
-            diamonds.At((diamonds.Width - Style.PageWidth) / 2, TopBarY),
-            score.At(0, TopBarY),
-            topLevelLayout.At((Style.PageWidth - topLevelLayout.Width) / 2, TopBarY),
-        ];
+        diamonds.Resized += LayTopBar;
+        topLevelLayout.Resized += LayTopBar;
+        LayTopBar();
+        return [diamonds.At(diamonds.X, TopBarY), score.At(0, TopBarY), topLevelLayout.At(topLevelLayout.X, TopBarY)];
+    }
+
+    /// <summary>The pills keep to the margins, and the score to the middle, clear of the wider pill.</summary>
+    void LayTopBar()
+    {
+        const float gap = 16;
+        diamonds.X = (diamonds.Width - Style.PageWidth) / 2;
+        topLevelLayout.X = (Style.PageWidth - topLevelLayout.Width) / 2;
+        var widerPill = MathF.Max(diamonds.Width, topLevelLayout.Width);
+        score.scoreText.MaxWidth = MathF.Min(ScoreCounter.UsualWidth, Style.PageWidth - 2 * (widerPill + gap));
     }
 
     Node[] PowerUpRow()

@@ -14,7 +14,11 @@ public sealed class ScoreCounter : Node
     string lastDisplayScore = "";
     bool isCounting;
 
-    public ScoreCounter() => scoreText = Add(Kit.Counter(fontSize: Style.DisplaySize, maxWidth: 424).Named("Score"));
+    /// <summary>The room of the score while the pills beside it keep their usual width.</summary>
+    public const float UsualWidth = 424;
+
+    public ScoreCounter() =>
+        scoreText = Add(Kit.Counter(fontSize: Style.DisplaySize, maxWidth: UsualWidth).Named("Score"));
 
     public Label scoreText { get; }
 

@@ -10,7 +10,7 @@ public sealed class StartScreen : Pressable
     const float DialogFadeSeconds = 0.3f;
 
     readonly Action<bool> onPop;
-    readonly Image bgImage = new(Color.Black.WithAlpha(0.8f));
+    readonly Image bgImage = new Image(Color.Black.WithAlpha(0.8f)).Shading();
     readonly Image startScreenDialog = Kit.Card(Style.Panel, 56).Sized(600, 600);
     readonly Label levelText = Kit.Eyebrow();
     readonly BlockDummy block = new(264);

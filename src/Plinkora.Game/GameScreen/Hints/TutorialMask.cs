@@ -11,7 +11,7 @@ public sealed class TutorialMask : CutoutMask
 
     public TutorialMask()
     {
-        this.Stretched().Hidden();
+        this.Stretched().Hidden().Shading();
         (Color, Alpha) = (Color.Black, 0);
         circularFrame = Hole.Add(new Image(Shapes.Ring(6)).Stretched());
     }

@@ -37,6 +37,8 @@ public sealed partial class HomeUIManager
         var btnBestScore = new Button(onBtnLeaderboardIconClick).Named("BestScore").Sized(560, 160);
         btnBestScore.Face.With(bestScoreCaption.At(0, 46), bestScore.At(0, -24));
 
+        Diamonds.Resized += LayTopBar;
+        LayTopBar();
         World.With(
             background.Stretched(),
             rays.At(0, BlockY),
@@ -45,8 +47,8 @@ public sealed partial class HomeUIManager
             btnBestScore.At(0, -96),
             btnPlay.At(0, -330),
             Menu().At(0, -600),
-            btnVideo.At(-92, TopBarY),
-            Diamonds.At((Diamonds.Width - Style.PageWidth) / 2, TopBarY),
+            btnVideo.At(btnVideo.X, TopBarY),
+            Diamonds.At(Diamonds.X, TopBarY),
             new IconButton("Profile", Icons.Person, onBtnProfileClick).At(302, TopBarY),
             new IconButton("Settings", Icons.Sliders, onBtnSettingsClick).At(438, TopBarY)
         );
@@ -70,6 +72,14 @@ public sealed partial class HomeUIManager
 
     static IconButton MenuButton(string caption, Sprite icon, Action onClick) =>
         new(caption, icon, onClick, MenuButtonSize) { Text = caption };
+
+    /// <summary>The video button keeps beside the diamonds, which widen for a long figure.</summary>
+    void LayTopBar()
+    {
+        const float gap = 24;
+        Diamonds.X = (Diamonds.Width - Style.PageWidth) / 2;
+        btnVideo.X = Diamonds.X + (Diamonds.Width + btnVideo.Width) / 2 + gap;
+    }
 
     void ApplyTheme()
     {

@@ -4,6 +4,9 @@ public sealed partial class LevelsUIManager
 {
     const float TopBannerY = 850;
     const float CoverFadeSeconds = 0.3f;
+    const float HeaderHeight = 208;
+
+    static readonly Color HeaderColor = Color.Hex(0x090A14).WithAlpha(0.7f);
 
     readonly AddressableAssetManager atlas = new(SpriteAtlas.Levels);
     readonly Node levelScreensContainer = new Node().Sized(Canvas.Width, Stages.Count * Road.PageHeight);
@@ -15,7 +18,8 @@ public sealed partial class LevelsUIManager
     public LevelsUIManager()
     {
         Publish(this);
-        scrollRect = new ScrollView(levelScreensContainer).Stretched();
+        // The road ends below the title, so that no level ever stands behind it.
+        scrollRect = new ScrollView(levelScreensContainer).Stretched(top: HeaderHeight);
         scrollRect.Bar.Color = Color.White.WithAlpha(0.5f);
         topBanner = new Node().With(Plate(360).With(Kit.Heading("LEVELS")));
         atlas.loadSprite(LevelsAtlas.Background, bgImage);
@@ -25,7 +29,8 @@ public sealed partial class LevelsUIManager
             atlas,
             bgImage.Stretched(),
             scrollRect,
-            Shade(Shapes.FadeDown()).Pinned(Anchor.Top),
+            new Image(HeaderColor).Sized(Canvas.Width, HeaderHeight).Pinned(Anchor.Top),
+            Shade(Shapes.FadeDown()).Pinned(Anchor.Top, 0, -HeaderHeight),
             Shade(Shapes.FadeUp()).Pinned(Anchor.Bottom),
             new Row(16) { Padding = new Vector2(16), CatchesPointer = true }
                 .With(
@@ -44,7 +49,7 @@ public sealed partial class LevelsUIManager
     }
 
     /// <summary>Keeps the controls legible, whatever scrolls by beneath them.</summary>
-    static Image Shade(Sprite fade) => new Image(fade, Color.Hex(0x090A14).WithAlpha(0.7f)).Sized(Canvas.Width, 260);
+    static Image Shade(Sprite fade) => new Image(fade, HeaderColor).Sized(Canvas.Width, 260);
 
     static Image Plate(float width) =>
         Kit.Card(Style.Panel, 28).Sized(width, Style.Target).With(Kit.Outline(radius: 28));

@@ -7,7 +7,12 @@ public sealed class BlocksPanel : Image
     const int Entries = Constants.infinityExp / ExponentsPerSuffix + 1;
     const int LowestOfLastSuffix = 809;
     const int ColourCycle = 12;
-    const float BlockSize = 120;
+    const float StripMargin = 32;
+
+    // Seven whole blocks fill the strip at rest, and the eighth begins just past its edge.
+    const float BlockSize = 112;
+    const float Gap = 20;
+    const float RowPadding = 8;
 
     readonly List<(BlockDummy Block, Label Count)> entries = [];
     readonly ScrollView strip;
@@ -16,7 +21,7 @@ public sealed class BlocksPanel : Image
         : base(Shapes.Rounded(Style.Radius), Style.Raised)
     {
         this.Sized(Style.PageWidth, 328);
-        var row = new Row(16) { Padding = new Vector2(8, 0) };
+        var row = new Row(Gap) { Padding = new Vector2(RowPadding, 0) };
         for (var i = 0; i < Entries; i++)
         {
             var (block, count) = (new BlockDummy(BlockSize), Kit.Counter("0", maxWidth: BlockSize));
@@ -24,7 +29,9 @@ public sealed class BlocksPanel : Image
             entries.Add((block, count));
         }
         Add(Kit.Eyebrow("BLOCKS COLLECTED").Pinned(Anchor.TopLeft, 40, -32));
-        strip = Add(new ScrollView(row, Axis.Horizontal).Stretched(left: 32, top: 88, right: 32, bottom: 8));
+        strip = Add(
+            new ScrollView(row, Axis.Horizontal).Stretched(left: StripMargin, top: 88, right: StripMargin, bottom: 8)
+        );
     }
 
     /// <summary>The count of each entry, from the JSON list of a profile. An unreadable list counts nothing.</summary>

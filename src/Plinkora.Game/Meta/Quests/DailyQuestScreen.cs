@@ -15,7 +15,7 @@ public sealed class DailyQuestScreen : PageScreen<DailyQuestScreenData>
     public DailyQuestScreen()
         : base("DAILY QUESTS")
     {
-        Header.Add(balance.Pinned(Anchor.Right));
+        PinToHeader(balance);
         Body.Add(Kit.List(out contentPanel, gap: 20));
     }
 

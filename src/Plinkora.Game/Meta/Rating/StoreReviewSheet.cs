@@ -11,7 +11,7 @@ public sealed class StoreReviewSheet : Takeover
         panel.With(
             Kit.Picture(Art.AppIcon, 200),
             Kit.Heading(Constants.AppName),
-            new StarRow(size: 72) { Stars = StarRow.Most, InputEnabled = false },
+            new StarRow(size: Style.Target) { Stars = StarRow.Most, InputEnabled = false },
             Kit.Paragraph(
                 hasStorePage
                     ? "A few words on the store page help other players to find the game."

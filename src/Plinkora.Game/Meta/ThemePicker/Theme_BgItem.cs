@@ -5,12 +5,15 @@ public sealed class Theme_BgItem : Button
 {
     const float SelectorWidth = 8;
 
+    static readonly Color Thin = Color.White.WithAlpha(0.12f);
+
     readonly Image background = new() { Fit = ImageFit.Cover, CornerRadius = Style.Radius };
     readonly Image selectorImage = Kit.Outline(width: SelectorWidth);
     readonly Image tick = new Image(Shapes.Pill, Style.Green)
         .Sized(72)
         .With(Kit.Icon(Icons.Check, 48, Style.InkOn(Style.Green)));
     readonly Label noneText = Kit.Text("None");
+    readonly Image edge = Kit.Outline(Thin);
     WallpaperLoad? load;
 
     public Theme_BgItem(int wallpaperId, Action<Theme_BgItem> onClick)
@@ -23,7 +26,7 @@ public sealed class Theme_BgItem : Button
         background.Alpha = noneText.Active ? 1 : 0;
         Face.With(
             background.Stretched(),
-            Kit.Outline(Color.White.WithAlpha(0.12f)),
+            edge,
             noneText,
             selectorImage,
             tick.AnchoredTo(Anchor.TopRight, -60, -60),
@@ -41,10 +44,12 @@ public sealed class Theme_BgItem : Button
     public void Mark(bool selected, Color selector)
     {
         (tick.Active, selectorImage.Color) = (selected, selector);
+        var theme = ThemeManager.CurrentTheme;
         if (noneText.Active)
-            (background.Color, noneText.Color) = (
-                ThemeManager.CurrentTheme.gameBgColor,
-                ThemeManager.CurrentTheme.textColor
+            (background.Color, noneText.Color, edge.Color) = (
+                theme.gameBgColor,
+                theme.textColor,
+                theme.IsLight ? theme.outlineColor.WithAlpha(0.25f) : Thin
             );
     }
 

@@ -9,6 +9,20 @@ public sealed class ProfileTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>How many of the blocks that show are cut by the edge of the strip.</summary>
+    int CutBlocks(ScrollView strip) => CutBlocks(game, strip);
+
+    static int CutBlocks(GameDriver game, ScrollView strip)
+    {
+        var (left, right) = (strip.ToWorld(strip.PointAt(Anchor.Left)).X, strip.ToWorld(strip.PointAt(Anchor.Right)).X);
+        return game.Visible<BlockDummy>()
+            .Where(block => block.SelfAndAncestors().Contains(strip))
+            .Select(block =>
+                (block.ToWorld(block.PointAt(Anchor.Left)).X, block.ToWorld(block.PointAt(Anchor.Right)).X)
+            )
+            .Count(edges => edges.Item1 < left - 0.5f || edges.Item2 > right + 0.5f);
+    }
+
     IEnumerable<string> AccountButtons => game.Texts.Where(text => text.StartsWith("Sign ", StringComparison.Ordinal));
 
     [Fact]
@@ -63,6 +77,17 @@ public sealed class ProfileTests : IDisposable
         var counts = BlocksPanel.Tally(blocks).ToArray();
 
         Assert.Equal(ends, string.Join(' ', counts[..2].Concat(counts[^2..])));
+    }
+
+    [Fact]
+    public void The_collected_blocks_show_whole_at_both_ends_of_their_strip()
+    {
+        var strip = Assert.Single(OpenProfile().Visible<BlocksPanel>()).Descendants().OfType<ScrollView>().Single();
+
+        var atStart = CutBlocks(strip);
+        var atEnd = CutBlocks(game.Do(() => strip.Offset = strip.MaxOffset).NextFrame(), strip);
+
+        Assert.Equal((0, 0), (atStart, atEnd));
     }
 
     [Fact]

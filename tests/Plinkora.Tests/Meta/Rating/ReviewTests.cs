@@ -68,6 +68,16 @@ public sealed class ReviewTests : IDisposable
         Assert.Empty(game.Host.OpenedAddresses);
     }
 
+    [Fact]
+    public void The_stars_of_the_review_and_of_the_store_sheet_are_large_enough_to_tap()
+    {
+        var onReview = StarSizes(Open(game));
+        var onSheet = StarSizes(game.Tap("Star 5").Wait(6).Do(() => Assert.Single(game.Visible<StoreReviewSheet>())));
+
+        Assert.All(onReview.Concat(onSheet), size => Assert.True(size >= 100, $"A star is {size:0} units wide."));
+        Assert.Equal((StarRow.Most, StarRow.Most), (onReview.Count, onSheet.Count));
+    }
+
     [Theory]
     [InlineData(true, 0.2)]
     [InlineData(false, 4.2)]
@@ -113,6 +123,15 @@ public sealed class ReviewTests : IDisposable
         Assert.NotEqual(before, player.Shoot(2).BoardRows);
         Assert.False(Globals.blockInterstitialAds);
     }
+
+    /// <summary>The least side of each star on top, as the player sees it.</summary>
+    static List<float> StarSizes(GameDriver game) =>
+        [
+            .. game.Visible<Button>()
+                .Where(star => star.Name.StartsWith("Star ", StringComparison.Ordinal) && game.IsReachable(star))
+                .Select(star => star.Size * star.WorldScale)
+                .Select(size => MathF.Min(size.X, size.Y)),
+        ];
 
     static GameDriver Open(GameDriver game) =>
         game.Do(() => InAppReviewAndroid.instance?.initFlow())
