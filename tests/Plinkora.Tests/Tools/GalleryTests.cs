@@ -1,3 +1,4 @@
+using Plinkora.Tools.Gallery;
 using static Plinkora.Game.App.Screens.ScreenType;
 
 namespace Plinkora.Tests.Tools;
@@ -19,5 +20,40 @@ public sealed class GalleryTests
 
         Assert.Equal(WithoutScreen, Enum.GetValues<ScreenType>().Except(screens));
         Assert.Empty(screens.Select(screen => $"{screen}").Except(GalleryPage.All.Select(page => page.Name)));
+    }
+
+    public static TheoryData<GalleryLook> Looks =>
+        [new(), new(ThemeManager.defaultThemeId, IsExtreme: true), new(705, IsExtreme: true)];
+
+    // Every screen is reached here as the gallery reaches it, so a page added for a screen is checked with it.
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void No_page_writes_smaller_than_the_least_type_size_or_offers_a_target_too_small_to_press(GalleryLook look)
+    {
+        const float leastTypeSize = 26;
+        const float leastTarget = 100;
+
+        var faults = GalleryPage
+            .All.AsParallel()
+            .SelectMany(page =>
+            {
+                using var game = look.Launch();
+                game.Do(() => page.Show(game));
+                var texts = game.Visible<Label>()
+                    .Where(label => label.PlainText.Trim() != "")
+                    .Select(label => (label.PlainText, Size: label.ShownFontSize * label.WorldScale.Y))
+                    .Where(text => text.Size < leastTypeSize)
+                    .Select(text => $"{page.Name}: \"{text.PlainText}\" at {text.Size:0.0}");
+                var targets = game.Visible<Pressable>()
+                    .Select(control => (control.Name, Size: control.Size * control.WorldScale))
+                    .Where(control =>
+                        control.Size is { X: > 0, Y: > 0 } size && MathF.Min(size.X, size.Y) < leastTarget
+                    )
+                    .Select(control => $"{page.Name}: {control.Name} of {control.Size.X:0} x {control.Size.Y:0}");
+                return texts.Concat(targets).ToList();
+            })
+            .ToList();
+
+        Assert.Empty(faults);
     }
 }

@@ -5,7 +5,7 @@ public sealed class PowerUpButton : IconButton
 {
     public const float DefaultSize = 124;
 
-    const float FinePrint = 27;
+    const float FinePrint = 28;
 
     readonly Label costText = Kit.Counter(fontSize: FinePrint, maxWidth: 64);
     readonly Image costBadge = new Image(Shapes.Pill, Color.Hex(0x111111)).Sized(116, 46);
