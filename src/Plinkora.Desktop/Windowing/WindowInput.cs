@@ -6,7 +6,7 @@ using static SDL.SDL_EventType;
 namespace Plinkora.Desktop.Windowing;
 
 /// <summary>Hands the window's pointer and keyboard events to a stage.</summary>
-sealed class WindowInput(GameWindow window, Stage stage)
+sealed unsafe class WindowInput(GameWindow window, Stage stage)
 {
     const float CanvasUnitsPerWheelNotch = 160;
 
@@ -31,11 +31,15 @@ sealed class WindowInput(GameWindow window, Stage stage)
                 stage.Pointer.Move(ToCanvas(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
+                EndLostPress();
                 var notches = e.wheel.y != 0 ? -e.wheel.y : e.wheel.x;
                 stage.Pointer.Wheel(ToCanvas(e.wheel.mouse_x, e.wheel.mouse_y), notches * CanvasUnitsPerWheelNotch);
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 stage.Pointer.Leave();
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_ENTER or SDL_EVENT_WINDOW_SHOWN:
+                EndLostPress();
                 break;
             case SDL_EVENT_TEXT_EDITING:
                 composing = !string.IsNullOrEmpty(e.edit.GetText());
@@ -81,6 +85,16 @@ sealed class WindowInput(GameWindow window, Stage stage)
             SDL_Keycode.SDLK_V when command => Key.Paste,
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// A button let go while the window was hidden sends no release. The press would go on, and a list under it would
+    /// follow the bare pointer.
+    /// </summary>
+    void EndLostPress()
+    {
+        if (stage.Pointer.IsDown && (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0)
+            stage.Pointer.Cancel();
     }
 
     void PlaceInputMethod()

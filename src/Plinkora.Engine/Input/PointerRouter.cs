@@ -55,7 +55,9 @@ public sealed class PointerRouter(Stage stage)
     /// <summary>Scrolls what lies under the point; a positive distance moves on toward the end of the content.</summary>
     public void Wheel(Vector2 point, float distance)
     {
-        Move(point);
+        // A turn of the wheel is no drag: a held scroll bar would put its list back where it holds it.
+        if (point != Position || !inside)
+            Move(point);
         Send(NodeAt(point), hit => _ = hit.SelfAndAncestors().Any(node => node.OnWheel(distance)));
     }
 

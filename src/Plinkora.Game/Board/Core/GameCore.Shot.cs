@@ -102,9 +102,12 @@ public sealed partial class GameCore
         isPointerDownOnBlock = false;
     }
 
-    /// <summary>The lane under the pointer; -1 beside the board or below the dock.</summary>
-    int GetLaneIdByMousePosition() =>
-        mousePos.Y < getDockPosition().Y - dockRect.Height / 2 ? -1 : layout.LaneAt(boardImage.ToLocal(mousePos).X);
+    /// <summary>The lane under the pointer; -1 beside the board, and below the lanes, where the dock is.</summary>
+    int GetLaneIdByMousePosition()
+    {
+        var pointer = boardImage.ToLocal(mousePos);
+        return pointer.Y < -layout.LaneHeight / 2 ? -1 : layout.LaneAt(pointer.X);
+    }
 
     int AllowedLaneUnderPointer()
     {

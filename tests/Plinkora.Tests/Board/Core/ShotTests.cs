@@ -105,6 +105,43 @@ public sealed class ShotTests : IDisposable
         Assert.Empty(game.Visible<PreviewBlock>());
     }
 
+    /// <summary>A press on the first place, a drag through the others, and a release on the last.</summary>
+    [Theory]
+    [InlineData("12 0 0 0 2", "the dock")]
+    [InlineData("12 0 0 0 2", "just below the lanes")]
+    [InlineData("12 0 0 0 2", "beside the board")]
+    [InlineData("12 2 0 0 2", "between lanes 1 and 2")]
+    [InlineData("12 0 2 0 2", "lane 2")]
+    [InlineData("12 0 0 0 2", "the dock", "lane 1", "the dock")]
+    [InlineData("12 2 0 0 2", "the dock", "lane 1")]
+    public void A_release_below_the_lanes_or_beside_them_shoots_nothing(string rows, params string[] path)
+    {
+        game.Plant("12 0 0 0 2", current: 2);
+        var points = path.Select(PointOf).ToList();
+
+        game.Press(points[0]);
+        foreach (var point in points.Skip(1))
+            game.Wait(0.1).DragTo(point);
+        game.Release(points[^1]).Wait(1);
+
+        Assert.Equal((rows, 1), (game.BoardRows, game.Run.Globals.tapCount));
+        Assert.Equal(game.Board.getDockPosition(), game.Board.newBlock?.WorldPosition);
+        Assert.Empty(game.Visible<PreviewBlock>());
+    }
+
+    Vector2 PointOf(string place)
+    {
+        var (pitch, lowest) = (game.Board.distanceBwBlocks, game.Board.Grid.SpareRow - 1);
+        return place switch
+        {
+            "the dock" => game.Board.getDockPosition(),
+            "just below the lanes" => game.CellPoint(lowest, 2) - new Vector2(0, game.Board.blockSize / 2 + 2),
+            "beside the board" => game.CellPoint(lowest, 0) - new Vector2(pitch, 0),
+            "between lanes 1 and 2" => (game.CellPoint(lowest, 1) + game.CellPoint(lowest, 2)) / 2,
+            _ => game.LanePoint(int.Parse(place["lane ".Length..])),
+        };
+    }
+
     [Fact]
     public void The_ghost_marks_the_landing_cell_of_any_lane_that_has_room()
     {

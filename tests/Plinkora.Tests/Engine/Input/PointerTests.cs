@@ -95,6 +95,23 @@ public class PointerTests : BareStage
         Assert.Equal(["row 3", "row 19"], clicks);
     }
 
+    [Fact]
+    public void TheWheelScrollsAListWhoseBarIsHeld()
+    {
+        var view = List();
+        var bar = view.Bar.WorldCenter;
+        Stage.Pointer.Down(bar);
+
+        for (var notch = 0; notch < 4; notch++)
+        {
+            Stage.Pointer.Wheel(bar, 100);
+            Wait(1 / 60.0);
+        }
+        Wait(0.5);
+
+        Assert.Equal(400, view.Offset);
+    }
+
     ScrollView List() =>
         Show(
             new ScrollView(

@@ -93,6 +93,24 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((true, "0 0 1 0 0"), (IsHandShown, game.BoardRows));
     }
 
+    [Fact]
+    public void A_tap_on_the_dock_is_no_shot_and_the_last_step_takes_the_block_carried_up_its_lane()
+    {
+        Play();
+        var dock = game.Board.getDockPosition();
+        foreach (var state in new[] { TutorialState.Step0, TutorialState.Step1 })
+        {
+            var rows = game.WaitForTutorialStep().BoardRows;
+            game.Press(dock).Release(dock).Wait(3);
+            Assert.Equal((rows, state, true), (game.BoardRows, game.Board.tutorialManager.CurrentState, IsHandShown));
+            game.Shoot(2);
+        }
+
+        var lane = game.WaitForTutorialStep().LanePoint(4);
+        game.Press(dock).Wait(0.2).DragTo(lane).Wait(0.2).Release(lane).WaitForRest();
+        Assert.Equal(("0 0 0 5 0", 10), (game.BoardRows, StoredState));
+    }
+
     static IEnumerable<string> TutorialEvents(IEnumerable<LoggedEvent> events) =>
         events.Select(evt => evt.Name).Where(name => name.Contains("tutorial", StringComparison.OrdinalIgnoreCase));
 
