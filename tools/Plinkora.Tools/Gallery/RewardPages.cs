@@ -9,6 +9,8 @@ sealed class RewardPages : IGallerySection
             GalleryPage.Of(ScreenType.DailyRewardRvScreen),
             new("DailyRewardRvScreenClimbing", ShowLadderUnderWay),
             new(nameof(ScreenType.DailyRewardManager), ShowStreak),
+            new("DailyRewardManager-reward", ClaimStreak),
+            new("Home-video-reward", game => game.Tap("Video").WatchVideo()),
             new(nameof(ScreenType.AdsPopup), game => ShowCampaign(game, PopUpType.SHARE)),
             new("AdsPopupSignIn", game => ShowCampaign(game, PopUpType.FB_LOGIN)),
             new("AdsPopupReview", game => ShowCampaign(game, PopUpType.APP_REVIEW)),
@@ -31,6 +33,12 @@ sealed class RewardPages : IGallerySection
     {
         Prefs.SetInt("currentDailyRewardKey", 2);
         game.Wait(3).Open(ScreenType.DailyRewardManager);
+    }
+
+    static void ClaimStreak(GameDriver game)
+    {
+        ShowStreak(game);
+        game.Tap("Claim").Wait(1);
     }
 
     static void ShowCampaign(GameDriver game, string type) =>

@@ -35,12 +35,16 @@ public sealed class InfoDialog : DialogScreen<InfoData>
 
     /// <summary>Tells the player of diamonds that have been paid.</summary>
     public static void ShowReward(int diamonds, Action? onPop = null) =>
+        ShowReward("REWARD", $"You have been rewarded with {diamonds} Diamonds.", diamonds, onPop);
+
+    /// <summary>Tells the player of diamonds that have been paid, in the words of whoever paid them.</summary>
+    public static void ShowReward(string title, string message, int diamonds, Action? onPop = null) =>
         ScreensManager.instance.pushScreen(
             ScreenType.InfoDialog,
             new InfoData
             {
-                title = "REWARD",
-                infoText = $"You have been rewarded with {diamonds} Diamonds.",
+                title = title,
+                infoText = message,
                 textAlignment = TextAnchor.MiddleCenter,
                 diamonds = diamonds,
                 onPop = onPop,

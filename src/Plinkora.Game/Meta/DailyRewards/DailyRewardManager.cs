@@ -72,6 +72,6 @@ public sealed class DailyRewardManager : RewardDialog<DailyRewardData>
         AppManager.instance.drAvail();
         Pay(diamonds, how, day + 1);
         ShowBalance();
-        InfoDialog.Show("Daily Reward", $"Congratulations!\n+{diamonds} Diamonds Rewarded!");
+        InfoDialog.ShowReward("Daily Reward", $"Congratulations!\n+{diamonds} Diamonds Rewarded!", diamonds);
     }
 }

@@ -14,6 +14,6 @@ public static class VideoReward
     public static void Pay(Action? onPop = null)
     {
         if (AppManager.instance.giveReward(RewardTypes.VIDEOAD) is { } reward)
-            InfoDialog.Show("REWARD", reward.msg, onPop);
+            InfoDialog.ShowReward("REWARD", reward.msg, reward.hints, onPop);
     }
 }

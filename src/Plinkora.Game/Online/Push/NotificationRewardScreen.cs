@@ -61,7 +61,12 @@ public sealed class NotificationRewardScreen : DialogScreen<NotificationRewardSc
     {
         AppManager.instance.giveCurrency(rewardQty);
         Panel.Active = false;
-        InfoDialog.Show("Reawrd", $"You have been rewarded with {rewardQty} diamonds", () => pop(true));
+        InfoDialog.ShowReward(
+            "Reawrd",
+            $"You have been rewarded with {rewardQty} diamonds",
+            rewardQty,
+            () => pop(true)
+        );
     }
 
     void onNotificationDenied() => pop(false);

@@ -57,7 +57,7 @@ public sealed class GiftManager : Node
         if (diamonds)
         {
             profile.stars = int.CreateSaturating((long)profile.stars + gift.coins);
-            InfoDialog.Show("Diamonds", $"Congratulations! {gift.coins} diamonds awarded", shown);
+            InfoDialog.ShowReward("Diamonds", $"Congratulations! {gift.coins} diamonds awarded", gift.coins, shown);
         }
         if (restored)
         {

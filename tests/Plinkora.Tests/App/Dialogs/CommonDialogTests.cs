@@ -98,4 +98,38 @@ public sealed class CommonDialogTests : IDisposable
         Assert.Equal(["accepted"], answers);
         Assert.Empty(game.Host.OpenedAddresses);
     }
+
+    public static TheoryData<string, int> PaidRewards =>
+        new()
+        {
+            { "video", 20 },
+            { "daily reward", 5 },
+            { "quest", 10 },
+        };
+
+    // Wherever diamonds are paid, the dialog that says so shows them as the other reward dialogs do.
+    [Theory]
+    [MemberData(nameof(PaidRewards))]
+    public void Every_paid_reward_is_shown_with_its_diamonds_in_large_figures(string reward, int diamonds)
+    {
+        game.AsRegular();
+        var before = Globals.userProfile.stars;
+        _ = reward switch
+        {
+            "video" => game.Tap("Video").WatchVideo(),
+            "daily reward" => game.Wait(3).Open(ScreenType.DailyRewardManager).Tap("Claim").Wait(1),
+            _ => ClaimFinishedQuest(),
+        };
+
+        var amount = Assert.Single(game.Visible<DiamondAmount>());
+        Assert.Equal($"+{diamonds}", Assert.Single(amount.Children.OfType<Label>()).PlainText);
+        Assert.Equal(before + diamonds, Globals.userProfile.stars);
+        Assert.True(game.Sees("Ok"));
+    }
+
+    GameDriver ClaimFinishedQuest()
+    {
+        DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.Merge, 200);
+        return game.Tap("Quests").Wait(1).Tap("Claim").Wait(1);
+    }
 }
