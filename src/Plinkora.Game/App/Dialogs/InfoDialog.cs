@@ -22,16 +22,7 @@ public sealed class InfoDialog : DialogScreen<InfoData>
 
     /// <summary>Opens the dialog with a centred message.</summary>
     public static void Show(string title, string message, Action? onPop = null) =>
-        ScreensManager.instance.pushScreen(
-            ScreenType.InfoDialog,
-            new InfoData
-            {
-                title = title,
-                infoText = message,
-                textAlignment = TextAnchor.MiddleCenter,
-                onPop = onPop,
-            }
-        );
+        ShowReward(title, message, diamonds: 0, onPop);
 
     /// <summary>Tells the player of diamonds that have been paid.</summary>
     public static void ShowReward(int diamonds, Action? onPop = null) =>
