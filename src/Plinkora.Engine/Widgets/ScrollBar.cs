@@ -10,6 +10,7 @@ public sealed class ScrollBar : Graphic
     const float MinLength = 96;
 
     readonly ScrollView view;
+    bool held;
     float grabbedAt;
     float grabbedOffset;
 
@@ -49,7 +50,18 @@ public sealed class ScrollBar : Graphic
     protected internal override bool ClaimsDrag(Vector2 movement) => true;
 
     protected internal override void OnPointerDown(Vector2 point) =>
-        (grabbedAt, grabbedOffset) = (view.Onward(view.ToLocal(point)), view.Offset);
+        (held, grabbedAt, grabbedOffset) = (true, view.Onward(view.ToLocal(point)), view.Offset);
+
+    protected internal override void OnPointerUp(Vector2 point) => held = false;
+
+    protected internal override void OnPointerCancel() => held = false;
+
+    /// <summary>The view is on its way to an offset of its own accord: a drag of the held bar goes on from there.</summary>
+    internal void Regrab(float offset)
+    {
+        if (held)
+            (grabbedAt, grabbedOffset) = (view.Onward(view.ToLocal(Stage.Pointer.Position)), offset);
+    }
 
     protected internal override void OnDrag(Vector2 point)
     {

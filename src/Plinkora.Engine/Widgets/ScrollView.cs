@@ -104,6 +104,7 @@ public class ScrollView : Node
         if (MaxOffset == 0)
             return false;
         ScrollTo((glider.IsTweening ? wheelTarget : offset) + distance, WheelSeconds).Unscaled();
+        Bar.Regrab(wheelTarget);
         return true;
     }
 

@@ -96,7 +96,7 @@ public class PointerTests : BareStage
     }
 
     [Fact]
-    public void TheWheelScrollsAListWhoseBarIsHeld()
+    public void TheWheelScrollsAListWhoseBarIsHeldAndTheBarDragsOnFromThere()
     {
         var view = List();
         var bar = view.Bar.WorldCenter;
@@ -108,8 +108,10 @@ public class PointerTests : BareStage
             Wait(1 / 60.0);
         }
         Wait(0.5);
-
         Assert.Equal(400, view.Offset);
+
+        Stage.Pointer.Move(bar - new Vector2(0, 4));
+        Assert.InRange(view.Offset, 401, 430);
     }
 
     ScrollView List() =>
