@@ -62,6 +62,19 @@ public sealed class ToastTests : IDisposable
         Assert.True(Rect(toast).Bottom < Canvas.Height / 2 - Style.BannerHeight, "The toast lies on the banner.");
     }
 
+    [Theory]
+    [InlineData("Copied to the clipboard.")]
+    [InlineData(TwoLines)]
+    public void A_toast_on_home_leaves_the_figure_of_the_highest_block_in_view(string text)
+    {
+        game.AsRegular().Do(() => Notice.Show(text));
+
+        var toast = game.Wait(0.3).Target(text).SelfAndAncestors().OfType<Toast>().Single();
+        var figure = Ink(game.Visible<BlockDummy>().Single().valueText);
+
+        Assert.False(figure.IntersectsWith(Rect(toast)), $"The toast at {Rect(toast)} covers the figure at {figure}.");
+    }
+
     [Fact]
     public void The_toast_on_the_board_fades_its_plate_to_four_fifths()
     {
@@ -90,6 +103,14 @@ public sealed class ToastTests : IDisposable
         node.SelfAndAncestors()
             .Where(clip => clip.ClipsChildren && clip != node)
             .Aggregate(Rect(node), (shown, clip) => SKRect.Intersect(shown, Rect(clip)));
+
+    /// <summary>Where a line of figures is inked: as wide as its text, and as tall as a digit, three quarters of the size.</summary>
+    static SKRect Ink(Label label)
+    {
+        var middle = label.ToWorld(label.PointAt(new Vector2(0.5f)));
+        var (halfWidth, halfHeight) = (label.TextSize.X / 2, label.ShownFontSize * 0.75f / 2);
+        return new SKRect(middle.X - halfWidth, -middle.Y - halfHeight, middle.X + halfWidth, -middle.Y + halfHeight);
+    }
 
     static string Describe(Node node) => $"{node.GetType().Name} {node.Name} \"{node.Caption}\" at {Rect(node)}";
 

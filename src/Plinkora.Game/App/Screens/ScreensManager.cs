@@ -34,8 +34,16 @@ public sealed class ScreensManager : Node
     /// <summary>From the bottom to the top.</summary>
     public IReadOnlyList<Screen> OpenScreens => screenStack;
 
-    /// <summary>Where a toast covers no control and no title of the screen in front, or of the scene.</summary>
-    public float ToastY => screenStack is [.., { ToastY: { } free }] ? free : scene.ToastY;
+    /// <summary>Stands a toast where it covers no control and no title of the screen in front, or of the scene.</summary>
+    public void Place(Toast toast)
+    {
+        (toast.Pivot, toast.Position) = (screenStack, scene.ToastFoot) switch
+        {
+            ([.., { ToastY: { } free }], _) => (Anchor.Center, new Vector2(0, free)),
+            (_, { } foot) => (Anchor.Bottom, new Vector2(0, foot)),
+            _ => (Anchor.Center, new Vector2(0, scene.ToastY)),
+        };
+    }
 
     public bool IsOpen(ScreenType type) => screenObjects.GetValueOrDefault(type) is { IsOpen: true };
 
@@ -111,7 +119,8 @@ public sealed class ScreensManager : Node
     public void showInGameNoti(string msg)
     {
         inGameNoti ??= scene.Add(new Notification2().Named("InGameNotification"));
-        inGameNoti.At(0, ToastY).show(msg, ToastSeconds);
+        Place(inGameNoti);
+        inGameNoti.show(msg, ToastSeconds);
     }
 
     protected override void OnStart()
