@@ -9,6 +9,8 @@ public sealed class ToastTests : IDisposable
 
     const string TwoLines = "Your progress could not be saved.\nThe disk is full or read-only.";
 
+    const string Shared = "Text copied. File saved in the Shared folder of the game's data folder.";
+
     readonly GameDriver game = GameDriver.AtHome();
 
     public void Dispose() => game.Dispose();
@@ -60,6 +62,18 @@ public sealed class ToastTests : IDisposable
         var covered = Controls().Concat(Titles()).Where(node => Overlap(node, toast)).Select(Describe);
         Assert.Empty(covered);
         Assert.True(Rect(toast).Bottom < Canvas.Height / 2 - Style.BannerHeight, "The toast lies on the banner.");
+    }
+
+    [Fact]
+    public void A_toast_from_a_dialog_that_closes_moves_to_the_band_of_the_board()
+    {
+        game.AsRegular().Plant("10 9 8 6 4 / 8 7 5 3 2", current: 2);
+        game.Open(ScreenType.GameShareDialog, new GameShareScreenData { bestScore = "9,436" }).Wait(1).Tap("SHARE");
+
+        game.WaitUntil(() => game.Stack.Count == 0).Wait(0.5);
+        var toast = game.Target(Shared).SelfAndAncestors().OfType<Toast>().Single();
+
+        Assert.Empty(Controls().Where(node => Overlap(node, toast)).Select(Describe));
     }
 
     [Theory]

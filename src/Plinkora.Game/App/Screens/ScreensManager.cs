@@ -34,15 +34,32 @@ public sealed class ScreensManager : Node
     /// <summary>From the bottom to the top.</summary>
     public IReadOnlyList<Screen> OpenScreens => screenStack;
 
-    /// <summary>Stands a toast where it covers no control and no title of the screen in front, or of the scene.</summary>
-    public void Place(Toast toast)
+    /// <summary>
+    /// Stands a toast where it covers no control and no title of the screen in front, or of the scene. Given time, it
+    /// glides there from where it is drawn.
+    /// </summary>
+    public void Place(Toast toast, float seconds = 0)
     {
-        (toast.Pivot, toast.Position) = (screenStack, scene.ToastFoot) switch
+        var (pivot, target) = (screenStack, scene.ToastFoot) switch
         {
             ([.., { ToastY: { } free }], _) => (Anchor.Center, new Vector2(0, free)),
             (_, { } foot) => (Anchor.Bottom, new Vector2(0, foot)),
             _ => (Anchor.Center, new Vector2(0, scene.ToastY)),
         };
+        (toast.Position, toast.Pivot) = (toast.Position + toast.PointAt(pivot), pivot);
+        if (seconds > 0)
+            toast.MoveTo(target, seconds, Ease.OutSine);
+        else
+            toast.Position = target;
+    }
+
+    /// <summary>A toast that is showing follows the front as screens open and close, off the controls of what is left.</summary>
+    void PlaceShownToasts()
+    {
+        const float glide = 0.3f;
+        foreach (var toast in new[] { inGameNoti, Run.Current.Published<Notification2>() })
+            if (toast is { Active: true })
+                Place(toast, glide);
     }
 
     public bool IsOpen(ScreenType type) => screenObjects.GetValueOrDefault(type) is { IsOpen: true };
@@ -170,5 +187,6 @@ public sealed class ScreensManager : Node
             covered |= screen.FillsCanvas;
         }
         scene.World.Alpha = covered ? 0 : 1;
+        PlaceShownToasts();
     }
 }
