@@ -76,6 +76,16 @@ public sealed class ToastTests : IDisposable
         Assert.Empty(Controls().Where(node => Overlap(node, toast)).Select(Describe));
     }
 
+    [Fact]
+    public void A_toast_that_outlives_its_scene_moves_to_the_band_of_the_next()
+    {
+        game.AsRegular().Plant("10", current: 2).Tap("Pause").Wait(1).Tap("Share").Wait(0.5).Tap("Home").WaitForHome();
+
+        var toast = game.Target(Shared).SelfAndAncestors().OfType<Toast>().Single();
+
+        Assert.Empty(Controls().Concat(Titles()).Where(node => Overlap(node, toast)).Select(Describe));
+    }
+
     [Theory]
     [InlineData("Copied to the clipboard.")]
     [InlineData(TwoLines)]

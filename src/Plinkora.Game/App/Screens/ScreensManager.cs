@@ -5,6 +5,7 @@ public sealed class ScreensManager : Node
 {
     const float DestroyDelay = 0.3f;
     const float ToastSeconds = 1.2f;
+    const float ToastGlideSeconds = 0.3f;
 
     readonly GameScene scene;
     readonly List<Screen> screenStack = [];
@@ -53,13 +54,15 @@ public sealed class ScreensManager : Node
             toast.Position = target;
     }
 
-    /// <summary>A toast that is showing follows the front as screens open and close, off the controls of what is left.</summary>
-    void PlaceShownToasts()
+    /// <summary>
+    /// A toast that is showing follows the front as screens open and close, and into a new scene, off the controls
+    /// of what is now in front.
+    /// </summary>
+    void PlaceShownToasts(float seconds)
     {
-        const float glide = 0.3f;
         foreach (var toast in new[] { inGameNoti, Run.Current.Published<Notification2>() })
             if (toast is { Active: true })
-                Place(toast, glide);
+                Place(toast, seconds);
     }
 
     public bool IsOpen(ScreenType type) => screenObjects.GetValueOrDefault(type) is { IsOpen: true };
@@ -142,6 +145,7 @@ public sealed class ScreensManager : Node
 
     protected override void OnStart()
     {
+        PlaceShownToasts(0);
         if (BlockingScreen.IsInstallationBlocked)
             showGameBlockScreen();
         else
@@ -187,6 +191,6 @@ public sealed class ScreensManager : Node
             covered |= screen.FillsCanvas;
         }
         scene.World.Alpha = covered ? 0 : 1;
-        PlaceShownToasts();
+        PlaceShownToasts(ToastGlideSeconds);
     }
 }
