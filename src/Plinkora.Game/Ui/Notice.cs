@@ -6,6 +6,13 @@ public static class Notice
     /// <summary>Below the middle, on a canvas that has no screens.</summary>
     const float PlainY = -620;
 
-    public static void Show(string text, float seconds = 2) =>
-        Run.Current.Shared<Notification2>().At(0, ScreensManager.InScene?.ToastY ?? PlainY).show(text, seconds);
+    public static void Show(string text, float seconds = 2)
+    {
+        var toast = Run.Current.Shared<Notification2>();
+        if (ScreensManager.InScene is { } screens)
+            screens.Place(toast);
+        else
+            (toast.Pivot, toast.Position) = (Anchor.Center, new Vector2(0, PlainY));
+        toast.show(text, seconds);
+    }
 }

@@ -17,9 +17,10 @@ public sealed class ScrollingText : ScrollView
 
     public Label Label => (Label)Content;
 
+    /// <summary>Shows the text without the line breaks at its end, which would leave an empty line under it.</summary>
     public void Show(string? text)
     {
-        Label.Text = text ?? "";
+        Label.Text = text?.TrimEnd('\r', '\n') ?? "";
         Height = MathF.Min(Label.Height, maxHeight);
         Offset = 0;
     }

@@ -9,6 +9,8 @@ public sealed class ToastTests : IDisposable
 
     const string TwoLines = "Your progress could not be saved.\nThe disk is full or read-only.";
 
+    const string Shared = "Text copied. File saved in the Shared folder of the game's data folder.";
+
     readonly GameDriver game = GameDriver.AtHome();
 
     public void Dispose() => game.Dispose();
@@ -63,6 +65,41 @@ public sealed class ToastTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_from_a_dialog_that_closes_moves_to_the_band_of_the_board()
+    {
+        game.AsRegular().Plant("10 9 8 6 4 / 8 7 5 3 2", current: 2);
+        game.Open(ScreenType.GameShareDialog, new GameShareScreenData { bestScore = "9,436" }).Wait(1).Tap("SHARE");
+
+        game.WaitUntil(() => game.Stack.Count == 0).Wait(0.5);
+        var toast = game.Target(Shared).SelfAndAncestors().OfType<Toast>().Single();
+
+        Assert.Empty(Controls().Where(node => Overlap(node, toast)).Select(Describe));
+    }
+
+    [Fact]
+    public void A_toast_that_outlives_its_scene_moves_to_the_band_of_the_next()
+    {
+        game.AsRegular().Plant("10", current: 2).Tap("Pause").Wait(1).Tap("Share").Wait(0.5).Tap("Home").WaitForHome();
+
+        var toast = game.Target(Shared).SelfAndAncestors().OfType<Toast>().Single();
+
+        Assert.Empty(Controls().Concat(Titles()).Where(node => Overlap(node, toast)).Select(Describe));
+    }
+
+    [Theory]
+    [InlineData("Copied to the clipboard.")]
+    [InlineData(TwoLines)]
+    public void A_toast_on_home_leaves_the_figure_of_the_highest_block_in_view(string text)
+    {
+        game.AsRegular().Do(() => Notice.Show(text));
+
+        var toast = game.Wait(0.3).Target(text).SelfAndAncestors().OfType<Toast>().Single();
+        var figure = Ink(game.Visible<BlockDummy>().Single().valueText);
+
+        Assert.False(figure.IntersectsWith(Rect(toast)), $"The toast at {Rect(toast)} covers the figure at {figure}.");
+    }
+
+    [Fact]
     public void The_toast_on_the_board_fades_its_plate_to_four_fifths()
     {
         game.AsRegular().Plant("10", current: 1).Tap("Hammer").Wait(0.7);
@@ -90,6 +127,14 @@ public sealed class ToastTests : IDisposable
         node.SelfAndAncestors()
             .Where(clip => clip.ClipsChildren && clip != node)
             .Aggregate(Rect(node), (shown, clip) => SKRect.Intersect(shown, Rect(clip)));
+
+    /// <summary>Where a line of figures is inked: as wide as its text, and as tall as a digit, three quarters of the size.</summary>
+    static SKRect Ink(Label label)
+    {
+        var middle = label.ToWorld(label.PointAt(new Vector2(0.5f)));
+        var (halfWidth, halfHeight) = (label.TextSize.X / 2, label.ShownFontSize * 0.75f / 2);
+        return new SKRect(middle.X - halfWidth, -middle.Y - halfHeight, middle.X + halfWidth, -middle.Y + halfHeight);
+    }
 
     static string Describe(Node node) => $"{node.GetType().Name} {node.Name} \"{node.Caption}\" at {Rect(node)}";
 

@@ -22,9 +22,11 @@ public sealed class UserIdCopyController : Image
             buttons.Add(new IconButton("About", Icons.Info, onBtnAboutClick));
         buttons.Pinned(Anchor.Right, -16);
 
-        var textWidth = width - buttons.Width - 64;
-        Add(Kit.Eyebrow("USER ID").Pinned(Anchor.Left, 32, 24));
-        userIdText = Add(Kit.Small(maxWidth: textWidth).Tinted(Style.Text).Pinned(Anchor.Left, 32, -22));
+        // The id keeps as far from the buttons as from the left edge.
+        const float margin = 32;
+        var textWidth = width - margin - buttons.Width - 16 - margin;
+        Add(Kit.Eyebrow("USER ID").Pinned(Anchor.Left, margin, 24));
+        userIdText = Add(Kit.Small(maxWidth: textWidth).Tinted(Style.Text).Pinned(Anchor.Left, margin, -22));
         userIdText.Markup = false;
         confirmation = Add(Kit.Card(Style.Sunken).Stretched(right: buttons.Width + 24))
             .With(new Row(16).With(Kit.Icon(Icons.Check, 44, Style.Green), Kit.Text("Copied to clipboard")));

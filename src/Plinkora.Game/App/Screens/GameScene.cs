@@ -17,6 +17,12 @@ public abstract class GameScene : Node
     /// <summary>The height of the middle of a band that the scene keeps free of controls and titles, for toasts.</summary>
     public virtual float ToastY => -620;
 
+    /// <summary>
+    /// A line that toasts stand on and grow upward from, for a scene whose free band has a picture above it that a
+    /// long toast may cover, but that a short one should leave in view. None centres them on <see cref="ToastY"/>.
+    /// </summary>
+    public virtual float? ToastFoot => null;
+
     /// <summary>False keeps the banner hidden, whatever the screens ask for.</summary>
     public virtual bool AllowsBanner => true;
 

@@ -42,7 +42,10 @@ public abstract class PageScreen<TData> : Screen<TData>
     /// <summary>The canvas's full width, from below the header down to the banner.</summary>
     protected Node Body { get; }
 
-    /// <summary>Puts a pill at the header's right end. The title keeps to the middle, clear of it however wide.</summary>
+    /// <summary>
+    /// Puts a pill at the header's right end. The title keeps to the middle, clear of it; a pill too wide for that moves
+    /// the title into the middle of the room left between the back button and the pill, where it keeps its size.
+    /// </summary>
     protected void PinToHeader(CounterPill pill)
     {
         Header.Add(pill.Pinned(Anchor.Right));
@@ -53,6 +56,11 @@ public abstract class PageScreen<TData> : Screen<TData>
     void FitTitleBeside(Node pill)
     {
         const float gap = 16;
-        Title.MaxWidth = MathF.Min(TitleWidth, Header.Width - 2 * (MathF.Max(pill.Width, Style.Target) + gap));
+        var (left, right) = (Style.Target + gap, MathF.Max(pill.Width, Style.Target) + gap);
+        Title.MaxWidth = float.PositiveInfinity;
+        var fullWidth = MathF.Min(TitleWidth, Title.TextSize.X);
+        var centred = Header.Width - 2 * right >= fullWidth;
+        Title.MaxWidth = MathF.Min(TitleWidth, centred ? Header.Width - 2 * right : Header.Width - left - right);
+        Title.X = centred ? 0 : (left - right) / 2;
     }
 }

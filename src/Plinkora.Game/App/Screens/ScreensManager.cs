@@ -5,6 +5,7 @@ public sealed class ScreensManager : Node
 {
     const float DestroyDelay = 0.3f;
     const float ToastSeconds = 1.2f;
+    const float ToastGlideSeconds = 0.3f;
 
     readonly GameScene scene;
     readonly List<Screen> screenStack = [];
@@ -34,8 +35,35 @@ public sealed class ScreensManager : Node
     /// <summary>From the bottom to the top.</summary>
     public IReadOnlyList<Screen> OpenScreens => screenStack;
 
-    /// <summary>Where a toast covers no control and no title of the screen in front, or of the scene.</summary>
-    public float ToastY => screenStack is [.., { ToastY: { } free }] ? free : scene.ToastY;
+    /// <summary>
+    /// Stands a toast where it covers no control and no title of the screen in front, or of the scene. Given time, it
+    /// glides there from where it is drawn.
+    /// </summary>
+    public void Place(Toast toast, float seconds = 0)
+    {
+        var (pivot, target) = (screenStack, scene.ToastFoot) switch
+        {
+            ([.., { ToastY: { } free }], _) => (Anchor.Center, new Vector2(0, free)),
+            (_, { } foot) => (Anchor.Bottom, new Vector2(0, foot)),
+            _ => (Anchor.Center, new Vector2(0, scene.ToastY)),
+        };
+        (toast.Position, toast.Pivot) = (toast.Position + toast.PointAt(pivot), pivot);
+        if (seconds > 0)
+            toast.MoveTo(target, seconds, Ease.OutSine);
+        else
+            toast.Position = target;
+    }
+
+    /// <summary>
+    /// A toast that is showing follows the front as screens open and close, and into a new scene, off the controls
+    /// of what is now in front.
+    /// </summary>
+    void PlaceShownToasts(float seconds)
+    {
+        foreach (var toast in new[] { inGameNoti, Run.Current.Published<Notification2>() })
+            if (toast is { Active: true })
+                Place(toast, seconds);
+    }
 
     public bool IsOpen(ScreenType type) => screenObjects.GetValueOrDefault(type) is { IsOpen: true };
 
@@ -111,11 +139,13 @@ public sealed class ScreensManager : Node
     public void showInGameNoti(string msg)
     {
         inGameNoti ??= scene.Add(new Notification2().Named("InGameNotification"));
-        inGameNoti.At(0, ToastY).show(msg, ToastSeconds);
+        Place(inGameNoti);
+        inGameNoti.show(msg, ToastSeconds);
     }
 
     protected override void OnStart()
     {
+        PlaceShownToasts(0);
         if (BlockingScreen.IsInstallationBlocked)
             showGameBlockScreen();
         else
@@ -161,5 +191,6 @@ public sealed class ScreensManager : Node
             covered |= screen.FillsCanvas;
         }
         scene.World.Alpha = covered ? 0 : 1;
+        PlaceShownToasts(ToastGlideSeconds);
     }
 }

@@ -5,6 +5,8 @@ public sealed partial class HomeUIManager
     const float TopBarY = 850;
     const float BlockY = 200;
     const float MenuButtonSize = 144;
+    const float BestScoreY = -96;
+    const float BestScoreHeight = 160;
 
     static readonly Sprite Rays = Shapes.Sunburst(12);
 
@@ -34,7 +36,7 @@ public sealed partial class HomeUIManager
             Icon = Icons.Play,
             Picture = Art.Diamond,
         }.Sized(256, 100);
-        var btnBestScore = new Button(onBtnLeaderboardIconClick).Named("BestScore").Sized(560, 160);
+        var btnBestScore = new Button(onBtnLeaderboardIconClick).Named("BestScore").Sized(560, BestScoreHeight);
         btnBestScore.Face.With(bestScoreCaption.At(0, 46), bestScore.At(0, -24));
 
         Diamonds.Resized += LayTopBar;
@@ -44,7 +46,7 @@ public sealed partial class HomeUIManager
             rays.At(0, BlockY),
             title.At(0, 630),
             maxBlock.At(0, BlockY),
-            btnBestScore.At(0, -96),
+            btnBestScore.At(0, BestScoreY),
             btnPlay.At(0, -330),
             Menu().At(0, -600),
             btnVideo.At(btnVideo.X, TopBarY),

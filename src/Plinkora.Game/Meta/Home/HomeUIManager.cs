@@ -15,8 +15,9 @@ public sealed partial class HomeUIManager : GameScene
 
     static AppManager App => AppManager.instance;
 
-    // The highest block is a picture, and the room around it is free from the title down to the best score.
-    public override float ToastY => BlockY;
+    // The highest block is a picture, and the room around it is free from the title down to the best score. A toast
+    // stands just above the best score and grows upward: only one of three lines reaches the block's figure.
+    public override float? ToastFoot => BestScoreY + BestScoreHeight / 2;
 
     static (string UserId, int Exp) CurrentPlayer => (Globals.userProfile.userId, Globals.userProfile.exp);
 

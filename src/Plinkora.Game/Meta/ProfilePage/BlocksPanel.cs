@@ -29,6 +29,9 @@ public sealed class BlocksPanel : Image
             entries.Add((block, count));
         }
         Add(Kit.Eyebrow("BLOCKS COLLECTED").Pinned(Anchor.TopLeft, 40, -32));
+        // A groove along the strip's foot, under its bar, so that the short bar reads as a place in a long strip and
+        // not as a mark under the first count.
+        Add(Kit.Card(Style.Sunken, 4).Sized(Style.PageWidth - 2 * StripMargin, 8).Pinned(Anchor.Bottom, 0, 20));
         strip = Add(
             new ScrollView(row, Axis.Horizontal).Stretched(left: StripMargin, top: 88, right: StripMargin, bottom: 8)
         );

@@ -81,7 +81,11 @@ public sealed partial class GiftsManager
             PopulateFriends(nextPanel == TopScreen.SendGifts ? giftDef.sentDesc : giftDef.reqDesc);
 
         if (sendAll.Active)
+        {
             mainAction.Sized(PairWidth, ButtonHeight).Pinned(Anchor.BottomRight, -Style.Margin, ButtonsBottom);
+            // A pair speaks in one size: the fill, not the type, says which is the main action.
+            mainAction.Label.FontSize = sendAll.Label.FontSize;
+        }
         else
             mainAction.Sized(MainWidth, ButtonHeight).Pinned(Anchor.Bottom, 0, ButtonsBottom);
         listViewFriendList.Stretched(top: toggleAllRow.Active ? Style.Target - 16 : 0, bottom: ButtonsRoom);
