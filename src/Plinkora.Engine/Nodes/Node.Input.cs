@@ -31,6 +31,9 @@ public partial class Node
     /// <summary>Whether a local point belongs to the node.</summary>
     protected virtual bool Covers(Vector2 local) => Bounds.Contains(local.X, -local.Y);
 
+    /// <summary>Whether a canvas point lies on the node, as the pointer would find it.</summary>
+    public bool ContainsWorldPoint(Vector2 point) => Covers(ToLocal(point));
+
     protected internal virtual void OnPointerDown(Vector2 point) { }
 
     protected internal virtual void OnDrag(Vector2 point) { }

@@ -15,7 +15,7 @@ public sealed class Shades
     {
         var light = 1f;
         foreach (var shade in all)
-            if (shade.IsLive && Covers(shade, worldPoint))
+            if (shade.IsLive && shade.ContainsWorldPoint(worldPoint))
                 light *=
                     1
                     - shade.SelfAndAncestors().Aggregate(shade.Color.Opacity, (opacity, node) => opacity * node.Alpha);
@@ -26,12 +26,6 @@ public sealed class Shades
     {
         all.Add(shade);
         shade.Destroyed += () => all.Remove(shade);
-    }
-
-    static bool Covers(Node shade, Vector2 worldPoint)
-    {
-        var local = shade.ToLocal(worldPoint);
-        return shade.Bounds.Contains(local.X, -local.Y);
     }
 }
 

@@ -67,7 +67,7 @@ public sealed partial class GameDriver
         node is not Label { Color.A: 0 }
         && node.SelfAndAncestors()
             .Where(ancestor => ancestor.ClipsChildren)
-            .All(clip => clip.ToLocal(node.WorldCenter) is var point && clip.Bounds.Contains(point.X, -point.Y));
+            .All(clip => clip.ContainsWorldPoint(node.WorldCenter));
 
     KeyNotFoundException Missing(string captionOrName) =>
         new($"Nothing on the display is called \"{captionOrName}\". {Describe()}");
