@@ -32,8 +32,7 @@ public sealed class Tabs : Image
     public void Paint(Color track, Color chosenGround, Color chosenInk, Color othersInk)
     {
         (Color, marker.Color, ink) = (track, chosenGround, (chosenInk, othersInk));
-        foreach (var (index, tab) in tabs.Index())
-            tab.Label.Color = index == Selected ? chosenInk : othersInk;
+        PaintCaptions();
     }
 
     /// <summary>When off, a tap only asks for its tab, and the owner sets <see cref="Selected"/> once it is ready.</summary>
@@ -45,13 +44,17 @@ public sealed class Tabs : Image
         set
         {
             field = value;
+            PaintCaptions();
             foreach (var (index, tab) in tabs.Index())
-            {
-                tab.Label.Color = index == value ? ink.Chosen : ink.Others;
                 tab.IsSilent = index == value && !FollowsTaps;
-            }
             marker.CancelTweens();
             marker.MoveXTo(tabs[value].X, 0.16f, Ease.OutQuad);
         }
+    }
+
+    void PaintCaptions()
+    {
+        foreach (var (index, tab) in tabs.Index())
+            tab.Label.Color = index == Selected ? ink.Chosen : ink.Others;
     }
 }
