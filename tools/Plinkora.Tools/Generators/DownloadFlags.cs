@@ -10,7 +10,6 @@ namespace Plinkora.Tools.Generators;
 public static class DownloadFlags
 {
     const string Picture = "64.png";
-    const string LicenceFile = "LICENSE";
     const int Connections = 8;
 
     // Seams are closed in a picture this many times as large, where the edge pixels that they harden are too small to
@@ -38,9 +37,9 @@ public static class DownloadFlags
             .OfType<string>()
             .ToList();
         if (package.Licence is { } licence)
-            File.WriteAllBytes(Path.Combine(folder, LicenceFile), licence);
+            File.WriteAllBytes(Path.Combine(folder, FlagPackage.LicenceFile), licence);
         else
-            failures.Add($"No {LicenceFile} in the package");
+            failures.Add($"No {FlagPackage.LicenceFile} in the package");
         return failures;
     }
 

@@ -12,7 +12,9 @@ namespace Plinkora.Tools.Generators;
 public sealed class FlagPackage
 {
     const string Pictures = "flags/4x3/";
-    const string LicenceFile = "LICENSE";
+
+    /// <summary>The licence that goes with the pictures, by its name in the package and beside the pictures.</summary>
+    public const string LicenceFile = "LICENSE";
 
     readonly Func<string, byte[]?> read;
 
