@@ -26,6 +26,9 @@ public static class Style
     /// <summary>The strip at the bottom of the canvas that belongs to the banner.</summary>
     public const float BannerHeight = 150;
 
+    /// <summary>The band at the top of a full screen that holds its title and its back button.</summary>
+    public const float HeaderHeight = 208;
+
     /// <summary>
     /// How opaque a control is drawn that cannot act, or whose price the player cannot pay. A large caption on a main
     /// button keeps a contrast of at least 3:1 at it.

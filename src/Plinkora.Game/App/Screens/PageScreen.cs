@@ -4,7 +4,6 @@ namespace Plinkora.Game.App.Screens;
 public abstract class PageScreen<TData> : Screen<TData>
     where TData : new()
 {
-    const float HeaderHeight = 208;
     const float TitleWidth = 460;
 
     /// <summary>The band at the foot of a page that keeps one free for toasts: room for two lines.</summary>
@@ -21,7 +20,7 @@ public abstract class PageScreen<TData> : Screen<TData>
         // Wider than the canvas, so that the swing of an entrance never uncovers an edge.
         Ground = Content.Add(new Image(Style.Background).Stretched(right: -160));
         var bottom = Style.BannerHeight + (keepsToastBand ? ToastRoom : 0);
-        Body = Content.Add(new Node().Stretched(top: HeaderHeight, bottom: bottom));
+        Body = Content.Add(new Node().Stretched(top: Style.HeaderHeight, bottom: bottom));
         Header = Content.Add(new Node().Sized(Style.PageWidth, Style.Target).Pinned(Anchor.Top, 0, -56));
         BackButton = Header.Add(new IconButton("Back", Icons.Back, OnBtnBack).Pinned(Anchor.Left));
         Title = Header.Add(Kit.Heading(title, TitleWidth));

@@ -4,7 +4,6 @@ public sealed partial class LevelsUIManager
 {
     const float TopBannerY = 850;
     const float CoverFadeSeconds = 0.3f;
-    const float HeaderHeight = 208;
 
     static readonly Color HeaderColor = Color.Hex(0x090A14).WithAlpha(0.7f);
 
@@ -19,7 +18,7 @@ public sealed partial class LevelsUIManager
     {
         Publish(this);
         // The road ends below the title, so that no level ever stands behind it.
-        scrollRect = new ScrollView(levelScreensContainer).Stretched(top: HeaderHeight);
+        scrollRect = new ScrollView(levelScreensContainer).Stretched(top: Style.HeaderHeight);
         scrollRect.Bar.Color = Color.White.WithAlpha(0.5f);
         topBanner = new Node().With(Plate(360).With(Kit.Heading("LEVELS")));
         atlas.loadSprite(LevelsAtlas.Background, bgImage);
@@ -29,8 +28,8 @@ public sealed partial class LevelsUIManager
             atlas,
             bgImage.Stretched(),
             scrollRect,
-            new Image(HeaderColor).Sized(Canvas.Width, HeaderHeight).Pinned(Anchor.Top),
-            Shade(Shapes.FadeDown()).Pinned(Anchor.Top, 0, -HeaderHeight),
+            new Image(HeaderColor).Sized(Canvas.Width, Style.HeaderHeight).Pinned(Anchor.Top),
+            Shade(Shapes.FadeDown()).Pinned(Anchor.Top, 0, -Style.HeaderHeight),
             Shade(Shapes.FadeUp()).Pinned(Anchor.Bottom),
             new Row(16) { Padding = new Vector2(16), CatchesPointer = true }
                 .With(
