@@ -41,7 +41,7 @@ public sealed class GalleryTests
                 game.Do(() => page.Show(game));
                 var texts = game.Visible<Label>()
                     .Where(label => label.PlainText.Trim() != "")
-                    .Select(label => (label.PlainText, Size: label.ShownFontSize * label.WorldScale.Y))
+                    .Select(label => (label.PlainText, Size: GameDriver.TypeSizeOf(label)))
                     .Where(text => text.Size < leastTypeSize)
                     .Select(text => $"{page.Name}: \"{text.PlainText}\" at {text.Size:0.0}");
                 var targets = game.Visible<Pressable>()

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Plinkora.Tests.Ui;
 
 public sealed class LegibilityTests
@@ -17,12 +15,17 @@ public sealed class LegibilityTests
 
         var figure = game.Visible<Label>().Last(label => label.PlainText.Replace(",", "") == $"{GreatestBalance}");
         var pill = figure.Parent!;
-        Assert.True(WorldTypeSize(figure) >= LeastTypeSize, $"The balance is written at {WorldTypeSize(figure):0.0}.");
-        Assert.True(RectOf(pill).Contains(RectOf(figure)), "The figure sticks out of its pill.");
+        Assert.True(
+            GameDriver.TypeSizeOf(figure) >= LeastTypeSize,
+            $"The balance is written at {GameDriver.TypeSizeOf(figure):0.0}."
+        );
+        Assert.True(GameDriver.RectOf(pill).Contains(GameDriver.RectOf(figure)), "The figure sticks out of its pill.");
         var neighbours = game.Visible<Label>()
             .Where(label => label != figure && label.PlainText != "" && ScreenOf(label) == ScreenOf(figure));
         Assert.Empty(
-            neighbours.Where(label => RectOf(label).IntersectsWith(RectOf(pill))).Select(label => label.PlainText)
+            neighbours
+                .Where(label => GameDriver.RectOf(label).IntersectsWith(GameDriver.RectOf(pill)))
+                .Select(label => label.PlainText)
         );
     }
 
@@ -39,12 +42,4 @@ public sealed class LegibilityTests
 
     /// <summary>What a label is shown on: a screen, or the scene under all screens.</summary>
     static Node? ScreenOf(Node node) => node.SelfAndAncestors().FirstOrDefault(ancestor => ancestor is Screen);
-
-    static float WorldTypeSize(Label label) => label.ShownFontSize * label.WorldScale.Y;
-
-    static SKRect RectOf(Node node)
-    {
-        var (low, high) = (node.ToWorld(node.PointAt(Anchor.BottomLeft)), node.ToWorld(node.PointAt(Anchor.TopRight)));
-        return new SKRect(low.X, -high.Y, high.X, -low.Y);
-    }
 }

@@ -61,7 +61,10 @@ public sealed class ToastTests : IDisposable
 
         var covered = Controls().Concat(Titles()).Where(node => Overlap(node, toast)).Select(Describe);
         Assert.Empty(covered);
-        Assert.True(Rect(toast).Bottom < Canvas.Height / 2 - Style.BannerHeight, "The toast lies on the banner.");
+        Assert.True(
+            GameDriver.RectOf(toast).Bottom < Canvas.Height / 2 - Style.BannerHeight,
+            "The toast lies on the banner."
+        );
     }
 
     [Fact]
@@ -96,7 +99,10 @@ public sealed class ToastTests : IDisposable
         var toast = game.Wait(0.3).Target(text).SelfAndAncestors().OfType<Toast>().Single();
         var figure = Ink(game.Visible<BlockDummy>().Single().valueText);
 
-        Assert.False(figure.IntersectsWith(Rect(toast)), $"The toast at {Rect(toast)} covers the figure at {figure}.");
+        Assert.False(
+            figure.IntersectsWith(GameDriver.RectOf(toast)),
+            $"The toast at {GameDriver.RectOf(toast)} covers the figure at {figure}."
+        );
     }
 
     [Fact]
@@ -120,13 +126,8 @@ public sealed class ToastTests : IDisposable
             .Where(label => !label.SelfAndAncestors().OfType<BlockDummy>().Any() && game.IsReachable(label));
 
     static bool Overlap(Node node, Node toast) =>
-        !node.SelfAndAncestors().Contains(toast) && Shown(node).IntersectsWith(Rect(toast));
-
-    /// <summary>What a scrolling list leaves of the node in view.</summary>
-    static SKRect Shown(Node node) =>
-        node.SelfAndAncestors()
-            .Where(clip => clip.ClipsChildren && clip != node)
-            .Aggregate(Rect(node), (shown, clip) => SKRect.Intersect(shown, Rect(clip)));
+        !node.SelfAndAncestors().Contains(toast)
+        && GameDriver.ShownRectOf(node).IntersectsWith(GameDriver.RectOf(toast));
 
     /// <summary>Where a line of figures is inked: as wide as its text, and as tall as a digit, three quarters of the size.</summary>
     static SKRect Ink(Label label)
@@ -136,12 +137,6 @@ public sealed class ToastTests : IDisposable
         return new SKRect(middle.X - halfWidth, -middle.Y - halfHeight, middle.X + halfWidth, -middle.Y + halfHeight);
     }
 
-    static string Describe(Node node) => $"{node.GetType().Name} {node.Name} \"{node.Caption}\" at {Rect(node)}";
-
-    /// <summary>The node's rectangle on the canvas, with y running down as a painter counts it.</summary>
-    static SKRect Rect(Node node)
-    {
-        var (a, b) = (node.ToWorld(node.PointAt(Vector2.Zero)), node.ToWorld(node.PointAt(Vector2.One)));
-        return new SKRect(MathF.Min(a.X, b.X), -MathF.Max(a.Y, b.Y), MathF.Max(a.X, b.X), -MathF.Min(a.Y, b.Y));
-    }
+    static string Describe(Node node) =>
+        $"{node.GetType().Name} {node.Name} \"{node.Caption}\" at {GameDriver.RectOf(node)}";
 }

@@ -35,6 +35,22 @@ public sealed partial class GameDriver
         return new BitmapSprite(surface.Snapshot());
     }
 
+    /// <summary>The node's rectangle on the canvas, with y running down as a painter counts it.</summary>
+    public static SKRect RectOf(Node node)
+    {
+        var (a, b) = (node.ToWorld(node.PointAt(Vector2.Zero)), node.ToWorld(node.PointAt(Vector2.One)));
+        return new SKRect(MathF.Min(a.X, b.X), -MathF.Max(a.Y, b.Y), MathF.Max(a.X, b.X), -MathF.Min(a.Y, b.Y));
+    }
+
+    /// <summary>What the lists and other clips above a node leave of its rectangle in view.</summary>
+    public static SKRect ShownRectOf(Node node) =>
+        node.SelfAndAncestors()
+            .Where(clip => clip.ClipsChildren)
+            .Aggregate(RectOf(node), (shown, clip) => SKRect.Intersect(shown, RectOf(clip)));
+
+    /// <summary>The size of a label's type on the canvas, after it has shrunk to fit and been scaled.</summary>
+    public static float TypeSizeOf(Label label) => label.ShownFontSize * label.WorldScale.Y;
+
     public GameDriver Shot(string file)
     {
         ContactSheet.Save(file, Picture());

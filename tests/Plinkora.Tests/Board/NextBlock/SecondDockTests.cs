@@ -21,7 +21,7 @@ public sealed class SecondDockTests : IDisposable
             var (text, sign) = (face.valueText, face.InfinityImg);
             var (size, width) = face.IsInfinity
                 ? (sign.Height * sign.WorldScale.Y, sign.Width * sign.WorldScale.X)
-                : (text.ShownFontSize * text.WorldScale.Y, text.TextSize.X * text.WorldScale.X);
+                : (GameDriver.TypeSizeOf(text), text.TextSize.X * text.WorldScale.X);
             if (size < SmallestType || width > face.Width * face.WorldScale.X)
                 cramped.Add($"{text.PlainText}: {size:F1} high, {width:F0} wide");
         }

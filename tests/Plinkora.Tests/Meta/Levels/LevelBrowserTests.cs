@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Plinkora.Tests.Meta.Levels;
 
 public sealed class LevelBrowserTests : IDisposable
@@ -98,25 +96,12 @@ public sealed class LevelBrowserTests : IDisposable
     public void No_level_stands_behind_the_title_or_the_back_button(int stage)
     {
         Browse(Stages.FirstLevelOf(stage) + stage + Progression.LevelOffset).Wait(1);
-        var header = new[] { game.Target("LEVELS").Parent!, game.Target("Back") }.Select(RectOf).ToList();
+        var header = new[] { game.Target("LEVELS").Parent!, game.Target("Back") }.Select(GameDriver.RectOf).ToList();
 
         var hidden = game.Visible<LevelButton>()
-            .Where(button => header.Any(control => control.IntersectsWith(ShownRectOf(button))));
+            .Where(button => header.Any(control => control.IntersectsWith(GameDriver.ShownRectOf(button))));
 
         Assert.Empty(hidden.Select(button => button.Level));
-    }
-
-    /// <summary>The part of a node that is drawn, within whatever clips it.</summary>
-    static SKRect ShownRectOf(Node node) =>
-        node.SelfAndAncestors()
-            .Where(ancestor => ancestor.ClipsChildren)
-            .Select(RectOf)
-            .Aggregate(RectOf(node), (shown, clip) => SKRect.Intersect(shown, clip));
-
-    static SKRect RectOf(Node node)
-    {
-        var (low, high) = (node.ToWorld(node.PointAt(Anchor.BottomLeft)), node.ToWorld(node.PointAt(Anchor.TopRight)));
-        return new SKRect(low.X, -high.Y, high.X, -low.Y);
     }
 
     GameDriver Browse(int exp) => game.AsRegular(exp).Tap("Levels").Wait(1);
