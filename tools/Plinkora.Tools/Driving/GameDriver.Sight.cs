@@ -35,6 +35,14 @@ public sealed partial class GameDriver
         return new BitmapSprite(surface.Snapshot());
     }
 
+    /// <summary>The colour that the player sees at a point of the canvas, drawn one pixel a unit.</summary>
+    public Color ColorAt(Vector2 point)
+    {
+        using var bitmap = SKBitmap.FromImage(Picture((int)Canvas.Width).Pixels);
+        var pixel = bitmap.GetPixel((int)(point.X + Canvas.Width / 2), (int)(Canvas.Height / 2 - point.Y));
+        return new Color(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
+    }
+
     /// <summary>The node's rectangle on the canvas, with y running down as a painter counts it.</summary>
     public static SKRect RectOf(Node node)
     {

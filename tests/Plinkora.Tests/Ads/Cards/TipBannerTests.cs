@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Plinkora.Tests.Ads.Cards;
 
 public sealed class TipBannerTests
@@ -9,8 +7,8 @@ public sealed class TipBannerTests
     const string HammerLevel = "17 19 18 14 12 / 15 13 11 10 0 / 12 10 0 0 0";
 
     /// <summary>A corner of the banner, clear of its text, and a corner of a page's header.</summary>
-    static readonly Vector2 BannerCorner = new(24, Canvas.Height - 12);
-    static readonly Vector2 HeaderCorner = new(Canvas.Width - 24, 24);
+    static readonly Vector2 BannerCorner = new(24 - Canvas.Width / 2, 12 - Canvas.Height / 2);
+    static readonly Vector2 HeaderCorner = new(Canvas.Width / 2 - 24, Canvas.Height / 2 - 24);
 
     public static TheoryData<string> Dimmings =>
         ["Level up", "Delete introduction", "Ad break", "Hammer lesson", "Leaderboard lesson"];
@@ -65,13 +63,5 @@ public sealed class TipBannerTests
             .Wait(365)
             .Do(() => Globals.lastTapDt = Clock.Now);
 
-    /// <summary>The brightness that the player sees at a point of the canvas, counted from its top left.</summary>
-    static float LightAt(GameDriver game, Vector2 point)
-    {
-        var picture = game.Picture();
-        using var bitmap = SKBitmap.FromImage(picture.Pixels);
-        var scale = bitmap.Width / Canvas.Width;
-        var pixel = bitmap.GetPixel((int)(point.X * scale), (int)(point.Y * scale));
-        return new Color(pixel.Red, pixel.Green, pixel.Blue).Brightness;
-    }
+    static float LightAt(GameDriver game, Vector2 point) => game.ColorAt(point).Brightness;
 }

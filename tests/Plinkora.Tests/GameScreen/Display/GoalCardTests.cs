@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Plinkora.Tests.GameScreen.Display;
 
 public sealed class GoalCardTests : IDisposable
@@ -23,19 +21,12 @@ public sealed class GoalCardTests : IDisposable
         game.Do(game.Display.showLevelInfoScreen).Wait(0.6);
         Assert.True(game.Sees("NEXT GOAL"));
         Assert.InRange(Brightness(BesideTheCard), 0, 0.3f * before);
-        Assert.Equal(Style.Panel, Pixel(UnderTheCard));
+        Assert.Equal(Style.Panel, game.ColorAt(UnderTheCard));
 
         game.Wait(2);
         Assert.False(game.Sees("NEXT GOAL"));
         Assert.Equal(before, Brightness(BesideTheCard), 0.01);
     }
 
-    float Brightness(Vector2 point) => Pixel(point).Brightness;
-
-    Color Pixel(Vector2 point)
-    {
-        using var bitmap = SKBitmap.FromImage(game.Picture((int)Canvas.Width).Pixels);
-        var pixel = bitmap.GetPixel((int)(point.X + Canvas.Width / 2), (int)(Canvas.Height / 2 - point.Y));
-        return new Color(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
-    }
+    float Brightness(Vector2 point) => game.ColorAt(point).Brightness;
 }
