@@ -14,8 +14,11 @@ public abstract class GameScene : Node
 
     public ScreensManager Screens { get; }
 
+    /// <summary>Below the middle, where toasts stand unless a scene or a screen keeps a band for them.</summary>
+    public const float PlainToastY = -620;
+
     /// <summary>The height of the middle of a band that the scene keeps free of controls and titles, for toasts.</summary>
-    public virtual float ToastY => -620;
+    public virtual float ToastY => PlainToastY;
 
     /// <summary>
     /// A line that toasts stand on and grow upward from, for a scene whose free band has a picture above it that a
