@@ -27,7 +27,10 @@ public abstract class PageScreen<TData> : Screen<TData>
         Title.Tracking = 0.04f;
     }
 
-    public override float? ToastY => keepsToastBand ? Style.BannerHeight - Canvas.Height / 2 + ToastRoom / 2 : null;
+    public override float? ToastY => keepsToastBand ? ToastBandY : null;
+
+    /// <summary>The middle of the band at the foot of a page that keeps one for toasts.</summary>
+    protected static float ToastBandY => Style.BannerHeight - Canvas.Height / 2 + ToastRoom / 2;
 
     protected Image Ground { get; }
 

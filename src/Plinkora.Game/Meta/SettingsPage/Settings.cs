@@ -54,7 +54,7 @@ public sealed partial class Settings : PageScreen<SettingsData>
             DangerRow(Item.Delete_Your_Data, Icons.Trash, Texts.PolicyContents.deleteTitle),
             new TextButton(version, () => CopyToClipBoard($"{Constants.AppName} {version}"))
         );
-        Content.Add(toast.At(0, ToastY ?? 0));
+        Content.Add(toast.At(0, ToastBandY));
     }
 
     static AppManager App => AppManager.instance;

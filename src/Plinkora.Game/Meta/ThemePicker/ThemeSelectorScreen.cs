@@ -24,7 +24,7 @@ public sealed class ThemeSelectorScreen : ThemesPage<ThemeSelectorScreenData>
     {
         themeCostList = new int[ThemeCards.themeItems.Count];
         wallpapers = Body.Add(new WallpaperGrid(onBackgroundClick).Stretched(top: TabsRoom));
-        themeNotiConfirm = Content.Add(new Notification2().At(0, ToastY ?? 0));
+        themeNotiConfirm = Content.Add(new Notification2().At(0, ToastBandY));
     }
 
     public override void OnBtnBack()
