@@ -66,11 +66,12 @@ public sealed class ThemeItem : Button
         caption.Color = chosen ? Style.InkOn(Style.Green) : theme.textColor;
         btnSelect.Color = chosen ? Style.Green : Color.Clear;
         btnSelectOutline.Active = !chosen;
-        border.Color = chosen ? Style.Green : Frame(ThemeManager.CurrentTheme);
+        border.Color = chosen ? Style.Green : EdgeOn(ThemeManager.CurrentTheme, Style.Line);
     }
 
-    /// <summary>The edge of a card that is not in use, on a page in the given theme.</summary>
-    static Color Frame(Theme page) => page.IsLight ? page.outlineColor.WithAlpha(0.25f) : Style.Line;
+    /// <summary>The edge of a card on a page in the given theme: a light page's outline, else the dark one given.</summary>
+    internal static Color EdgeOn(Theme page, Color onDark) =>
+        page.IsLight ? page.outlineColor.WithAlpha(0.25f) : onDark;
 
     static BlockDummy Tile(int index) =>
         new BlockDummy(TileSize).At((index % TilesPerSide - 1) * TilePitch, (1 - index / TilesPerSide) * TilePitch);

@@ -49,7 +49,7 @@ public sealed class Theme_BgItem : Button
             (background.Color, noneText.Color, edge.Color) = (
                 theme.gameBgColor,
                 theme.textColor,
-                theme.IsLight ? theme.outlineColor.WithAlpha(0.25f) : Thin
+                ThemeItem.EdgeOn(theme, Thin)
             );
     }
 
