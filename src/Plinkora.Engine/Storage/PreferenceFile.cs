@@ -24,16 +24,20 @@ sealed class PreferenceFile(string path)
     /// <summary>Whether the file was unreadable, with no previous one to stand in for it.</summary>
     public bool WasLost { get; private set; }
 
+    /// <summary>What the previous file held when the store was read, for a record that the current file has damaged.</summary>
+    public IReadOnlyDictionary<string, object> Previous { get; private set; } = new Dictionary<string, object>();
+
     public Dictionary<string, object> Read()
     {
+        var previous = TryRead(previousPath);
+        Previous = previous ?? [];
         if (TryRead(path) is { } current)
             return current;
 
-        var previous = TryRead(previousPath);
         unreadable = File.Exists(path);
         Recovered = unreadable || previous is not null;
         WasLost = unreadable && previous is null;
-        return previous ?? [];
+        return previous is null ? [] : new(previous);
     }
 
     public void Write(IEnumerable<KeyValuePair<string, object>> values)

@@ -50,6 +50,9 @@ public sealed class Preferences
 
     public string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
 
+    /// <summary>The text that the previous file held for the key when the store was opened; null when it held none.</summary>
+    public string? GetPreviousString(string key) => file.Previous.GetValueOrDefault(key) as string;
+
     public void SetInt(string key, int value) => Set(key, (double)value);
 
     public void SetFloat(string key, float value) => Set(key, (double)value);

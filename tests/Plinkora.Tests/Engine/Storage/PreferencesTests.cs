@@ -77,6 +77,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"stars\": 1", File.ReadAllText(FilePath));
     }
 
+    [Fact]
+    public void The_previous_files_texts_stay_readable_after_the_store_has_replaced_it()
+    {
+        var preferences = Open();
+        foreach (var name in new[] { "Ann", "Bo" })
+        {
+            preferences.SetString("name", name);
+            preferences.Flush();
+        }
+
+        var reopened = Open();
+        reopened.SetString("name", "Cy");
+        reopened.Flush();
+
+        Assert.Equal(("Ann", null), (reopened.GetPreviousString("name"), reopened.GetPreviousString("stars")));
+        Assert.Equal("Bo", Open().GetPreviousString("name"));
+    }
+
     [Theory]
     [InlineData("a folder in the way", "")]
     [InlineData("a full disk", "No space left on device")]
