@@ -56,7 +56,7 @@ public sealed class GiftManager : Node
         Action shown = () => screens.After(0, ShowWhatWasGiven);
         if (diamonds)
         {
-            profile.stars = int.CreateSaturating((long)profile.stars + gift.coins);
+            AppManager.instance.giveCurrency(gift.coins);
             InfoDialog.ShowReward("Diamonds", $"Congratulations! {gift.coins} diamonds awarded", gift.coins, shown);
         }
         if (restored)
