@@ -8,7 +8,9 @@ public sealed class Label : Graphic
     const float ShadeBlur = 0.03f;
 
     ShapedText? shaped;
+    ShapedText? shapedShort;
     TextLayout? layout;
+    bool isShortened;
     Vector2 laidOutSize;
 
     public Label(string text = "", float fontSize = 38)
@@ -18,6 +20,13 @@ public sealed class Label : Graphic
     }
 
     public string Text
+    {
+        get;
+        set => Reshape(Change(ref field, value));
+    } = "";
+
+    /// <summary>A shorter way to say the same, which stands in for a text that would have to be cut.</summary>
+    public string ShortText
     {
         get;
         set => Reshape(Change(ref field, value));
@@ -106,7 +115,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>The text as it reads, without tags.</summary>
-    public string PlainText => Markup ? MarkupParser.Strip(Text) : Text;
+    public string PlainText => IsShortened ? Plain(ShortText) : Plain(Text);
 
     public override string Caption => PlainText;
 
@@ -119,7 +128,19 @@ public sealed class Label : Graphic
     /// <summary>Whether the text had to be cut short, and ends in an ellipsis.</summary>
     public bool IsCut => Layout.IsCut;
 
-    TextLayout Layout => layout ??= new(shaped ??= new(Styled()), Box());
+    /// <summary>Whether the short text is shown, because the text would have been cut.</summary>
+    public bool IsShortened
+    {
+        get
+        {
+            if (ShortText == "")
+                return false;
+            _ = Layout;
+            return isShortened;
+        }
+    }
+
+    TextLayout Layout => layout ??= LayOut();
 
     protected override void Draw(Painter painter)
     {
@@ -150,9 +171,21 @@ public sealed class Label : Graphic
     void Reshape(bool changed)
     {
         if (changed)
-            shaped = null;
+            shaped = shapedShort = null;
         Reflow(changed);
     }
+
+    TextLayout LayOut()
+    {
+        var full = new TextLayout(shaped ??= new(Styled(Text)), Box());
+        isShortened = full.IsCut && ShortText != "";
+        if (!isShortened)
+            return full;
+        full.Dispose();
+        return new(shapedShort ??= new(Styled(ShortText)), Box());
+    }
+
+    string Plain(string text) => Markup ? MarkupParser.Strip(text) : text;
 
     void Reflow(bool changed = true)
     {
@@ -164,10 +197,10 @@ public sealed class Label : Graphic
             Size = laidOutSize = Fit == TextFit.Content ? TextSize : new(Width, TextSize.Y);
     }
 
-    StyledText Styled()
+    StyledText Styled(string text)
     {
         var style = new TextStyle(FontSize, Weight) { TabularFigures = TabularFigures, Tracking = Tracking };
-        return Markup ? MarkupParser.Parse(Text, style) : StyledText.Plain(Text, style);
+        return Markup ? MarkupParser.Parse(text, style) : StyledText.Plain(text, style);
     }
 
     TextBox Box()

@@ -42,17 +42,21 @@ public static class Ease
     /// <inheritdoc cref="InBackBy"/>
     public static Easing OutBackBy(float overshoot) => Out(InBackBy(overshoot));
 
+    /// <summary>
+    /// The usual elastic ease-out. With an amplitude below 1 it stands within that fraction of the target from the
+    /// first frame on, and wobbles onto it.
+    /// </summary>
     /// <param name="amplitude">Taken as given: below 1, the value jumps most of the way at once.</param>
     /// <param name="period">The length of one swing, as a fraction of the whole.</param>
     public static Easing OutElasticBy(float amplitude, float period) =>
         t => t is <= 0 or >= 1 ? t : 1 + amplitude * MathF.Pow(2, -10 * t) * float.SinPi(2 * (t - period / 4) / period);
 
     /// <summary>
-    /// Springs out of the start, which <see cref="OutElasticBy"/> leaves at once for an amplitude below 1, and rings
-    /// down onto the target: half a swing in, it stands <paramref name="overshoot"/> of the way past it.
+    /// Springs out of the start from rest, which <see cref="OutElasticBy"/> leaves at once for an amplitude below 1,
+    /// and rings down onto the target: half a swing in, it stands <paramref name="overshoot"/> of the way past it.
     /// </summary>
     /// <param name="period">The length of one swing, as a fraction of the whole.</param>
-    public static Easing OutElastic(float overshoot, float period) =>
+    public static Easing OutElasticFromRest(float overshoot, float period) =>
         t => t >= 1 ? 1 : 1 - MathF.Pow(overshoot, 2 * t / period) * float.CosPi(2 * t / period);
 
     static Easing Out(Easing easeIn) => t => 1 - easeIn(1 - t);

@@ -18,7 +18,7 @@ public sealed class DiamondCounter : CounterPill
 
     public static DiamondCounter? InScene => Run.Current.Published<DiamondCounter>();
 
-    public void ShowBalance() => Label.Text = $"{Globals.userProfile.stars:n0}";
+    public void ShowBalance() => Label.Text = Figures.Balance();
 
     /// <summary>Moves onto the screen, without moving on the canvas, for as long as the opening lives.</summary>
     internal void LendTo(Screen screen, Node opening)

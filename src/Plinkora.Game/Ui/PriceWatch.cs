@@ -1,8 +1,8 @@
 namespace Plinkora.Game.Ui;
 
 /// <summary>
-/// Tells whoever shows a price in diamonds whether the player is short of it: when the price is given, and whenever
-/// the balance changes while the price is on the display, however it changes.
+/// Tells whoever shows a price in diamonds whether the player is short of it: when the price is given, when it comes
+/// on the display, and whenever the balance changes while it is there.
 /// </summary>
 public sealed class PriceWatch(Action<bool> showShort) : Node
 {
@@ -20,11 +20,11 @@ public sealed class PriceWatch(Action<bool> showShort) : Node
 
     protected override void OnEnable()
     {
-        WantsFrames = true;
+        AppManager.instance.BalanceChanged += Check;
         Check();
     }
 
-    protected override void OnFrame(float deltaTime) => Check();
+    protected override void OnDisable() => AppManager.instance.BalanceChanged -= Check;
 
     void Check()
     {

@@ -26,10 +26,11 @@ public sealed class SlabButton : Button
     /// <summary>The least room between the caption and either end. It counts from the next change of size.</summary>
     public float SidePadding { get; init; } = 28;
 
+    /// <summary>The caption, which has no shorter form unless it names a price (see <see cref="Ask"/>).</summary>
     public string Text
     {
         get => Label.Text;
-        set => Label.Text = value;
+        set => (Label.Text, Label.ShortText) = (value, "");
     }
 
     /// <summary>A second, smaller line.</summary>
@@ -62,6 +63,13 @@ public sealed class SlabButton : Button
             Label.Color = icon.Color = Style.InkOn(value);
             subtitle.Color = Label.Color.WithAlpha(0.75f);
         }
+    }
+
+    /// <summary>Names a price in the caption, where <c>{0}</c> stands, and asks the player for it.</summary>
+    public void Ask(int price, string caption = "{0}")
+    {
+        Label.ShowPrice(price, caption);
+        Price = price;
     }
 
     protected override void OnResized()

@@ -8,8 +8,14 @@ public static class Style
     public const float BodySize = 38;
     public const float SmallSize = 30;
 
-    /// <summary>The least height and width of anything that can be tapped.</summary>
+    /// <summary>No text is shown smaller than this, however far it shrinks to fit.</summary>
+    public const float LeastTypeSize = 26;
+
+    /// <summary>The height and width of anything that can be tapped.</summary>
     public const float Target = 108;
+
+    /// <summary>No control is narrower or lower than this, even where room is short.</summary>
+    public const float LeastTarget = 100;
 
     /// <summary>Between the canvas's edge and what stands beside it.</summary>
     public const float Margin = 48;

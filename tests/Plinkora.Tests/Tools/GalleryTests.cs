@@ -30,9 +30,6 @@ public sealed class GalleryTests
     [MemberData(nameof(Looks))]
     public void No_page_writes_smaller_than_the_least_type_size_or_offers_a_target_too_small_to_press(GalleryLook look)
     {
-        const float leastTypeSize = 26;
-        const float leastTarget = 100;
-
         var faults = GalleryPage
             .All.AsParallel()
             .SelectMany(page =>
@@ -42,12 +39,12 @@ public sealed class GalleryTests
                 var texts = game.Visible<Label>()
                     .Where(label => label.PlainText.Trim() != "")
                     .Select(label => (label.PlainText, Size: GameDriver.TypeSizeOf(label)))
-                    .Where(text => text.Size < leastTypeSize)
+                    .Where(text => text.Size < Style.LeastTypeSize)
                     .Select(text => $"{page.Name}: \"{text.PlainText}\" at {text.Size:0.0}");
                 var targets = game.Visible<Pressable>()
                     .Select(control => (control.Name, Size: control.Size * control.WorldScale))
                     .Where(control =>
-                        control.Size is { X: > 0, Y: > 0 } size && MathF.Min(size.X, size.Y) < leastTarget
+                        control.Size is { X: > 0, Y: > 0 } size && MathF.Min(size.X, size.Y) < Style.LeastTarget
                     )
                     .Select(control => $"{page.Name}: {control.Name} of {control.Size.X:0} x {control.Size.Y:0}");
                 return texts.Concat(targets).ToList();

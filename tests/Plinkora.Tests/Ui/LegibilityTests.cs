@@ -2,7 +2,6 @@ namespace Plinkora.Tests.Ui;
 
 public sealed class LegibilityTests
 {
-    const float LeastTypeSize = 26;
     const int GreatestBalance = 2_000_000_000;
 
     public static TheoryData<string> PlacesOfTheBalance => ["Home", "Board", "Quests", "Out of moves", "Video offer"];
@@ -16,7 +15,7 @@ public sealed class LegibilityTests
         var figure = game.Visible<Label>().Last(label => label.PlainText.Replace(",", "") == $"{GreatestBalance}");
         var pill = figure.Parent!;
         Assert.True(
-            GameDriver.TypeSizeOf(figure) >= LeastTypeSize,
+            GameDriver.TypeSizeOf(figure) >= Style.LeastTypeSize,
             $"The balance is written at {GameDriver.TypeSizeOf(figure):0.0}."
         );
         Assert.True(GameDriver.RectOf(pill).Contains(GameDriver.RectOf(figure)), "The figure sticks out of its pill.");

@@ -12,7 +12,7 @@ public sealed class TipBanner : Pressable
 
     public TipBanner(Action clicked)
     {
-        (heading.FontSize, heading.Weight) = (26, FontWeight.Bold);
+        (heading.FontSize, heading.Weight) = (Style.LeastTypeSize, FontWeight.Bold);
         (line.FontSize, line.Weight) = (34, FontWeight.Medium);
         this.Named("Banner").Sized(Canvas.Width, Style.BannerHeight);
         this.With(ground, heading, line, new Veil().Stretched());

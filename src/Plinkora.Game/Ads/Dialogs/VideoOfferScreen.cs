@@ -55,7 +55,7 @@ public sealed class VideoOfferScreen : DialogScreen<VideoOfferScreenData>
         ShowBalance();
     }
 
-    void ShowBalance() => userDiaText.Label.Text = $"{Globals.userProfile.stars}";
+    void ShowBalance() => userDiaText.Label.Text = Figures.Balance();
 
     void pop(bool hasEnough) => Dismiss(() => Data.onPop?.Invoke(hasEnough));
 }

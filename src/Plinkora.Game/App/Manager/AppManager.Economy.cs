@@ -72,10 +72,14 @@ public sealed partial class AppManager
         return reward;
     }
 
+    /// <summary>The player's diamonds have changed: paid, spent or given.</summary>
+    public event Action? BalanceChanged;
+
     public void giveCurrency(int qty)
     {
         Globals.userProfile.stars = int.CreateSaturating((long)Globals.userProfile.stars + qty);
         updateUserProfile(Globals.userProfile, false);
+        BalanceChanged?.Invoke();
     }
 
     /// <summary>Pays a claimed quest of one of <see cref="DailyQuestTypes"/>.</summary>

@@ -15,7 +15,7 @@ public sealed partial class DevDialogsTestScreen : DeveloperPage<DevDialogsTestS
 
     public override void OnBtnBack() => Close();
 
-    protected override void OnOpen() => coins.Label.Text = $"{Globals.userProfile.stars:n0}";
+    protected override void OnOpen() => coins.Label.Text = Figures.Balance();
 
     static void OnBtnNextGoal() =>
         WithMilestone(milestone =>

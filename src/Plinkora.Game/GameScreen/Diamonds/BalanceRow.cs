@@ -11,7 +11,7 @@ public sealed class BalanceRow : Row
     /// <summary>Shows the balance as it is now, in red when it falls short of the price.</summary>
     public void Show(int price = 0)
     {
-        pill.Label.Text = $"{Globals.userProfile.stars}";
+        pill.Label.Text = Figures.Balance();
         pill.Label.Color = Globals.userProfile.stars < price ? Style.Red : Style.Text;
     }
 

@@ -86,6 +86,6 @@ public sealed class DiamondsAnimScreen : Screen<DiamondsAnimScreenData>
     void Count(int coins)
     {
         userCoins = coins;
-        Data.targetText?.Text = $"{coins:n0}";
+        Data.targetText?.Text = Figures.Balance(coins);
     }
 }

@@ -12,7 +12,7 @@ public sealed class FreeNotiAnimation : Node
     readonly Image freeRect = new Image(Shapes.Pill, Style.Gold).Sized(84, 34);
 
     public FreeNotiAnimation(string text) =>
-        Add(freeRect).Add(Kit.Counter(text, 26, freeRect.Width - 12).Tinted(Style.InkOn(Style.Gold)));
+        Add(freeRect).Add(Kit.Counter(text, Style.LeastTypeSize, freeRect.Width - 12).Tinted(Style.InkOn(Style.Gold)));
 
     public bool isAnimRunning => freeRect.IsTweening;
 

@@ -36,7 +36,7 @@ public sealed partial class GameUIManager
         btnPowerUpDestroy = new(PowerUpTypes.HAMMER, onBtnPowerUpDestroy);
         btnPowerUpSwap = new(PowerUpTypes.SWAP, onBtnPowerUpSwap);
         btnPowerUpDelete = new(PowerUpTypes.DELETE, onBtnPowerUpDelete);
-        btnPowerUpUndo = new(PowerUpTypes.UNDO, onBtnPowerUpUndo, size: 100);
+        btnPowerUpUndo = new(PowerUpTypes.UNDO, onBtnPowerUpUndo, size: Style.LeastTarget);
         btnLeaderboard = StripButton("Ranks", Icons.Trophy, onBtnLeaderboardClick);
         videoAdBtn = new SlabButton("", Style.Purple, onBtnVideoAdClick)
         {

@@ -29,7 +29,7 @@ public sealed class PowerUpButton : IconButton
         get;
         set
         {
-            costText.Text = $"{field = value}";
+            costText.ShowPrice(field = value);
             ShowPrice();
         }
     }

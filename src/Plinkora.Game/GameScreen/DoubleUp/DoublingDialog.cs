@@ -44,7 +44,7 @@ public abstract class DoublingDialog<TData> : DialogScreen<TData>
     protected void Ask(int price)
     {
         requiredCoins = price;
-        (btnDouble.Text, btnDouble.Price) = ($"Double for {price}", price);
+        btnDouble.Ask(price, "Double for {0}");
         balance.Show(price);
     }
 

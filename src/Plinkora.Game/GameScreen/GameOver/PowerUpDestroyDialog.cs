@@ -56,7 +56,8 @@ public sealed class PowerUpDestroyDialog : DialogScreen<PowerUpDestroyDialogData
     {
         var cost = AppManager.instance.getPowerUpCost(Globals.userProfile.exp, guide.Type);
         var buy = Offers.Diamonds($"Use{guide.Name}", () => Choose(guide.Type, cost)).Sized(PriceWidth, Style.Target);
-        (buy.Text, buy.Price, buy.IsSilent) = ($"{cost}", cost, true);
+        buy.IsSilent = true;
+        buy.Ask(cost);
         var card = guide.Card(freeRight: PriceWidth + 8).With(buy.Pinned(Anchor.Right, -24));
         if (guide.Type == PowerUpTypes.HAMMER)
             card.Add(powerupHint.Sized(320).AnchoredTo(Anchor.Left, 80));

@@ -85,9 +85,13 @@ public sealed class BlockSelectionScreen : DialogScreen<BlockSelectionScreenData
     void ShowPrice()
     {
         var isFree = selectedIndex == 0;
-        (btnPlay.Text, btnPlay.Picture, btnPlay.Price) = isFree
-            ? ("PLAY", null, 0)
-            : ($"{SelectedCost}", Art.Diamond, SelectedCost);
+        if (isFree)
+            (btnPlay.Text, btnPlay.Picture, btnPlay.Price) = ("PLAY", null, 0);
+        else
+        {
+            btnPlay.Picture = Art.Diamond;
+            btnPlay.Ask(SelectedCost);
+        }
         btnVideo.Interactable = !isFree && selectedIndex < Data.blocksExp.Count / 2;
         balance.Show(isFree ? 0 : SelectedCost);
     }

@@ -41,7 +41,7 @@ public sealed class NextBlockUIUnlockScreen : DialogScreen<NextBlockUIUnlockScre
     {
         timeText.Text = $"+{Minutes}m";
         msgText.Text = $"You can preview the next block for {Minutes} minutes.";
-        (btnPay.Text, btnPay.Price) = ($"{Cost}", Cost);
+        btnPay.Ask(Cost);
         balance.Show(Cost);
     }
 

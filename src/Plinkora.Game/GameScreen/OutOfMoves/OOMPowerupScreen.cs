@@ -40,7 +40,7 @@ public sealed class OOMPowerupScreen : DialogScreen<OOMPowerupScreenData>
     protected override void OnOpen()
     {
         cost = AppManager.instance.getPowerUpCost(Globals.userProfile.exp, PowerUpTypes.ARROWMISSIL);
-        (btnPay.Text, btnPay.Price) = ($"{cost}", cost);
+        btnPay.Ask(cost);
         DiamondCounter.InScene?.Label.Text = $"{Globals.userProfile.stars}";
 
         // The offer itself uses the video up, whether or not it is taken.

@@ -41,7 +41,7 @@ public abstract class RewardDialog<TData> : DialogScreen<TData>
             Content.GrowIn(0, 0.5f, Ease.OutBack);
     }
 
-    protected void ShowBalance() => Counter.Label.Text = $"{Globals.userProfile.stars:n0}";
+    protected void ShowBalance() => Counter.Label.Text = Figures.Balance();
 
     protected void PlayVideo(Action onEarned) =>
         Opening.After(

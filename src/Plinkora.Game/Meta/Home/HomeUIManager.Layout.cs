@@ -35,7 +35,7 @@ public sealed partial class HomeUIManager
             Name = "Video",
             Icon = Icons.Play,
             Picture = Art.Diamond,
-        }.Sized(256, 100);
+        }.Sized(256, Style.LeastTarget);
         var btnBestScore = new Button(onBtnLeaderboardIconClick).Named("BestScore").Sized(560, BestScoreHeight);
         btnBestScore.Face.With(bestScoreCaption.At(0, 46), bestScore.At(0, -24));
 

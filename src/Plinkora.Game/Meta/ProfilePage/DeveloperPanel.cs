@@ -36,7 +36,7 @@ public sealed class DeveloperPanel : Column
     static void onBtnGetDiamonds()
     {
         AppManager.instance.giveCurrency(DiamondGrant);
-        Notice.Show($"{Globals.userProfile.stars:n0} diamonds");
+        Notice.Show($"{Figures.Balance()} diamonds");
     }
 
     static void onBtnMaxDebug()

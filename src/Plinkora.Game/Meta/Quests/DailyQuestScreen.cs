@@ -29,7 +29,7 @@ public sealed class DailyQuestScreen : PageScreen<DailyQuestScreenData>
         showDailyQuest();
     }
 
-    void ShowBalance() => balance.Label.Text = $"{Globals.userProfile.stars:n0}";
+    void ShowBalance() => balance.Label.Text = Figures.Balance();
 
     void showDailyQuest()
     {

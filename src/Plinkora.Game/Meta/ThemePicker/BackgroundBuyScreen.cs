@@ -12,7 +12,7 @@ public sealed record BackgroundBuyScreenData
 public sealed class BackgroundBuyScreen : DialogScreen<BackgroundBuyScreenData>
 {
     readonly Image iconImage = new() { Fit = ImageFit.Cover, CornerRadius = Style.Radius };
-    readonly CounterPill balance = new(Art.Diamond);
+    readonly BalanceRow balance = new();
     readonly SlabButton buttonCost;
 
     public BackgroundBuyScreen()
@@ -23,7 +23,7 @@ public sealed class BackgroundBuyScreen : DialogScreen<BackgroundBuyScreenData>
             iconImage.Sized(360, 560).With(Kit.Outline()),
             Kit.Paragraph("Unlock it once and play on it for good."),
             buttonCost,
-            new Row(24).With(Kit.Small("You have"), balance)
+            balance
         );
         Panel.AddCloseButton(OnBtnBack);
     }
@@ -33,22 +33,16 @@ public sealed class BackgroundBuyScreen : DialogScreen<BackgroundBuyScreenData>
     protected override void OnOpen()
     {
         iconImage.Sprite = Data.sprite;
-        (buttonCost.Text, buttonCost.Price) = ($"{Data.cost}", Data.cost);
-        balance.Label.Color = Globals.userProfile.stars < Data.cost ? Style.Red : Style.Text;
-        updateScreen();
+        buttonCost.Ask(Data.cost);
+        balance.Show(Data.cost);
     }
-
-    void updateScreen() => balance.Label.Text = $"{Globals.userProfile.stars:n0}";
 
     void onBtnGetWithDiaClick()
     {
-        if (!IsOpen || Globals.userProfile.stars < Data.cost)
-        {
-            balance.Wiggle();
+        if (!IsOpen || !balance.Affords(Data.cost))
             return;
-        }
         AppManager.instance.cutCost(Data.cost);
-        updateScreen();
+        balance.Show();
         pop(true);
     }
 

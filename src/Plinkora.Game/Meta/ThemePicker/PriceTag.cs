@@ -16,7 +16,11 @@ public sealed class PriceTag : CounterPill
     public int Price
     {
         get => watch.Price;
-        set => (watch.Price, Label.Text, Active) = (value, $"{value}", value > 0);
+        set
+        {
+            (watch.Price, Active) = (value, value > 0);
+            Label.ShowPrice(value);
+        }
     }
 
     // The plate stays, so that the figure still reads on a busy picture.

@@ -14,7 +14,7 @@ public sealed class ThemeItem : Button
     readonly Image border = Kit.Outline();
     readonly Image separator = new Image().Sized(Style.Hairline, 200);
     readonly Label txtName = Kit.Heading(maxWidth: 356);
-    readonly Image btnSelect = new Image(Shapes.Pill).Sized(248, 100);
+    readonly Image btnSelect = new Image(Shapes.Pill).Sized(248, Style.LeastTarget);
     readonly Image btnSelectOutline = new(Shapes.Ring(Style.Hairline));
     readonly Label caption = Kit.Text(maxWidth: 200);
     readonly BlockDummy[] previewBlocks = [.. Enumerable.Range(0, TilesPerSide * TilesPerSide).Select(Tile)];

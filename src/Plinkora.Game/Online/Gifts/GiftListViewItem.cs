@@ -44,7 +44,7 @@ public sealed class GiftListViewItem : Node, IListRow<GiftListViewItemDesc>
     {
         // Names are the players' own: shown as written, and cut rather than shrunk so that every row reads alike.
         (leftText1.Markup, leftText1.MinFontSize) = (false, Style.BodySize);
-        leftText2.MinFontSize = 26;
+        leftText2.MinFontSize = Style.LeastTypeSize;
         rightButton = new OutlineButton("", Style.Green, OnRightBtnClick).Sized(ButtonWidth, Style.Target);
         this.Sized(Style.PageWidth, RowHeight)
             .With(

@@ -69,7 +69,7 @@ public sealed partial class LeaderBoardScreen : PageScreen<LeaderboardData>
     {
         Content.CancelTweens();
         Content.X = TransitionManager.offScreenXPos;
-        Content.Wait(SlideInDelay).MoveXTo(0, 1, Ease.OutElastic(0.1f, 0.5f)).Then(Cover);
+        Content.Wait(SlideInDelay).MoveXTo(0, 1, Ease.OutElasticFromRest(0.1f, 0.5f)).Then(Cover);
     }
 
     static void SendProfile() => App.saveUserProfile(Globals.userProfile, UserUpdateEndPoint.LB);

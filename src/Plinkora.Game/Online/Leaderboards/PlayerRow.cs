@@ -25,7 +25,7 @@ public abstract class PlayerRow : Image
     {
         // A row that is held at the list's edge lies over others, whose pictures must not be tapped through it.
         CatchesPointer = true;
-        (userNameText.Markup, userNameText.MinFontSize) = (false, 26);
+        (userNameText.Markup, userNameText.MinFontSize) = (false, Style.LeastTypeSize);
         PictureButton = new Pressable { Name = "Picture", Interactable = onPictureClick is not null };
         PictureButton.Clicked += () => onPictureClick?.Invoke(userId);
         this.Sized(Style.PageWidth, height)

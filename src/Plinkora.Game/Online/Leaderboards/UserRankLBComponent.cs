@@ -17,7 +17,7 @@ public sealed class UserRankLBComponent : PlayerRow, IListRow<Rung>
     public UserRankLBComponent()
         : base(RowHeight, onPictureClick: null)
     {
-        (blocksAheadText.FontSize, blocksAheadText.Align) = (26, TextAnchor.MiddleLeft);
+        (blocksAheadText.FontSize, blocksAheadText.Align) = (Style.LeastTypeSize, TextAnchor.MiddleLeft);
         this.With(
             new Node { ClipsChildren = true }
                 .Inset(Style.Hairline)

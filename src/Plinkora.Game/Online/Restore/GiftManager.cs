@@ -52,20 +52,22 @@ public sealed class GiftManager : Node
         var profile = Globals.userProfile;
         var diamonds = gift.coins > 0;
         var restored = gift is { gameRestore: not Status.NO, maxExp: >= Exponents.Lowest and <= Constants.infinityExp };
-        // The message underneath closes last, and shows the scene anew with what was given.
-        Action shown = () => screens.After(0, ShowWhatWasGiven);
-        if (diamonds)
-        {
-            profile.stars = int.CreateSaturating((long)profile.stars + gift.coins);
+        // The stack holds one message of a kind, so each opens once the one before it has gone. The last shows the
+        // scene anew with what was given.
+        Action after(Action next) => () => screens.After(0, next);
+        Action shown = after(ShowWhatWasGiven);
+        Action showDiamonds = () =>
             InfoDialog.ShowReward("Diamonds", $"Congratulations! {gift.coins} diamonds awarded", gift.coins, shown);
-        }
+        if (diamonds)
+            AppManager.instance.giveCurrency(gift.coins);
         if (restored)
         {
             AppManager.instance.generateSaveGame(gift.maxExp);
             profile.maxExp = Math.Max(profile.maxExp, gift.maxExp);
-            // The stack holds one dialog of a kind, so this message lies on the diamonds' in the other kind.
-            InfoDialogSmall.Show("Gaem Restore", "Congratulations! Game restored", diamonds ? null : shown);
+            InfoDialog.Show("Gaem Restore", "Congratulations! Game restored", diamonds ? after(showDiamonds) : shown);
         }
+        else if (diamonds)
+            showDiamonds();
         screens.popScreen(ScreenType.Loader);
         AppManager.instance.updateUserProfile(profile, true);
     }

@@ -2,8 +2,6 @@ namespace Plinkora.Tests.Board.NextBlock;
 
 public sealed class SecondDockTests : IDisposable
 {
-    const float SmallestType = 26;
-
     readonly GameDriver game = GameDriver.AtHome();
 
     public void Dispose() => game.Dispose();
@@ -22,7 +20,7 @@ public sealed class SecondDockTests : IDisposable
             var (size, width) = face.IsInfinity
                 ? (sign.Height * sign.WorldScale.Y, sign.Width * sign.WorldScale.X)
                 : (GameDriver.TypeSizeOf(text), text.TextSize.X * text.WorldScale.X);
-            if (size < SmallestType || width > face.Width * face.WorldScale.X)
+            if (size < Style.LeastTypeSize || width > face.Width * face.WorldScale.X)
                 cramped.Add($"{text.PlainText}: {size:F1} high, {width:F0} wide");
         }
 

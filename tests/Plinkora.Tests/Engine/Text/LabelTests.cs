@@ -105,6 +105,20 @@ public class LabelTests
         Assert.False(label.IsCut);
     }
 
+    [Fact]
+    public void A_short_text_stands_in_only_while_the_text_would_be_cut()
+    {
+        var label = new Label("HHHHHHHHHHHH", 60) { MinFontSize = 40, ShortText = "HH" };
+        stage.Root.Add(label.Sized(140, 100));
+        Assert.Equal((true, false, "HH"), (label.IsShortened, label.IsCut, label.Caption));
+
+        label.Width = 1000;
+        Assert.Equal((false, false, "HHHHHHHHHHHH"), (label.IsShortened, label.IsCut, label.Caption));
+
+        (label.Width, label.ShortText) = (40, "HHHH");
+        Assert.Equal((true, true), (label.IsShortened, label.IsCut));
+    }
+
     [Theory]
     [InlineData(TextAnchor.UpperLeft, -1, -1)]
     [InlineData(TextAnchor.MiddleCenter, 0, 0)]

@@ -125,7 +125,7 @@ public class TweenTests : BareStage
 
         Assert.Equal(120, 1200 * (1 - slideIn(0.001f)), 1.0);
         Assert.Equal(-21, 1200 * (1 - slideIn(0.25f)), 0.5);
-        var springIn = Ease.OutElastic(0.1f, 0.5f);
+        var springIn = Ease.OutElasticFromRest(0.1f, 0.5f);
         Assert.InRange(springIn(0.001f), 0, 0.01);
         AssertNear(new(1.1f, 0.99f), new(springIn(0.25f), springIn(0.5f)));
         Assert.Equal(1, springIn(1));

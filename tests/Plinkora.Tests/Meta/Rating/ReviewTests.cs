@@ -74,7 +74,10 @@ public sealed class ReviewTests : IDisposable
         var onReview = StarSizes(Open(game));
         var onSheet = StarSizes(game.Tap("Star 5").Wait(6).Do(() => Assert.Single(game.Visible<StoreReviewSheet>())));
 
-        Assert.All(onReview.Concat(onSheet), size => Assert.True(size >= 100, $"A star is {size:0} units wide."));
+        Assert.All(
+            onReview.Concat(onSheet),
+            size => Assert.True(size >= Style.LeastTarget, $"A star is {size:0} units wide.")
+        );
         Assert.Equal((StarRow.Most, StarRow.Most), (onReview.Count, onSheet.Count));
     }
 

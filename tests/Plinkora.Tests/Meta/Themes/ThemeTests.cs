@@ -102,7 +102,7 @@ public class ThemeTests
         block.Set(exp, ThemeOf(702).BlockOf(exp), hideText: false);
 
         Assert.Equal(text, block.valueText.PlainText);
-        Assert.InRange(block.valueText.ShownFontSize, 26, 68);
+        Assert.InRange(block.valueText.ShownFontSize, Style.LeastTypeSize, 68);
         Assert.True(block.valueText.TextSize.X < block.Width);
         Assert.Equal((exp < 818, exp == 818), (block.valueText.Color.A > 0, block.InfinityImg.Color.A > 0));
         Assert.Equal((overlays > 0, overlays > 1), (block.overlay1.Active, block.overlay2.Active));

@@ -44,7 +44,7 @@ public sealed class GiftTests : IDisposable
         var name = game.Visible<Label>().Single(label => label.Text == LongName);
         var button = rows[^1].Descendants().OfType<OutlineButton>().Single();
         Assert.True(name.IsCut);
-        Assert.True(name.ShownFontSize >= 26, $"{name.ShownFontSize}");
+        Assert.True(name.ShownFontSize >= Style.LeastTypeSize, $"{name.ShownFontSize}");
         var gap = button.ToWorld(button.PointAt(Anchor.Left)).X - name.ToWorld(name.PointAt(Anchor.Right)).X;
         Assert.True(gap >= 32, $"{gap}");
     }
@@ -70,7 +70,10 @@ public sealed class GiftTests : IDisposable
 
         Assert.Equal([main], Shown<SlabButton>().Select(slab => slab.Text));
         Assert.Equal(lesser, Shown<OutlineButton>().Where(button => button.Width > 300).Select(button => button.Text));
-        Assert.All(Shown<Label>(), label => Assert.InRange(label.ShownFontSize, 26, Style.DisplaySize));
+        Assert.All(
+            Shown<Label>(),
+            label => Assert.InRange(label.ShownFontSize, Style.LeastTypeSize, Style.DisplaySize)
+        );
         Assert.All(Shown<Button>(), button => Assert.True(button.Width >= 100 && button.Height >= 100, button.Name));
     }
 

@@ -12,7 +12,7 @@ public sealed class RestoreGiftTests : IDisposable
 
     [Theory]
     [InlineData("""{"coins":50}""", 150, 1, "Diamonds")]
-    [InlineData("""{"coins":2147483647,"maxExp":20,"gameRestore":1}""", int.MaxValue, 20, "GAEM RESTORE", "Diamonds")]
+    [InlineData("""{"coins":2147483647,"maxExp":20,"gameRestore":1}""", int.MaxValue, 20, "Gaem Restore", "Diamonds")]
     [InlineData("""{"coins":-500,"maxExp":819,"gameRestore":1}""", 100, 1)]
     [InlineData("""{"maxExp":20}""", 100, 1)]
     public void A_gift_is_applied_within_bounds_and_spent(string gift, int stars, int exp, params string[] messages)
@@ -33,18 +33,19 @@ public sealed class RestoreGiftTests : IDisposable
     }
 
     [Fact]
-    public void Both_gifts_come_out_of_the_waiting_dialog_with_the_restored_game_on_top()
+    public void Both_gifts_come_out_of_the_waiting_dialog_with_the_restored_game_first()
     {
         Leave("""{"coins":50,"maxExp":20,"gameRestore":1}""");
         Assert.True(ButtonShows());
         game.Tap("RestoreGift").Wait(1);
 
-        Assert.Equal([ScreenType.Profile, ScreenType.InfoDialog, ScreenType.InfoDialogSmall], game.Stack);
-        Assert.Equal([ScreenType.Loader, ScreenType.InfoDialog, ScreenType.InfoDialogSmall], LatestOpenings());
+        Assert.Equal([ScreenType.Profile, ScreenType.InfoDialog], game.Stack);
+        Assert.Equal([ScreenType.Loader, ScreenType.InfoDialog], LatestOpenings());
         Assert.Equal(
-            ["Congratulations! 50 diamonds awarded", "Ok", "GAEM RESTORE", "Congratulations! Game restored", "Ok"],
-            game.Texts.SkipWhile(text => !text.StartsWith("Congratulations!", StringComparison.Ordinal)).Take(5)
+            ["Gaem Restore", "Congratulations! Game restored", "Ok"],
+            game.Texts.SkipWhile(text => text != "Gaem Restore").Take(3)
         );
+        Assert.False(game.Sees("Congratulations! 50 diamonds awarded"));
 
         game.Tap("Ok").Wait(1);
         Assert.Equal([ScreenType.Profile, ScreenType.InfoDialog], game.Stack);
@@ -84,7 +85,7 @@ public sealed class RestoreGiftTests : IDisposable
     {
         Leave("""{"coins":50,"maxExp":20,"gameRestore":1}""");
         game.AsRegular().Plant("10 9", current: 1).Tap("Profile").Wait(1).Tap("RestoreGift");
-        game.WaitFor("GAEM RESTORE").Minimise().Restore().CloseMessage().WaitFor("Diamonds").CloseMessage();
+        game.WaitFor("Gaem Restore").Minimise().Restore().CloseMessage().WaitFor("Diamonds").CloseMessage();
 
         Assert.Equal(20, game.Board.maxBlockExp);
         Assert.True(game.Sees("195"));
@@ -93,13 +94,13 @@ public sealed class RestoreGiftTests : IDisposable
 
     void Leave(string gift) => game.Store.Overwrite(Gifts, game.Player.userId, Json.Read<JsonObject>(gift) ?? []);
 
-    /// <summary>The three dialogs of a gift, in the order in which they were last brought to the front.</summary>
+    /// <summary>The dialogs of a gift, in the order in which they were last brought to the front.</summary>
     List<ScreenType> LatestOpenings() =>
         game.Ask(() =>
             ScreensManager
                 .instance.Children.OfType<Screen>()
                 .Select(screen => screen.Type)
-                .Where(type => type is ScreenType.Loader or ScreenType.InfoDialog or ScreenType.InfoDialogSmall)
+                .Where(type => type is ScreenType.Loader or ScreenType.InfoDialog)
                 .ToList()
         );
 
