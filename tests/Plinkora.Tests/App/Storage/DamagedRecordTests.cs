@@ -12,6 +12,8 @@ public sealed class DamagedRecordTests : IDisposable
     const int Diamonds = 950;
     const int Exp = 14;
     const int BoughtWallpaper = 1;
+    const string MergesMade = "150/200";
+    const string Locked = """{"type":"bg","index":6,"status":-100},""";
 
     /// <summary>A player of level 7 who has bought the wallpaper with a price and made progress on a quest.</summary>
     static readonly Lazy<JsonObject> Played = new(() =>
@@ -74,6 +76,37 @@ public sealed class DamagedRecordTests : IDisposable
     }
 
     [Theory]
+    [InlineData("cut short", BoughtWallpaper, false)]
+    [InlineData("of another shape", BoughtWallpaper, false)]
+    [InlineData("with a field of another kind", 3, true)]
+    [InlineData("with values that no play makes", BoughtWallpaper, false)]
+    [InlineData("with values that no play makes", 3, true)]
+    [InlineData("far beyond play in size", 3, true)]
+    public void A_damaged_list_of_purchases_keeps_the_bought_wallpaper(string damage, int inUse, bool withPrevious)
+    {
+        Launch(
+            "userThemesStatus",
+            list =>
+                damage switch
+                {
+                    "cut short" => list[..(list.Length / 2)],
+                    "of another shape" => """{"themeStatusList":{"bg":6}}""",
+                    "with a field of another kind" => list.Replace("\"status\":100", "\"status\":\"yes\""),
+                    "with values that no play makes" => list.Replace("\"status\":100", "\"status\":-5"),
+                    _ => list.Replace("[", "[" + string.Concat(Enumerable.Repeat(Locked, 10_000))),
+                },
+            withPrevious,
+            store => store["WallpaperId"] = inUse
+        );
+
+        Assert.False(game.Tap("Themes").WaitFor(ScreenType.ThemeSelectorScreen).Sees("75"));
+        Assert.Contains(
+            """{"type":"bg","index":6,"status":100}""",
+            game.Quit().StoredPreferences.GetString("userThemesStatus")
+        );
+    }
+
+    [Theory]
     [InlineData("cut short", true)]
     [InlineData("cut short", false)]
     [InlineData("of another shape", false)]
@@ -103,6 +136,53 @@ public sealed class DamagedRecordTests : IDisposable
             withPrevious ? healthy : "",
             game.Quit().StoredPreferences.GetString(PlayerPrefManager.FeaturesKey)
         );
+    }
+
+    [Theory]
+    [InlineData("cut short", true)]
+    [InlineData("cut short", false)]
+    [InlineData("of another shape", false)]
+    [InlineData("with a field of another kind", true)]
+    [InlineData("with values that no play makes", true)]
+    [InlineData("with values that no play makes", false)]
+    [InlineData("far beyond play in size", false)]
+    public void A_damaged_set_of_quests_comes_back_or_is_rolled_anew_and_shows_nothing_that_play_cannot_make(
+        string damage,
+        bool withPrevious
+    )
+    {
+        Launch(
+            DailyQuestManager.dailyQuestDataKey,
+            set =>
+                damage switch
+                {
+                    "cut short" => set[..(set.Length / 2)],
+                    "of another shape" => """{"DailyQuestDataList":[]}""",
+                    "with a field of another kind" => set.Replace("\"target\":200", "\"target\":\"lots\""),
+                    "with values that no play makes" => set.Replace(
+                        "\"target\":200,\"reward\":10",
+                        "\"target\":-100,\"reward\":-100"
+                    ),
+                    _ => set.Replace(
+                        "]}",
+                        string.Concat(
+                            Enumerable.Repeat(
+                                """,{"type":20,"target":5,"reward":5,"progress":0,"status":0,"title":"Merge"}""",
+                                10_000
+                            )
+                        ) + "]}"
+                    ),
+                },
+            withPrevious
+        );
+
+        game.Tap("Quests").WaitFor(ScreenType.DailyQuestScreen);
+
+        var rows = game.Visible<DailyQuestScreen>().Single().Descendants().OfType<DailyQuestUIComponent>();
+        Assert.Equal(5, rows.Count());
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith('-'));
+        Assert.Equal(withPrevious, game.Sees(MergesMade));
+        Assert.Equal(withPrevious, !Warns("rebuilt"));
     }
 
     [Theory]
