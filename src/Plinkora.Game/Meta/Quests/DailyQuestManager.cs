@@ -51,7 +51,7 @@ public sealed class DailyQuestManager
         }
         if (QuestSet.Read(stored) is not { } set)
         {
-            Log.General("The stored set of quests is damaged");
+            AppManager.instance.logOnCrashlytics("The stored set of quests is damaged");
             set =
                 Prefs.GetPreviousString(dailyQuestDtKey) == Prefs.GetString(dailyQuestDtKey)
                 && QuestSet.Previous() is { } previous

@@ -59,7 +59,7 @@ public sealed class DamagedRecordTests : IDisposable
             profile =>
                 damage switch
                 {
-                    "cut short" => profile[..(profile.Length / 2)],
+                    "cut short" => CutShort(profile),
                     "of another shape" => "[1]",
                     "with a field of another kind" => profile.Replace($"\"stars\":{Diamonds}", "\"stars\":\"many\""),
                     _ => profile.Replace($"\"stars\":{Diamonds}", "\"stars\":-5").Replace("\"exp\":14", "\"exp\":9999"),
@@ -89,7 +89,7 @@ public sealed class DamagedRecordTests : IDisposable
             list =>
                 damage switch
                 {
-                    "cut short" => list[..(list.Length / 2)],
+                    "cut short" => CutShort(list),
                     "of another shape" => """{"themeStatusList":{"bg":6}}""",
                     "with a field of another kind" => list.Replace("\"status\":100", "\"status\":\"yes\""),
                     "with values that no play makes" => list.Replace("\"status\":100", "\"status\":-5"),
@@ -121,7 +121,7 @@ public sealed class DamagedRecordTests : IDisposable
             list =>
                 damage switch
                 {
-                    "cut short" => list[..(list.Length / 2)],
+                    "cut short" => CutShort(list),
                     "of another shape" => """{"type":0,"status":100}""",
                     "with a field of another kind" => list.Replace("\"type\":0", "\"type\":\"video\""),
                     _ => $"[{string.Join(',', Enumerable.Repeat(list[1..^1], 100))}]",
@@ -156,7 +156,7 @@ public sealed class DamagedRecordTests : IDisposable
             set =>
                 damage switch
                 {
-                    "cut short" => set[..(set.Length / 2)],
+                    "cut short" => CutShort(set),
                     "of another shape" => """{"DailyQuestDataList":[]}""",
                     "with a field of another kind" => set.Replace("\"target\":200", "\"target\":\"lots\""),
                     "with values that no play makes" => set.Replace(
@@ -201,6 +201,8 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal([ScreenType.NewMileStoneAchievedScreen], game.Stack);
     }
 
+    static string CutShort(string text) => text[..(text.Length / 2)];
+
     bool Warns(string words) => game.Texts.Any(text => text.Contains(words, StringComparison.Ordinal));
 
     /// <summary>Damages the record in the played store and launches the game on it; gives the damaged text.</summary>
@@ -209,8 +211,9 @@ public sealed class DamagedRecordTests : IDisposable
         var store = Played.Value.DeepClone().AsObject();
         alsoChange?.Invoke(store);
         game.Quit();
-        File.WriteAllText(Preferences + ".previous", store.ToJsonString());
-        if (!withPrevious)
+        if (withPrevious)
+            File.WriteAllText(Preferences + ".previous", store.ToJsonString());
+        else
             File.Delete(Preferences + ".previous");
         var damaged = damage($"{store[key]}");
         store[key] = damaged;
