@@ -51,6 +51,13 @@ public sealed class ThemesStatusList
         return rebuilt;
     }
 
+    /// <summary>Mends a stored list that is damaged, and leaves a missing one missing.</summary>
+    public static void MendIfDamaged()
+    {
+        if (Prefs.HasKey(Key))
+            Load();
+    }
+
     /// <summary>What is still to be paid for the item at a position.</summary>
     public int Owed(int position, int price) => themeStatusList[position].status > 0 ? 0 : price;
 

@@ -106,6 +106,16 @@ public sealed class DamagedRecordTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_damaged_list_of_purchases_is_mended_at_launch_while_the_previous_file_still_holds_the_purchase()
+    {
+        Launch("userThemesStatus", CutShort, withPrevious: true, store => store["WallpaperId"] = 3);
+
+        game.Restart().WaitForHome();
+
+        Assert.False(game.Tap("Themes").WaitFor(ScreenType.ThemeSelectorScreen).Sees("75"));
+    }
+
     [Theory]
     [InlineData("cut short", true)]
     [InlineData("cut short", false)]
