@@ -43,7 +43,16 @@ public sealed class LegacyRecordStore(string dataFolder) : IRecordStore, IDispos
         new LegacyUpgrade(dbConn, newDBConn).Apply();
     }
 
-    public UserProfile? ReadProfile() => dbConn.Rows<UserProfile>("LIMIT 1").FirstOrDefault();
+    /// <summary>Whether the last profile read had fields that could not be read, and were left at their defaults.</summary>
+    public bool IsProfilePartlyUnreadable { get; private set; }
+
+    public UserProfile? ReadProfile()
+    {
+        var unreadable = dbConn.UnreadableFields;
+        var profile = dbConn.Rows<UserProfile>("LIMIT 1").FirstOrDefault();
+        IsProfilePartlyUnreadable = dbConn.UnreadableFields > unreadable;
+        return profile;
+    }
 
     public void WriteProfile(UserProfile profile, bool immediate)
     {
@@ -103,12 +112,7 @@ public sealed class LegacyRecordStore(string dataFolder) : IRecordStore, IDispos
         opened = null;
     }
 
-    static bool IsDamage(Exception error) =>
-        error
-            is SqliteException { SqliteErrorCode: CorruptFile or NotADatabase }
-                or FormatException
-                or InvalidCastException
-                or OverflowException;
+    static bool IsDamage(Exception error) => error is SqliteException { SqliteErrorCode: CorruptFile or NotADatabase };
 
     SqliteFile Open()
     {

@@ -47,7 +47,13 @@ public sealed class SqliteFile : IDisposable
         Execute("RELEASE work");
     }
 
-    /// <summary>The rows of the record's table that the clause (WHERE, ORDER BY) selects.</summary>
+    /// <summary>How many fields the reads so far have left at their defaults, because their values made no sense.</summary>
+    public int UnreadableFields { get; private set; }
+
+    /// <summary>
+    /// The rows of the record's table that the clause (WHERE, ORDER BY) selects. A field whose value is of no use to
+    /// its property keeps its default, and the rest of the row still comes in.
+    /// </summary>
     public List<T> Rows<T>(string clause = "", params object?[] values)
         where T : new()
     {
@@ -59,7 +65,17 @@ public sealed class SqliteFile : IDisposable
         {
             var row = new T();
             foreach (var (index, property) in columns.Where(column => !reader.IsDBNull(column.Index)))
-                property.SetValue(row, Convert.ChangeType(reader.GetValue(index), property.PropertyType));
+            {
+                try
+                {
+                    property.SetValue(row, Convert.ChangeType(reader.GetValue(index), property.PropertyType));
+                }
+                catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException)
+                {
+                    UnreadableFields++;
+                    Log.General($"{typeof(T).Name}.{property.Name} cannot be read: {error.Message}");
+                }
+            }
             rows.Add(row);
         }
         return rows;

@@ -81,6 +81,24 @@ public sealed record UserProfile : BaseProfile
         avatar = "0";
     }
 
+    /// <summary>
+    /// Whether play could have made the record. A level of 0 and an empty score are what an older version left out,
+    /// which <see cref="Repair"/> fills in.
+    /// </summary>
+    public bool IsSound() =>
+        userId != ""
+        && stars >= 0
+        && exp is >= 0 and <= Exponents.Infinity
+        && maxExp is >= 0 and <= Exponents.Infinity
+        && IsScore(score)
+        && IsScore(maxScore);
+
+    static bool IsScore(string stored) =>
+        stored == ""
+        || stored.Length <= AbbreviationUtility.LongestScore
+            && BigInteger.TryParse(stored, out var value)
+            && value >= 0;
+
     /// <summary>Brings what the game relies on into range, in a record that is damaged or from an older version.</summary>
     public void Repair()
     {

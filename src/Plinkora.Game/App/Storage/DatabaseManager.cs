@@ -148,6 +148,8 @@ public sealed partial class DatabaseManager : IDisposable
             return;
         }
         Globals.isPlayerPrefDataAvailable = true;
+        if (legacy.IsProfilePartlyUnreadable)
+            StorageWarnings.instance.ReportPartialDamage();
         AppManager.instance.logAnalyticsEvents("DB_Mig_Done", false);
     }
 }

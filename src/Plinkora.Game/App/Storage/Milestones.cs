@@ -20,6 +20,12 @@ public static class Milestones
 
     public static IEnumerable<int> Exponents => Enumerable.Range(FirstExp, Constants.infinityExp - FirstExp + 1);
 
+    public static bool Exists(int exp) => exp is >= FirstExp and <= Constants.infinityExp;
+
+    /// <summary>Whether play could have stored the milestone.</summary>
+    public static bool IsSound(MilestoneDef milestone) =>
+        Exists(milestone.blockExp) && milestone is { offers: >= 0, availed: 0 or 1, reward: >= 0, duCost: >= 0 };
+
     public static MilestoneDef Of(int exp) =>
         new()
         {

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Plinkora.Game.App.Storage;
 
 /// <summary>Keeps the profile, the feature configurations and the current milestone in the preference store.</summary>
@@ -13,27 +11,64 @@ public static class PlayerPrefManager
     /// <summary>The packaged defaults: <c>featureConfigs</c> is the text of a JSON list.</summary>
     sealed record DefaultConfigsData(string featureConfigs);
 
+    /// <summary>A list holds one entry a feature, with room for features that this version does not know.</summary>
+    const int MostFeatures = 500;
+
+    // A profile is a few dozen short fields and a saved board; a feature's tags may hold lists of their own.
+    static readonly RecordRule<UserProfile> Profile = new(ProfileKey, 1 << 16, profile => profile.IsSound());
+    static readonly RecordRule<List<FeaturesConfig>> Features = new(
+        FeaturesKey,
+        MostFeatures * 4096,
+        list => list.Count <= MostFeatures
+    );
+    static readonly RecordRule<MilestoneDef> Milestone = new(MilestoneKey, 1024, Milestones.IsSound);
+
     static RecordWriter Writer => RecordWriter.instance;
 
     public static bool isNewUser() => Prefs.GetInt("installVersion") == 0;
 
     public static bool isUserPlayerPrefsExists() => Writer.Read(ProfileKey) != "";
 
-    /// <summary>The stored profile. A damaged one is copied aside, and reads as whatever is left of it.</summary>
+    /// <summary>
+    /// The stored profile. A damaged one is copied aside, and the player carries on from the copy in the previous
+    /// file, else from the one last sent to the cloud, else from whatever is left of the damaged one.
+    /// </summary>
     public static UserProfile? GetUserProfile()
     {
-        var profile = Load<UserProfile>(ProfileKey, "UserProfile");
-        if (profile is not null || !isUserPlayerPrefsExists())
+        showLogs("Getting UserProfile");
+        var stored = Writer.Read(ProfileKey);
+        if (stored == "")
+            return null;
+        if (Profile.Read(stored) is { } profile)
             return profile;
 
-        var damaged = Writer.Read(ProfileKey);
-        Prefs.SetString(UnreadableProfileKey, damaged);
-        profile = Json.Salvage<UserProfile>(damaged);
-        if (profile is null)
-            StorageWarnings.instance.ReportDamage();
-        else
-            StorageWarnings.instance.ReportPartialDamage();
-        return profile;
+        showLogs("Failed to load UserProfile: it is not one that play makes");
+        Prefs.SetString(UnreadableProfileKey, stored[..Math.Min(stored.Length, Profile.MostChars)]);
+        var (restored, report) = Restored(stored, StorageWarnings.instance);
+        report();
+        // The copy that the player carries on from replaces the damaged one at once, before a save can rotate the
+        // previous file away.
+        if (restored is not null)
+            Writer.WriteNow(ProfileKey, restored);
+        return restored;
+    }
+
+    static (UserProfile?, Action Report) Restored(string damaged, StorageWarnings warnings)
+    {
+        if (Profile.Previous() is { } previous)
+            return (previous, warnings.ReportRestoredFromPrevious);
+        if (
+            (
+                Profile.Read(Prefs.GetString(ProfileSync.BaseKey))
+                ?? Profile.Read(Prefs.GetPreviousString(ProfileSync.BaseKey))
+            ) is
+            { } sent
+        )
+            return (sent, warnings.ReportRestoredFromCloud);
+        var salvaged =
+            Profile.ReadDamaged(damaged)
+            ?? (damaged.Length <= Profile.MostChars ? Json.Salvage<UserProfile>(damaged) : null);
+        return (salvaged, salvaged is null ? warnings.ReportDamage : warnings.ReportPartialDamage);
     }
 
     public static bool SaveUserProfile(UserProfile? profile, bool immediate)
@@ -55,12 +90,27 @@ public static class PlayerPrefManager
         }
     }
 
-    /// <summary>The stored list, or the packaged defaults until one has been stored. A broken list reads as empty.</summary>
+    /// <summary>
+    /// The stored list, or the packaged defaults until one has been stored. A damaged list gives way to the previous
+    /// file's, else to the defaults.
+    /// </summary>
     public static List<FeaturesConfig> GetFeatureConfigs()
     {
-        var stored = Load<List<FeaturesConfig>>(FeaturesKey, "FeatureConfigs");
-        if (Writer.Read(FeaturesKey) != "")
-            return stored ?? [];
+        showLogs("Getting FeatureConfigs");
+        var stored = Writer.Read(FeaturesKey);
+        if (Features.Read(stored) is { } list)
+            return list;
+        if (stored != "")
+        {
+            showLogs("Failed to load FeatureConfigs: the stored list is damaged");
+            if (Features.Previous() is { } previous)
+            {
+                Writer.WriteNow(FeaturesKey, previous);
+                return previous;
+            }
+            Prefs.DeleteKey(FeaturesKey);
+            Prefs.Save();
+        }
         showLogs("No stored FeatureConfigs found; loading the defaults");
         return loadDefaultConfigAndIAPs();
     }
@@ -68,10 +118,30 @@ public static class PlayerPrefManager
     public static bool SaveFeatureConfigs(List<FeaturesConfig>? configs)
     {
         showLogs("Saving FeatureConfigs");
+        if (configs?.Count > MostFeatures)
+        {
+            showLogs($"Refused {configs.Count} FeatureConfigs: no list holds that many features");
+            return false;
+        }
         return Save(configs, "FeatureConfigs", list => Writer.WriteNow(FeaturesKey, list));
     }
 
-    public static MilestoneDef? GetCurrentMilestone() => Load<MilestoneDef>(MilestoneKey, "CurrentMilestone");
+    /// <summary>The stored milestone. A damaged one gives way to the previous file's, else to none.</summary>
+    public static MilestoneDef? GetCurrentMilestone()
+    {
+        showLogs("Getting CurrentMilestone");
+        var stored = Writer.Read(MilestoneKey);
+        if (stored == "")
+            return null;
+        if (Milestone.Read(stored) is { } milestone)
+            return milestone;
+
+        showLogs("Failed to load CurrentMilestone: it is not one that play makes");
+        // Without one, the next new block is offered afresh: better a reward offered again than one taken away.
+        var restored = Milestone.Previous();
+        SaveCurrentMilestone(restored);
+        return restored;
+    }
 
     /// <summary>Stores the milestone; none deletes the stored one.</summary>
     public static bool SaveCurrentMilestone(MilestoneDef? milestone)
@@ -91,20 +161,6 @@ public static class PlayerPrefManager
     {
         var defaults = Json.Read<DefaultConfigsData>(GameAssets.Text("DefaultConfigsAndIAPs.json"));
         return Json.Read<List<FeaturesConfig>>(defaults?.featureConfigs) ?? [];
-    }
-
-    static T? Load<T>(string key, string name)
-    {
-        showLogs($"Getting {name}");
-        try
-        {
-            return Json.Read<T>(Writer.Read(key));
-        }
-        catch (JsonException error)
-        {
-            showLogs($"Failed to load {name}: {error.Message}");
-            return default;
-        }
     }
 
     static bool Save<T>(T? record, string name, Action<T> write)

@@ -10,8 +10,7 @@ public sealed class PreferenceRecordStore : IRecordStore
 
     public List<FeaturesConfig> ReadFeatures() => PlayerPrefManager.GetFeatureConfigs();
 
-    public MilestoneDef? Milestone(int exp) =>
-        exp is >= Milestones.FirstExp and <= Constants.infinityExp ? Milestones.Of(exp) : null;
+    public MilestoneDef? Milestone(int exp) => Milestones.Exists(exp) ? Milestones.Of(exp) : null;
 
     public MilestoneDef? MilestoneForNewBlock(int exp)
     {

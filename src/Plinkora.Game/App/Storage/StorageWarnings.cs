@@ -15,6 +15,19 @@ public sealed class StorageWarnings
     public void ReportPartialDamage() =>
         Warn("A part of your saved progress was damaged. A copy of it is kept in the data folder.");
 
+    public void ReportRestoredFromPrevious() =>
+        Warn(
+            "Your saved progress was damaged, so you carry on from the copy saved just before. The damaged one is kept in the data folder."
+        );
+
+    public void ReportRestoredFromCloud() =>
+        Warn(
+            "Your saved progress was damaged, so you carry on from the copy last sent to the cloud. The damaged one is kept in the data folder."
+        );
+
+    public void ReportRebuilt() =>
+        Warn("A part of your saved progress was damaged, and has been rebuilt from what was left of it.");
+
     public void ReportFailedLoad() => Warn("Your progress could not be loaded.\nWhat you play now will not be kept.");
 
     public void ReportFailedSave() => Warn("Your progress could not be saved.\nThe disk is full or read-only.");

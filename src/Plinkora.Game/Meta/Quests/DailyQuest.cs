@@ -3,7 +3,23 @@ namespace Plinkora.Game.Meta.Quests;
 /// <summary>One day's set of quests, and how play moves them on.</summary>
 public sealed class DailyQuest
 {
+    /// <summary>A set holds a quest of each type at most, the retired types included.</summary>
+    public const int MostQuests = 8;
+
     public List<DailyQuestData> DailyQuestDataList { get; set; } = [];
+
+    /// <summary>
+    /// Whether play could have stored the set: every set has the quest for doing them all. An earlier version left
+    /// gaps, which are no harm.
+    /// </summary>
+    public bool IsSound()
+    {
+        var quests = DailyQuestDataList.OfType<DailyQuestData>().ToList();
+        return quests.Count <= MostQuests
+            && quests.Exists(quest => quest.type == DailyQuestTypes.All)
+            && quests.All(quest => quest.IsSound())
+            && quests.DistinctBy(quest => quest.type).Count() == quests.Count;
+    }
 
     public DailyQuestData? Find(int type) => DailyQuestDataList.Find(quest => quest.type == type);
 
@@ -45,6 +61,20 @@ public sealed class DailyQuest
                 quest.status = DailyQuestStatus.Disable;
         }
     }
+
+    /// <summary>This set, with each of its quests replaced by the sound quest of that type in a damaged one.</summary>
+    public DailyQuest Keeping(DailyQuest? damaged) =>
+        new()
+        {
+            DailyQuestDataList =
+            [
+                .. DailyQuestDataList.Select(quest =>
+                    damaged?.DailyQuestDataList.Find(other => other?.type == quest.type) is { } kept && kept.IsSound()
+                        ? kept
+                        : quest
+                ),
+            ],
+        };
 
     public DailyQuest Copy() => new() { DailyQuestDataList = [.. DailyQuestDataList.Select(quest => quest with { })] };
 }

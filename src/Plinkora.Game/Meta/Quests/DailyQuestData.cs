@@ -42,5 +42,24 @@ public sealed record DailyQuestData
     public int status;
     public string title = "";
 
+    /// <summary>No quest asks for more than a few hundred merges, nor for a block above the top one.</summary>
+    const int MostTarget = 1000;
+
+    /// <summary>What the richest quest of the table pays before the economy divides it.</summary>
+    const int MostReward = 150;
+
+    /// <summary>Whether play, in this version or an earlier one, could have stored the quest.</summary>
+    public bool IsSound() =>
+        type is >= DailyQuestTypes.All and <= DailyQuestTypes.powerup
+        && type % 10 == 0
+        && target is >= 0 and <= MostTarget
+        && progress is >= 0 and <= MostTarget
+        && reward is >= 0 and <= MostReward
+        && status
+            is DailyQuestStatus.InProgress
+                or DailyQuestStatus.Completed
+                or DailyQuestStatus.Collected
+                or DailyQuestStatus.Disable;
+
     public void Complete() => (progress, status) = (target, DailyQuestStatus.Completed);
 }

@@ -8,6 +8,13 @@ public sealed class DailyQuestManager
     public const string dailyQuestDtKey = "dailyQuestDt";
     public const string dailyQuestDataKey = "dailyQuestDataKey";
 
+    // A quest takes some hundred characters.
+    static readonly RecordRule<DailyQuest> QuestSet = new(
+        dailyQuestDataKey,
+        256 * DailyQuest.MostQuests,
+        set => set.IsSound()
+    );
+
     /// <summary>Today's set; none before the first <see cref="init"/>.</summary>
     DailyQuest? dailyQuest;
 
@@ -30,25 +37,37 @@ public sealed class DailyQuestManager
         saveDailyQuestData(dailyQuest.DailyQuestDataList);
     }
 
-    /// <summary>A stored set that cannot be read is reported, and leaves the day without quests.</summary>
+    /// <summary>
+    /// Takes up the stored set. A damaged one gives way to the previous file's set of the same day, else to a fresh
+    /// set that keeps whatever quests of the damaged one are sound.
+    /// </summary>
     public void loadDailyQuestData(int maxBlock)
     {
-        dailyQuest = new();
-        try
+        var stored = RecordWriter.instance.Read(dailyQuestDataKey);
+        if (stored == "")
         {
-            if (Json.Read<DailyQuest>(RecordWriter.instance.Read(dailyQuestDataKey)) is not { } stored)
-            {
-                setNewDailyQuest(maxBlock);
-                return;
-            }
-            stored.DailyQuestDataList.RemoveAll(quest => quest is null);
-            stored.changeOldDailyQuestType();
-            dailyQuest = stored;
+            setNewDailyQuest(maxBlock);
+            return;
         }
-        catch (JsonException error)
+        if (QuestSet.Read(stored) is not { } set)
         {
-            AppManager.instance.logExceptionOnCrashlytics(error);
+            AppManager.instance.logOnCrashlytics("The stored set of quests is damaged");
+            set =
+                Prefs.GetPreviousString(dailyQuestDtKey) == Prefs.GetString(dailyQuestDtKey)
+                && QuestSet.Previous() is { } previous
+                    ? previous
+                    : RebuiltFrom(QuestSet.ReadDamaged(stored), maxBlock);
+            RecordWriter.instance.WriteNow(dailyQuestDataKey, set);
         }
+        set.DailyQuestDataList.RemoveAll(quest => quest is null);
+        set.changeOldDailyQuestType();
+        dailyQuest = set;
+    }
+
+    static DailyQuest RebuiltFrom(DailyQuest? damaged, int maxBlock)
+    {
+        StorageWarnings.instance.ReportRebuilt();
+        return QuestTable.Roll(Clock.Now.DayOfWeek, maxBlock, AppManager.instance.isNewEconmy()).Keeping(damaged);
     }
 
     /// <inheritdoc cref="DailyQuest.Report" path="/param"/>

@@ -7,18 +7,55 @@ public sealed class ThemesStatusList
     const int ThemeCount = 5;
     const int Length = ThemeCount + WallpaperFiles.Count;
 
+    // Each entry takes some forty characters.
+    static readonly RecordRule<ThemesStatusList> Rule = new(Key, 64 * Length, list => list.IsSound);
+
     public List<ThemesStatusDef> themeStatusList = [];
+
+    bool IsSound =>
+        themeStatusList.Count == Length
+        && themeStatusList.Index().All(entry => entry.Item.status is Status.YES or Status.NO && IsAt(entry));
 
     public static int PositionOfWallpaper(int id) => ThemeCount + id;
 
-    /// <summary>The stored list. In place of a missing or damaged one, the default is stored.</summary>
+    /// <summary>
+    /// The stored list. In place of a missing or damaged one a list is stored that owns whatever the previous file,
+    /// the readable part of the damaged one and the player's choices show to be owned.
+    /// </summary>
     public static ThemesStatusList Load()
     {
-        if (Json.TryRead<ThemesStatusList>(Prefs.GetString(Key)) is { themeStatusList.Count: >= Length } stored)
-            return stored;
-        var fresh = new ThemesStatusList { themeStatusList = [.. Enumerable.Range(0, Length).Select(Default)] };
-        fresh.saveUserthemeData();
-        return fresh;
+        var stored = Prefs.GetString(Key);
+        if (Rule.Read(stored) is { } sound)
+            return sound;
+
+        // What is in use was either free or paid for.
+        HashSet<int> owned = [Globals.gameSettings.selectedThemeId - ThemeManager.defaultThemeId];
+        if (ThemeManager.CurrentWallpaperId is var wallpaper and not ThemeManager.NoWallpaper)
+            owned.Add(PositionOfWallpaper(wallpaper));
+        foreach (var list in (ThemesStatusList?[])[Rule.Previous(), Rule.ReadDamaged(stored)])
+            owned.UnionWith(list?.OwnedPositions ?? []);
+        var rebuilt = new ThemesStatusList
+        {
+            themeStatusList =
+            [
+                .. Enumerable
+                    .Range(0, Length)
+                    .Select(position =>
+                        owned.Contains(position) ? Default(position) with { status = Status.YES } : Default(position)
+                    ),
+            ],
+        };
+        rebuilt.saveUserthemeData();
+        if (stored != "")
+            StorageWarnings.instance.ReportRebuilt();
+        return rebuilt;
+    }
+
+    /// <summary>Mends a stored list that is damaged, and leaves a missing one missing.</summary>
+    public static void MendIfDamaged()
+    {
+        if (Prefs.HasKey(Key))
+            Load();
     }
 
     /// <summary>What is still to be paid for the item at a position.</summary>
@@ -29,6 +66,12 @@ public sealed class ThemesStatusList
         themeStatusList[position] = themeStatusList[position] with { status = Status.YES };
         saveUserthemeData();
     }
+
+    IEnumerable<int> OwnedPositions =>
+        themeStatusList.Index().Where(entry => entry.Item.status > 0 && IsAt(entry)).Select(entry => entry.Index);
+
+    static bool IsAt((int Index, ThemesStatusDef Item) entry) =>
+        entry.Index < Length && entry.Item with { status = 0 } == Default(entry.Index) with { status = 0 };
 
     static ThemesStatusDef Default(int position) =>
         new(position < ThemeCount ? "color" : "bg", position, position is 0 or ThemeCount ? Status.YES : Status.NO);

@@ -5,7 +5,8 @@ namespace Plinkora.Game.Online.Sync;
 /// <summary>Keeps the player's cloud document up to date by merging in the fields that have changed.</summary>
 public sealed class ProfileSync
 {
-    const string BaseKey = "LastSyncProfileJsonKey";
+    /// <summary>The profile as the cloud was last sent it.</summary>
+    public const string BaseKey = "LastSyncProfileJsonKey";
     const string LastSendKey = "lastUserProfileSyncDt";
     const string LastFullSyncKey = "MonthlySync";
 

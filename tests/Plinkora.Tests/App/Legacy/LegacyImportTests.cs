@@ -137,17 +137,13 @@ public sealed class LegacyImportTests : IDisposable
     [Theory]
     [InlineData("junk")]
     [InlineData("cut short")]
-    [InlineData("bad value")]
     public void A_damaged_file_is_set_aside_and_the_player_is_told_and_saved_from_then_on(string damage)
     {
         Install(35);
-        if (damage == "bad value")
-            Execute("UPDATE UserProfile SET stars = 'many'");
-        else
-            File.WriteAllBytes(
-                DatabasePath,
-                damage == "junk" ? [.. Enumerable.Repeat((byte)'x', 4096)] : File.ReadAllBytes(DatabasePath)[..5000]
-            );
+        File.WriteAllBytes(
+            DatabasePath,
+            damage == "junk" ? [.. Enumerable.Repeat((byte)'x', 4096)] : File.ReadAllBytes(DatabasePath)[..5000]
+        );
         var damaged = File.ReadAllBytes(DatabasePath);
 
         game.WaitForHome();
@@ -158,6 +154,34 @@ public sealed class LegacyImportTests : IDisposable
         Assert.Equal(105, Globals.userProfile.stars);
         Assert.False(Warns("progress") || ReportedImport);
         Assert.Equal(damaged, File.ReadAllBytes(DatabasePath + ".unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData("stars", "'many'")]
+    [InlineData("exp", "x'00ff'")]
+    [InlineData("appVersion", "99999999999999")]
+    public void A_field_that_cannot_be_read_takes_its_default_and_the_rest_comes_in(string column, string value)
+    {
+        Install(35);
+        Execute($"UPDATE UserProfile SET {column} = {value}");
+
+        game.WaitForHome();
+
+        Assert.True(Warns("A part of your saved progress was damaged"));
+        Assert.True(ReportedImport);
+        Assert.True(File.Exists(DatabasePath));
+        var imported = game.Quit().StoredProfile;
+        Assert.Equivalent(
+            new
+            {
+                userId = "old-player",
+                firstName = "O'Hara",
+                maxScore = "9000".PadLeft(256, '0'),
+                stars = column == "stars" ? 0 : 730,
+                exp = column == "exp" ? 1 : 12,
+            },
+            imported
+        );
     }
 
     [Fact]

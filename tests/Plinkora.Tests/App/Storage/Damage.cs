@@ -8,9 +8,6 @@ sealed record Damage(string Description, JsonNode? Result)
 {
     const string Garbage = "}{ <b>%\u0000\"==";
 
-    /// <summary>Only a field of the value is wrong.</summary>
-    public bool IsInside => Description[0] != ' ';
-
     public static IEnumerable<Damage> To(JsonNode? value) =>
         Replacements(value)
             .Select(wrong => new Damage($" = {Shorten(wrong?.ToJsonString() ?? "null")}", wrong))

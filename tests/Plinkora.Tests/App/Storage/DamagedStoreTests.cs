@@ -103,7 +103,8 @@ public class DamagedStoreTests
             var player = game.Run.Globals.userProfile;
             Assert.InRange(player.stars, 0, int.MaxValue);
             Assert.InRange(player.exp, Exponents.Lowest, Exponents.Infinity);
-            if (key != PlayerPrefManager.ProfileKey || damage.IsInside)
+            // A profile that is no text at all is not the game's own store, which the store itself sets aside.
+            if (key != PlayerPrefManager.ProfileKey || damage.Result?.GetValueKind() == JsonValueKind.String)
                 Assert.True(player.firstName == "Robin" || player.stars >= Diamonds, "The player is gone.");
             return exceptions.Thrown.FirstOrDefault(thrown => !IsFromReading(thrown));
         }

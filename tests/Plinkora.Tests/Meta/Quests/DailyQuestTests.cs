@@ -116,7 +116,7 @@ public sealed class DailyQuestTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{broken", "ERROR", -1)]
+    [InlineData("{broken", "COMPLETE ALL QUESTS", -1)]
     [InlineData(
         """{"DailyQuestDataList":[{"type":10,"target":1,"title":"All"},null,{"type":40,"target":2,"title":"Hammer"}]}""",
         "Claim",

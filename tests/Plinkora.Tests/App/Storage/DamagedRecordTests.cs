@@ -1,0 +1,234 @@
+using System.Text.Json.Nodes;
+
+namespace Plinkora.Tests.App.Storage;
+
+/// <summary>
+/// One record of a preference file that is still readable is damaged, as a player's machine may leave it. The previous
+/// file is a copy of the whole store, as one more save leaves it, unless a case takes it away.
+/// </summary>
+public sealed class DamagedRecordTests : IDisposable
+{
+    const int SentDiamonds = 900;
+    const int Diamonds = 950;
+    const int Exp = 14;
+    const int BoughtWallpaper = 1;
+    const string MergesMade = "150/200";
+    const string Locked = """{"type":"bg","index":6,"status":-100},""";
+
+    /// <summary>A player of level 7 who has bought the wallpaper with a price and made progress on a quest.</summary>
+    static readonly Lazy<JsonObject> Played = new(() =>
+    {
+        using var game = GameDriver.AtHome().AsRegular(exp: Exp, diamonds: SentDiamonds);
+        game.WaitUntil(() => Json.Read<UserProfile>(Prefs.GetString(ProfileSync.BaseKey))?.stars == SentDiamonds)
+            .Do(() =>
+            {
+                ThemesStatusList.Load().Unlock(ThemesStatusList.PositionOfWallpaper(BoughtWallpaper));
+                ThemeManager.OnWallpaperChanged(BoughtWallpaper);
+                PlayerPrefManager.SaveFeatureConfigs(PlayerPrefManager.loadDefaultConfigAndIAPs());
+                DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.Merge, 150);
+                AppManager.instance.setMilestoneCompleted(Exp);
+                // Diamonds earned since the cloud last had the profile.
+                Globals.userProfile.stars = Diamonds;
+                AppManager.instance.updateUserProfile(Globals.userProfile, true);
+            })
+            .Quit();
+        return Json.Read<JsonObject>(File.ReadAllText(game.Run.Folder.Preferences)) ?? [];
+    });
+
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    string Preferences => game.Run.Folder.Preferences;
+
+    [Theory]
+    [InlineData("cut short", true)]
+    [InlineData("cut short", false)]
+    [InlineData("of another shape", true)]
+    [InlineData("of another shape", false)]
+    [InlineData("with a field of another kind", true)]
+    [InlineData("with values that no play makes", true)]
+    [InlineData("with values that no play makes", false)]
+    public void A_damaged_profile_comes_back_from_the_previous_file_else_from_the_copy_sent_to_the_cloud(
+        string damage,
+        bool withPrevious
+    )
+    {
+        var damaged = Launch(
+            PlayerPrefManager.ProfileKey,
+            profile =>
+                damage switch
+                {
+                    "cut short" => CutShort(profile),
+                    "of another shape" => "[1]",
+                    "with a field of another kind" => profile.Replace($"\"stars\":{Diamonds}", "\"stars\":\"many\""),
+                    _ => profile.Replace($"\"stars\":{Diamonds}", "\"stars\":-5").Replace("\"exp\":14", "\"exp\":9999"),
+                },
+            withPrevious
+        );
+
+        var diamonds = withPrevious ? Diamonds : SentDiamonds;
+        Assert.Equal((true, true), (game.Sees($"{diamonds}"), game.Sees("LEVEL 7")));
+        Assert.True(Warns(withPrevious ? "copy saved just before" : "copy last sent to the cloud"));
+        game.Quit();
+        Assert.Equivalent(new { firstName = "Robin", stars = diamonds }, game.StoredProfile);
+        Assert.Equal(damaged, game.StoredPreferences.GetString(PlayerPrefManager.UnreadableProfileKey));
+    }
+
+    [Theory]
+    [InlineData("cut short", BoughtWallpaper, false)]
+    [InlineData("of another shape", BoughtWallpaper, false)]
+    [InlineData("with a field of another kind", 3, true)]
+    [InlineData("with values that no play makes", BoughtWallpaper, false)]
+    [InlineData("with values that no play makes", 3, true)]
+    [InlineData("far beyond play in size", 3, true)]
+    public void A_damaged_list_of_purchases_keeps_the_bought_wallpaper(string damage, int inUse, bool withPrevious)
+    {
+        Launch(
+            "userThemesStatus",
+            list =>
+                damage switch
+                {
+                    "cut short" => CutShort(list),
+                    "of another shape" => """{"themeStatusList":{"bg":6}}""",
+                    "with a field of another kind" => list.Replace("\"status\":100", "\"status\":\"yes\""),
+                    "with values that no play makes" => list.Replace("\"status\":100", "\"status\":-5"),
+                    _ => list.Replace("[", "[" + string.Concat(Enumerable.Repeat(Locked, 10_000))),
+                },
+            withPrevious,
+            store => store["WallpaperId"] = inUse
+        );
+
+        Assert.False(game.Tap("Themes").WaitFor(ScreenType.ThemeSelectorScreen).Sees("75"));
+        Assert.Contains(
+            """{"type":"bg","index":6,"status":100}""",
+            game.Quit().StoredPreferences.GetString("userThemesStatus")
+        );
+    }
+
+    [Fact]
+    public void A_damaged_list_of_purchases_is_mended_at_launch_while_the_previous_file_still_holds_the_purchase()
+    {
+        Launch("userThemesStatus", CutShort, withPrevious: true, store => store["WallpaperId"] = 3);
+
+        game.Restart().WaitForHome();
+
+        Assert.False(game.Tap("Themes").WaitFor(ScreenType.ThemeSelectorScreen).Sees("75"));
+    }
+
+    [Theory]
+    [InlineData("cut short", true)]
+    [InlineData("cut short", false)]
+    [InlineData("of another shape", false)]
+    [InlineData("with a field of another kind", true)]
+    [InlineData("far beyond play in size", true)]
+    [InlineData("far beyond play in size", false)]
+    public void A_damaged_feature_list_keeps_the_video_button(string damage, bool withPrevious)
+    {
+        var healthy = $"{Played.Value[PlayerPrefManager.FeaturesKey]}";
+        Launch(
+            PlayerPrefManager.FeaturesKey,
+            list =>
+                damage switch
+                {
+                    "cut short" => CutShort(list),
+                    "of another shape" => """{"type":0,"status":100}""",
+                    "with a field of another kind" => list.Replace("\"type\":0", "\"type\":\"video\""),
+                    _ => $"[{string.Join(',', Enumerable.Repeat(list[1..^1], 100))}]",
+                },
+            withPrevious
+        );
+
+        Assert.True(game.Sees("+20"));
+        game.Restart().WaitForHome();
+        Assert.True(game.Sees("+20"));
+        Assert.Equal(
+            withPrevious ? healthy : "",
+            game.Quit().StoredPreferences.GetString(PlayerPrefManager.FeaturesKey)
+        );
+    }
+
+    [Theory]
+    [InlineData("cut short", true)]
+    [InlineData("cut short", false)]
+    [InlineData("of another shape", false)]
+    [InlineData("with a field of another kind", true)]
+    [InlineData("with values that no play makes", true)]
+    [InlineData("with values that no play makes", false)]
+    [InlineData("far beyond play in size", false)]
+    public void A_damaged_set_of_quests_comes_back_or_is_rolled_anew_and_shows_nothing_that_play_cannot_make(
+        string damage,
+        bool withPrevious
+    )
+    {
+        Launch(
+            DailyQuestManager.dailyQuestDataKey,
+            set =>
+                damage switch
+                {
+                    "cut short" => CutShort(set),
+                    "of another shape" => """{"DailyQuestDataList":[]}""",
+                    "with a field of another kind" => set.Replace("\"target\":200", "\"target\":\"lots\""),
+                    "with values that no play makes" => set.Replace(
+                        "\"target\":200,\"reward\":10",
+                        "\"target\":-100,\"reward\":-100"
+                    ),
+                    _ => set.Replace(
+                        "]}",
+                        string.Concat(
+                            Enumerable.Repeat(
+                                """,{"type":20,"target":5,"reward":5,"progress":0,"status":0,"title":"Merge"}""",
+                                10_000
+                            )
+                        ) + "]}"
+                    ),
+                },
+            withPrevious
+        );
+
+        game.Tap("Quests").WaitFor(ScreenType.DailyQuestScreen);
+
+        var rows = game.Visible<DailyQuestScreen>().Single().Descendants().OfType<DailyQuestUIComponent>();
+        Assert.Equal(5, rows.Count());
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith('-'));
+        Assert.Equal(withPrevious, game.Sees(MergesMade));
+        Assert.Equal(withPrevious, !Warns("rebuilt"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_milestone_that_no_play_makes_does_not_take_the_level_up_reward_away(bool withPrevious)
+    {
+        Launch(
+            PlayerPrefManager.MilestoneKey,
+            _ => Json.Write(Milestones.Of(Exp + 1) with { offers = -5 }),
+            withPrevious
+        );
+
+        game.Plant(BoardPlay.Saved($"{Exp} 0 0 0 0", current: Exp)).Shoot(0).WaitUntil(() => game.Stack.Count > 0);
+
+        Assert.Equal([ScreenType.NewMileStoneAchievedScreen], game.Stack);
+    }
+
+    static string CutShort(string text) => text[..(text.Length / 2)];
+
+    bool Warns(string words) => game.Texts.Any(text => text.Contains(words, StringComparison.Ordinal));
+
+    /// <summary>Damages the record in the played store and launches the game on it; gives the damaged text.</summary>
+    string Launch(string key, Func<string, string> damage, bool withPrevious, Action<JsonObject>? alsoChange = null)
+    {
+        var store = Played.Value.DeepClone().AsObject();
+        alsoChange?.Invoke(store);
+        game.Quit();
+        if (withPrevious)
+            File.WriteAllText(Preferences + ".previous", store.ToJsonString());
+        else
+            File.Delete(Preferences + ".previous");
+        var damaged = damage($"{store[key]}");
+        store[key] = damaged;
+        File.WriteAllText(Preferences, store.ToJsonString());
+        game.Restart().WaitForHome();
+        return damaged;
+    }
+}
