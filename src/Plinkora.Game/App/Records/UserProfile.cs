@@ -83,11 +83,11 @@ public sealed record UserProfile : BaseProfile
 
     /// <summary>
     /// Whether play could have made the record. A level of 0 and an empty score are what an older version left out,
-    /// which <see cref="Repair"/> fills in.
+    /// which <see cref="Repair"/> fills in. The balance may be anything: a charge that nobody checked can take it
+    /// below zero, and the repair brings it back to nothing rather than to an older copy of the player.
     /// </summary>
     public bool IsSound() =>
         userId != ""
-        && stars >= 0
         && exp is >= 0 and <= Exponents.Infinity
         && maxExp is >= 0 and <= Exponents.Infinity
         && IsScore(score)
