@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Plinkora.Engine.Storage;
 
 /// <summary>The preferences on disk: replaced atomically, with the previous good file to fall back on.</summary>
-sealed class PreferenceFile(string path)
+sealed class PreferenceFile(string path, PreferenceShape shape)
 {
     // Many values are JSON themselves, and the default escaping would spell each of their quotes as \u0022.
     static readonly JsonWriterOptions Readable = new()
@@ -13,16 +13,24 @@ sealed class PreferenceFile(string path)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    // The store never writes a key twice, so a file that does cannot say which of its values is the player's.
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     readonly string previousPath = path + ".previous";
     readonly string temporaryPath = path + ".tmp";
 
-    bool unreadable;
+    // A file that was not read as good is set aside before the next write could keep it as the previous one.
+    bool currentDamaged;
+    bool previousDamaged;
 
-    /// <summary>Whether the file has to be written again, because it was missing or unreadable.</summary>
+    /// <summary>Whether the file has to be written again, because it was missing or damaged.</summary>
     public bool Recovered { get; private set; }
 
-    /// <summary>Whether the file was unreadable, with no previous one to stand in for it.</summary>
+    /// <summary>Whether a damaged file left nothing good to carry on from.</summary>
     public bool WasLost { get; private set; }
+
+    /// <summary>Whether the file was damaged, and the previous one stands in for it.</summary>
+    public bool WasRestored { get; private set; }
 
     /// <summary>What the previous file held when the store was read, for a record that the current file has damaged.</summary>
     public IReadOnlyDictionary<string, object> Previous { get; private set; } = new Dictionary<string, object>();
@@ -30,13 +38,16 @@ sealed class PreferenceFile(string path)
     public Dictionary<string, object> Read()
     {
         var previous = TryRead(previousPath);
+        previousDamaged = previous is null && File.Exists(previousPath);
         Previous = previous ?? [];
-        if (TryRead(path) is { } current)
+        if (TryRead(path) is { } current && (previous is null || !shape.LacksWhatWasThere(current, previous)))
             return current;
 
-        unreadable = File.Exists(path);
-        Recovered = unreadable || previous is not null;
-        WasLost = unreadable && previous is null;
+        currentDamaged = File.Exists(path);
+        var standsIn = previous is not null && shape.HoldsWhatEveryLaunchWrites(previous);
+        Recovered = currentDamaged || previous is not null;
+        WasRestored = currentDamaged && standsIn;
+        WasLost = (currentDamaged || previousDamaged) && !standsIn;
         return previous is null ? [] : new(previous);
     }
 
@@ -44,14 +55,19 @@ sealed class PreferenceFile(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
         WriteTemporary(values);
-        if (unreadable && File.Exists(path))
+        if (currentDamaged && File.Exists(path))
             UnreadableFile.SetAside(path);
-        unreadable = false;
+        currentDamaged = false;
 
-        if (File.Exists(path))
-            File.Replace(temporaryPath, path, previousPath);
-        else
+        if (!File.Exists(path))
+        {
             File.Move(temporaryPath, path);
+            return;
+        }
+        if (previousDamaged && File.Exists(previousPath))
+            UnreadableFile.SetAside(previousPath);
+        previousDamaged = false;
+        File.Replace(temporaryPath, path, previousPath);
     }
 
     void WriteTemporary(IEnumerable<KeyValuePair<string, object>> values)
@@ -71,21 +87,21 @@ sealed class PreferenceFile(string path)
         stream.Flush(flushToDisk: true);
     }
 
-    static Dictionary<string, object>? TryRead(string source)
+    /// <summary>The values of a file that the store can have written; none when it cannot have.</summary>
+    Dictionary<string, object>? TryRead(string source)
     {
         if (!File.Exists(source))
             return null;
         try
         {
             using var stream = File.OpenRead(source);
-            using var document = JsonDocument.Parse(stream);
+            using var document = JsonDocument.Parse(stream, Strict);
             Dictionary<string, object> values = [];
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (entry.Value.ValueKind is JsonValueKind.Number)
-                    values[entry.Name] = entry.Value.GetDouble();
-                else if (entry.Value.ValueKind is JsonValueKind.String)
-                    values[entry.Name] = entry.Value.ToString();
+                if (ValueOf(entry.Value) is not { } value || !shape.Fits(entry.Name, value))
+                    return null;
+                values[entry.Name] = value;
             }
             return values;
         }
@@ -95,4 +111,13 @@ sealed class PreferenceFile(string path)
             return null;
         }
     }
+
+    /// <summary>A text, or a number that the store can write; none for anything else.</summary>
+    static object? ValueOf(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.String => element.GetString(),
+            JsonValueKind.Number when element.TryGetDouble(out var number) && double.IsFinite(number) => number,
+            _ => null,
+        };
 }

@@ -17,10 +17,11 @@ public sealed class Preferences
     bool writeQueued;
     bool failing;
 
-    public Preferences(string path, Action<Action> runInBackground)
+    /// <param name="shape">What a file that the game wrote looks like; a file that cannot be one is damaged.</param>
+    public Preferences(string path, Action<Action> runInBackground, PreferenceShape? shape = null)
     {
         this.runInBackground = runInBackground;
-        file = new PreferenceFile(path);
+        file = new PreferenceFile(path, shape ?? PreferenceShape.Any);
         values = file.Read();
         if (file.Recovered)
             MarkChanged();
@@ -29,8 +30,11 @@ public sealed class Preferences
     /// <summary>Raised on the writing thread with a message for the player, once until a write succeeds again.</summary>
     public event Action<string>? WriteFailed;
 
-    /// <summary>The store began empty because neither its file nor the previous one could be read.</summary>
+    /// <summary>The file was damaged, and nothing good was left to carry on from.</summary>
     public bool WasLost => file.WasLost;
+
+    /// <summary>The file was damaged, and the store carries on from the one written before it.</summary>
+    public bool WasRestored => file.WasRestored;
 
     public IReadOnlyList<string> Keys
     {

@@ -18,7 +18,7 @@ public sealed class Run : Stage
         Deployment = SettingsLoader.Load(Folder);
         Globals = new GlobalState(Clock.Now);
         UIGlobals = new UiState(Clock.Now);
-        Prefs = new Preferences(Folder.Preferences, host.RunInBackground);
+        Prefs = new Preferences(Folder.Preferences, host.RunInBackground, StoreShape.OfPreferences);
         Outside = new OutsideServices(
             Deployment,
             Folder,

@@ -15,6 +15,11 @@ public sealed class StorageWarnings
     public void ReportPartialDamage() =>
         Warn("A part of your saved progress was damaged. A copy of it is kept in the data folder.");
 
+    public void ReportRestored() =>
+        Warn(
+            "Your latest save was damaged, so you carry on from the one before it. A copy of it is kept in the data folder."
+        );
+
     public void ReportFailedLoad() => Warn("Your progress could not be loaded.\nWhat you play now will not be kept.");
 
     public void ReportFailedSave() => Warn("Your progress could not be saved.\nThe disk is full or read-only.");
