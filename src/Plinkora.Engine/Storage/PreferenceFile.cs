@@ -16,6 +16,10 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
     // The store never writes a key twice, so a file that does cannot say which of its values is the player's.
     static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
+    // The writer takes a text of at most about 166 million characters in one piece, and a key only in one piece.
+    const int TextPiece = 1 << 20;
+    const int LongestKey = 166_666_666;
+
     readonly string previousPath = path + ".previous";
     readonly string temporaryPath = path + ".tmp";
 
@@ -53,21 +57,29 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
 
     public void Write(IEnumerable<KeyValuePair<string, object>> values)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-        WriteTemporary(values);
-        if (currentDamaged && File.Exists(path))
-            UnreadableFile.SetAside(path);
-        currentDamaged = false;
-
-        if (!File.Exists(path))
+        try
         {
-            File.Move(temporaryPath, path);
-            return;
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+            WriteTemporary(values);
+            if (currentDamaged && File.Exists(path))
+                UnreadableFile.SetAside(path);
+            currentDamaged = false;
+
+            if (!File.Exists(path))
+            {
+                File.Move(temporaryPath, path);
+                return;
+            }
+            if (previousDamaged && File.Exists(previousPath))
+                UnreadableFile.SetAside(previousPath);
+            previousDamaged = false;
+            File.Replace(temporaryPath, path, previousPath);
         }
-        if (previousDamaged && File.Exists(previousPath))
-            UnreadableFile.SetAside(previousPath);
-        previousDamaged = false;
-        File.Replace(temporaryPath, path, previousPath);
+        catch
+        {
+            Discard(temporaryPath);
+            throw;
+        }
     }
 
     void WriteTemporary(IEnumerable<KeyValuePair<string, object>> values)
@@ -78,13 +90,26 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
         foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {
             if (value is string text)
-                json.WriteString(key, text);
+                WriteText(json, key, text);
             else if (value is double number && double.IsFinite(number))
                 json.WriteNumber(key, number);
         }
         json.WriteEndObject();
         json.Flush();
         stream.Flush(flushToDisk: true);
+    }
+
+    static void WriteText(Utf8JsonWriter json, string key, string text)
+    {
+        json.WritePropertyName(key);
+        for (var start = 0; ; start += TextPiece)
+        {
+            var end = Math.Min(start + TextPiece, text.Length);
+            json.WriteStringValueSegment(text.AsSpan(start..end), isFinalSegment: end == text.Length);
+            json.Flush();
+            if (end == text.Length)
+                return;
+        }
     }
 
     /// <summary>The values of a file that the store can have written; none when it cannot have.</summary>
@@ -99,7 +124,11 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
             Dictionary<string, object> values = [];
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (ValueOf(entry.Value) is not { } value || !shape.Fits(entry.Name, value))
+                if (
+                    entry.Name.Length > LongestKey
+                    || ValueOf(entry.Value) is not { } value
+                    || !shape.Fits(entry.Name, value)
+                )
                     return null;
                 values[entry.Name] = value;
             }
@@ -120,4 +149,13 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
             JsonValueKind.Number when element.TryGetDouble(out var number) && double.IsFinite(number) => number,
             _ => null,
         };
+
+    static void Discard(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
+    }
 }

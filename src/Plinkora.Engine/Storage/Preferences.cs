@@ -27,8 +27,8 @@ public sealed class Preferences
             MarkChanged();
     }
 
-    /// <summary>Raised on the writing thread with a message for the player, once until a write succeeds again.</summary>
-    public event Action<string>? WriteFailed;
+    /// <summary>Raised on the writing thread with what went wrong, once until a write succeeds again.</summary>
+    public event Action<Exception>? WriteFailed;
 
     /// <summary>The file was damaged, and nothing good was left to carry on from.</summary>
     public bool WasLost => file.WasLost;
@@ -116,11 +116,12 @@ public sealed class Preferences
                 file.Write(snapshot);
                 (writtenRevision, failing) = (snapshotRevision, false);
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error)
             {
-                if (!failing)
-                    WriteFailed?.Invoke($"Your progress could not be saved. {error.Message}");
+                var isNew = !failing;
                 failing = true;
+                if (isNew)
+                    WriteFailed?.Invoke(error);
             }
             return !failing;
         }

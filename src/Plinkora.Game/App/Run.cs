@@ -30,7 +30,7 @@ public sealed class Run : Stage
             closed => Overlay.Add(new StoreReviewSheet(closed))
         );
         UnhandledException += exception => Outside.CrashReports.LogException(exception);
-        Prefs.WriteFailed += _ => Post(() => StorageWarnings.instance.ReportFailedSave());
+        Prefs.WriteFailed += error => Post(() => StorageWarnings.instance.ReportFailedSave(error));
         Pointer.DragThreshold = Constants.dragThreshold;
         SceneTable.Register(Scenes);
         Scenes.Load(0);

@@ -94,6 +94,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"stars\": 1", File.ReadAllText(FilePath));
     }
 
+    [Fact]
+    public void A_key_too_long_for_the_writer_is_damage_and_not_a_store_that_can_never_be_saved()
+    {
+        var preferences = Open();
+        preferences.SetString("installed", "day 1");
+        Store(preferences, stars: 1);
+        Store(preferences, stars: 2);
+        using (var damaged = new StreamWriter(FilePath))
+            damaged.Write($"{{\"installed\": \"day 1\", \"{new string('k', 170_000_000)}\": \"\"}}");
+
+        var recovered = Open();
+        Assert.Equal((1, true), (recovered.GetInt("stars"), recovered.WasRestored));
+        recovered.SetInt("stars", 3);
+        Assert.True(recovered.Flush());
+    }
+
     [Theory]
     [InlineData("missing", "{\"installed\": \"day 1\", \"name\": {}}")]
     [InlineData("damaged", "{\"installed\": \"day 1\", \"name\": {}}")]
@@ -171,34 +187,54 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("a folder in the way", "")]
     [InlineData("a full disk", "No space left on device")]
-    public void A_failing_disk_is_reported_once_leaves_the_file_whole_and_is_tried_again(string fault, string reason)
+    [InlineData("a key too long for the writer", "too large")]
+    public void A_failing_write_is_reported_once_leaves_the_file_whole_and_is_tried_again(string fault, string reason)
     {
         var preferences = Open();
-        List<string> messages = [];
-        preferences.WriteFailed += messages.Add;
+        List<Exception> failures = [];
+        preferences.WriteFailed += failures.Add;
         Store(preferences, stars: 1);
         Store(preferences, stars: 2);
         var temporary = FilePath + ".tmp";
-        if (fault is "a full disk")
-            File.CreateSymbolicLink(temporary, "/dev/full");
-        else
-            Directory.CreateDirectory(temporary);
+        var longKey = new string('k', 170_000_000);
 
-        Store(preferences, stars: 3);
-        Store(preferences, stars: 4);
-        Assert.Contains("could not be saved", Assert.Single(messages));
-        Assert.Contains(reason, messages[0]);
+        // A half-written temporary file goes, and with it a full disk's link, so that is laid again for each write.
+        foreach (var stars in new[] { 3, 4 })
+        {
+            if (fault is "a full disk")
+                File.CreateSymbolicLink(temporary, "/dev/full");
+            else if (fault is "a folder in the way")
+                Directory.CreateDirectory(temporary);
+            else
+                preferences.SetString(longKey, "");
+            Store(preferences, stars);
+            Assert.False(File.Exists(temporary));
+        }
+        Assert.Contains(reason, Assert.Single(failures).Message);
         Assert.Equal(
             (2, 1),
             (Open().GetInt("stars"), new Preferences(FilePath + ".previous", background.Add).GetInt("stars"))
         );
 
-        if (fault is "a full disk")
-            File.Delete(temporary);
-        else
+        if (fault is "a folder in the way")
             Directory.Delete(temporary);
-        preferences.Flush();
+        preferences.DeleteKey(longKey);
+        Assert.True(preferences.Flush());
         Assert.Equal(4, Open().GetInt("stars"));
+    }
+
+    [Fact]
+    public void A_text_too_long_for_the_writer_in_one_piece_is_stored_whole()
+    {
+        var preferences = Open();
+        var features = $"[{string.Join(',', Enumerable.Repeat("{\"type\":19}", 15_000_000))}]";
+        preferences.SetString("features", features);
+        preferences.SetInt("stars", 1);
+
+        Assert.True(preferences.Flush());
+
+        var reopened = Open();
+        Assert.Equal((features, 1), (reopened.GetString("features"), reopened.GetInt("stars")));
     }
 
     // A small game's store: a text, a number, and a key that every launch writes.
