@@ -23,7 +23,7 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
     readonly string previousPath = path + ".previous";
     readonly string temporaryPath = path + ".tmp";
 
-    // A file that was not read as good is set aside before the next write could keep it as the previous one.
+    // The next write sets aside a file that was not read as good, rather than keep it as the previous one.
     bool currentDamaged;
     bool previousDamaged;
 
@@ -55,7 +55,12 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
         return previous is null ? [] : new(previous);
     }
 
-    public void Write(IEnumerable<KeyValuePair<string, object>> values)
+    public void ForgetPrevious() => Previous = new Dictionary<string, object>();
+
+    /// <param name="keepPrevious">
+    /// Whether the file on disk becomes the previous one. Without it, there is no previous one until the next write.
+    /// </param>
+    public void Write(IEnumerable<KeyValuePair<string, object>> values, bool keepPrevious = true)
     {
         try
         {
@@ -64,16 +69,16 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
             if (currentDamaged && File.Exists(path))
                 UnreadableFile.SetAside(path);
             currentDamaged = false;
-
-            if (!File.Exists(path))
-            {
-                File.Move(temporaryPath, path);
-                return;
-            }
             if (previousDamaged && File.Exists(previousPath))
                 UnreadableFile.SetAside(previousPath);
             previousDamaged = false;
-            File.Replace(temporaryPath, path, previousPath);
+
+            if (!keepPrevious)
+                File.Delete(previousPath);
+            if (keepPrevious && File.Exists(path))
+                File.Replace(temporaryPath, path, previousPath);
+            else
+                File.Move(temporaryPath, path, overwrite: true);
         }
         catch
         {

@@ -13,6 +13,7 @@ public sealed class Preferences
 
     long revision;
     long writtenRevision;
+    long wipedRevision = -1;
     bool changedSinceSave;
     bool writeQueued;
     bool failing;
@@ -72,12 +73,15 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Empties the store, and the previous file with it, which would otherwise bring the values back.</summary>
     public void DeleteAll()
     {
         lock (valuesLock)
         {
             values.Clear();
+            file.ForgetPrevious();
             MarkChanged();
+            wipedRevision = revision;
         }
     }
 
@@ -103,17 +107,19 @@ public sealed class Preferences
         {
             KeyValuePair<string, object>[] snapshot;
             long snapshotRevision;
+            bool isFirstSinceWipe;
             lock (valuesLock)
             {
                 writeQueued = false;
                 if (revision == writtenRevision)
                     return true;
                 (snapshot, snapshotRevision) = ([.. values], revision);
+                isFirstSinceWipe = wipedRevision > writtenRevision;
             }
 
             try
             {
-                file.Write(snapshot);
+                file.Write(snapshot, keepPrevious: !isFirstSinceWipe);
                 (writtenRevision, failing) = (snapshotRevision, false);
             }
             catch (Exception error)

@@ -1,6 +1,6 @@
 namespace Plinkora.Game.App.Storage;
 
-/// <summary>What the preference file holds when this game wrote it, so that a file that it cannot have written is set aside.</summary>
+/// <summary>What this game's preference file holds, so that a file which the game cannot have written is set aside.</summary>
 public static class StoreShape
 {
     public static readonly PreferenceShape OfPreferences = new()

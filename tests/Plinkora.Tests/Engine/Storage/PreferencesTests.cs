@@ -184,6 +184,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("Bo", Open().GetPreviousString("name"));
     }
 
+    [Fact]
+    public void A_wiped_store_keeps_no_previous_file_that_could_bring_the_wiped_values_back()
+    {
+        var preferences = Open();
+        preferences.SetString("installed", "day 1");
+        preferences.SetString("name", "Ann");
+        Store(preferences, stars: 1);
+        Store(preferences, stars: 2);
+
+        var reopened = Open();
+        reopened.DeleteAll();
+        Store(reopened, stars: 3);
+
+        var wiped = Open();
+        Assert.Equal((3, false, false), (wiped.GetInt("stars"), wiped.WasRestored, wiped.WasLost));
+        Assert.Equal((null, null), (reopened.GetPreviousString("name"), wiped.GetPreviousString("name")));
+    }
+
     [Theory]
     [InlineData("a folder in the way", "")]
     [InlineData("a full disk", "No space left on device")]
