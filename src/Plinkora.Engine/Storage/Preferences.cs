@@ -73,7 +73,7 @@ public sealed class Preferences
         }
     }
 
-    /// <summary>Empties the store, and the previous file with it, which would otherwise bring the values back.</summary>
+    /// <summary>Empties the store, and the previous file with it, which would bring the values back.</summary>
     public void DeleteAll()
     {
         lock (valuesLock)

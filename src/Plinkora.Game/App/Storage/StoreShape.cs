@@ -1,6 +1,6 @@
 namespace Plinkora.Game.App.Storage;
 
-/// <summary>What this game's preference file holds, so that a file which the game cannot have written is set aside.</summary>
+/// <summary>What this game's preference file holds, so that a file which it cannot have written is set aside.</summary>
 public static class StoreShape
 {
     public static readonly PreferenceShape OfPreferences = new()
