@@ -111,9 +111,9 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
         {
             var end = Math.Min(start + TextPiece, text.Length);
             json.WriteStringValueSegment(text.AsSpan(start..end), isFinalSegment: end == text.Length);
-            json.Flush();
             if (end == text.Length)
                 return;
+            json.Flush();
         }
     }
 
