@@ -81,16 +81,26 @@ public sealed class DamagedPreferenceFileTests : IDisposable
         AssertNoOldDatabase();
     }
 
-    [Fact]
-    public void A_good_file_with_a_byte_order_mark_is_read_as_it_is()
+    [Theory]
+    [InlineData("a byte order mark")]
+    [InlineData("a damaged previous file")]
+    public void A_good_file_is_read_as_it_is(string oddity)
     {
-        File.WriteAllText(FilePath, $"\ufeff{File.ReadAllText(FilePath)}");
+        var damagedPrevious = Damaged("the profile as an object");
+        if (oddity == "a byte order mark")
+            File.WriteAllText(FilePath, $"\ufeff{File.ReadAllText(FilePath)}");
+        else
+            File.WriteAllText(FilePath + ".previous", damagedPrevious);
 
         game.Restart().WaitForHome();
 
         Assert.Equal((player.userId, 1234), (game.Run.Globals.userProfile.userId, game.Run.Globals.userProfile.stars));
-        Assert.False(game.Sees(Restored));
-        Assert.Empty(Directory.GetFiles(Folder, "*.unreadable-*"));
+        Assert.False(game.Sees(Restored) || game.Sees(Lost));
+        game.Quit();
+        Assert.Empty(Directory.GetFiles(Folder, "preferences.json.unreadable-*"));
+        Assert.Equal(player.userId, StoredProfileIn(FilePath + ".previous")?.userId);
+        if (oddity == "a damaged previous file")
+            Assert.Equal(damagedPrevious, File.ReadAllText(FilePath + ".previous.unreadable-1"));
     }
 
     string Damaged(string damage)
