@@ -214,7 +214,7 @@ public sealed class PreferencesTests : IDisposable
         Store(preferences, stars: 1);
         Store(preferences, stars: 2);
         var temporary = FilePath + ".tmp";
-        var longKey = new string('k', 170_000_000);
+        var longKey = new string('k', fault is "a key too long for the writer" ? 170_000_000 : 1);
 
         // A half-written temporary file goes, and with it a full disk's link, so that is laid again for each write.
         foreach (var stars in new[] { 3, 4 })
