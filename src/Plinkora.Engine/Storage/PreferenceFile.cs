@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Plinkora.Engine.Storage;
 
 /// <summary>The preferences on disk: replaced atomically, with the previous good file to fall back on.</summary>
-sealed class PreferenceFile(string path)
+sealed class PreferenceFile(string path, PreferenceShape shape)
 {
     // Many values are JSON themselves, and the default escaping would spell each of their quotes as \u0022.
     static readonly JsonWriterOptions Readable = new()
@@ -13,16 +13,28 @@ sealed class PreferenceFile(string path)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    // The store never writes a key twice, so a file that does cannot say which of its values is the player's.
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    // The writer takes a text of at most about 166 million characters in one piece, and a key only in one piece.
+    const int TextPiece = 1 << 20;
+    const int LongestKey = 166_666_666;
+
     readonly string previousPath = path + ".previous";
     readonly string temporaryPath = path + ".tmp";
 
-    bool unreadable;
+    // The next write sets aside a file that was not read as good, rather than keep it as the previous one.
+    bool currentDamaged;
+    bool previousDamaged;
 
-    /// <summary>Whether the file has to be written again, because it was missing or unreadable.</summary>
+    /// <summary>Whether the file has to be written again, because it was missing or damaged.</summary>
     public bool Recovered { get; private set; }
 
-    /// <summary>Whether the file was unreadable, with no previous one to stand in for it.</summary>
+    /// <summary>Whether a damaged file left nothing good to carry on from.</summary>
     public bool WasLost { get; private set; }
+
+    /// <summary>Whether the file was damaged, and the previous one stands in for it.</summary>
+    public bool WasRestored { get; private set; }
 
     /// <summary>What the previous file held when the store was read, for a record that the current file has damaged.</summary>
     public IReadOnlyDictionary<string, object> Previous { get; private set; } = new Dictionary<string, object>();
@@ -30,28 +42,49 @@ sealed class PreferenceFile(string path)
     public Dictionary<string, object> Read()
     {
         var previous = TryRead(previousPath);
+        previousDamaged = previous is null && File.Exists(previousPath);
         Previous = previous ?? [];
-        if (TryRead(path) is { } current)
+        if (TryRead(path) is { } current && (previous is null || !shape.LacksWhatWasThere(current, previous)))
             return current;
 
-        unreadable = File.Exists(path);
-        Recovered = unreadable || previous is not null;
-        WasLost = unreadable && previous is null;
+        currentDamaged = File.Exists(path);
+        var standsIn = previous is not null && shape.HoldsWhatEveryLaunchWrites(previous);
+        Recovered = currentDamaged || previous is not null;
+        WasRestored = currentDamaged && standsIn;
+        WasLost = (currentDamaged || previousDamaged) && !standsIn;
         return previous is null ? [] : new(previous);
     }
 
-    public void Write(IEnumerable<KeyValuePair<string, object>> values)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-        WriteTemporary(values);
-        if (unreadable && File.Exists(path))
-            UnreadableFile.SetAside(path);
-        unreadable = false;
+    public void ForgetPrevious() => Previous = new Dictionary<string, object>();
 
-        if (File.Exists(path))
-            File.Replace(temporaryPath, path, previousPath);
-        else
-            File.Move(temporaryPath, path);
+    /// <param name="keepPrevious">
+    /// Whether the file on disk becomes the previous one. Without it, there is no previous one until the next write.
+    /// </param>
+    public void Write(IEnumerable<KeyValuePair<string, object>> values, bool keepPrevious = true)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+            WriteTemporary(values);
+            if (currentDamaged && File.Exists(path))
+                UnreadableFile.SetAside(path);
+            currentDamaged = false;
+            if (previousDamaged && File.Exists(previousPath))
+                UnreadableFile.SetAside(previousPath);
+            previousDamaged = false;
+
+            if (!keepPrevious)
+                File.Delete(previousPath);
+            if (keepPrevious && File.Exists(path))
+                File.Replace(temporaryPath, path, previousPath);
+            else
+                File.Move(temporaryPath, path, overwrite: true);
+        }
+        catch
+        {
+            Discard(temporaryPath);
+            throw;
+        }
     }
 
     void WriteTemporary(IEnumerable<KeyValuePair<string, object>> values)
@@ -62,7 +95,7 @@ sealed class PreferenceFile(string path)
         foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {
             if (value is string text)
-                json.WriteString(key, text);
+                WriteText(json, key, text);
             else if (value is double number && double.IsFinite(number))
                 json.WriteNumber(key, number);
         }
@@ -71,21 +104,38 @@ sealed class PreferenceFile(string path)
         stream.Flush(flushToDisk: true);
     }
 
-    static Dictionary<string, object>? TryRead(string source)
+    static void WriteText(Utf8JsonWriter json, string key, string text)
+    {
+        json.WritePropertyName(key);
+        for (var start = 0; ; start += TextPiece)
+        {
+            var end = Math.Min(start + TextPiece, text.Length);
+            json.WriteStringValueSegment(text.AsSpan(start..end), isFinalSegment: end == text.Length);
+            if (end == text.Length)
+                return;
+            json.Flush();
+        }
+    }
+
+    /// <summary>The values of a file that the store can have written; none when it cannot have.</summary>
+    Dictionary<string, object>? TryRead(string source)
     {
         if (!File.Exists(source))
             return null;
         try
         {
             using var stream = File.OpenRead(source);
-            using var document = JsonDocument.Parse(stream);
+            using var document = JsonDocument.Parse(stream, Strict);
             Dictionary<string, object> values = [];
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (entry.Value.ValueKind is JsonValueKind.Number)
-                    values[entry.Name] = entry.Value.GetDouble();
-                else if (entry.Value.ValueKind is JsonValueKind.String)
-                    values[entry.Name] = entry.Value.ToString();
+                if (
+                    entry.Name.Length > LongestKey
+                    || ValueOf(entry.Value) is not { } value
+                    || !shape.Fits(entry.Name, value)
+                )
+                    return null;
+                values[entry.Name] = value;
             }
             return values;
         }
@@ -94,5 +144,23 @@ sealed class PreferenceFile(string path)
         {
             return null;
         }
+    }
+
+    /// <summary>A text, or a number that the store can write; none for anything else.</summary>
+    static object? ValueOf(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.String => element.GetString(),
+            JsonValueKind.Number when element.TryGetDouble(out var number) && double.IsFinite(number) => number,
+            _ => null,
+        };
+
+    static void Discard(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
     }
 }

@@ -13,24 +13,29 @@ public sealed class Preferences
 
     long revision;
     long writtenRevision;
+    long wipedRevision = -1;
     bool changedSinceSave;
     bool writeQueued;
     bool failing;
 
-    public Preferences(string path, Action<Action> runInBackground)
+    /// <param name="shape">What a file that the game wrote looks like; a file that cannot be one is damaged.</param>
+    public Preferences(string path, Action<Action> runInBackground, PreferenceShape? shape = null)
     {
         this.runInBackground = runInBackground;
-        file = new PreferenceFile(path);
+        file = new PreferenceFile(path, shape ?? PreferenceShape.Any);
         values = file.Read();
         if (file.Recovered)
             MarkChanged();
     }
 
-    /// <summary>Raised on the writing thread with a message for the player, once until a write succeeds again.</summary>
-    public event Action<string>? WriteFailed;
+    /// <summary>Raised on the writing thread with what went wrong, once until a write succeeds again.</summary>
+    public event Action<Exception>? WriteFailed;
 
-    /// <summary>The store began empty because neither its file nor the previous one could be read.</summary>
+    /// <summary>The file was damaged, and nothing good was left to carry on from.</summary>
     public bool WasLost => file.WasLost;
+
+    /// <summary>The file was damaged, and the store carries on from the one written before it.</summary>
+    public bool WasRestored => file.WasRestored;
 
     public IReadOnlyList<string> Keys
     {
@@ -68,12 +73,15 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Empties the store, and the previous file with it, which would bring the values back.</summary>
     public void DeleteAll()
     {
         lock (valuesLock)
         {
             values.Clear();
+            file.ForgetPrevious();
             MarkChanged();
+            wipedRevision = revision;
         }
     }
 
@@ -99,24 +107,27 @@ public sealed class Preferences
         {
             KeyValuePair<string, object>[] snapshot;
             long snapshotRevision;
+            bool isFirstSinceWipe;
             lock (valuesLock)
             {
                 writeQueued = false;
                 if (revision == writtenRevision)
                     return true;
                 (snapshot, snapshotRevision) = ([.. values], revision);
+                isFirstSinceWipe = wipedRevision > writtenRevision;
             }
 
             try
             {
-                file.Write(snapshot);
+                file.Write(snapshot, keepPrevious: !isFirstSinceWipe);
                 (writtenRevision, failing) = (snapshotRevision, false);
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error)
             {
-                if (!failing)
-                    WriteFailed?.Invoke($"Your progress could not be saved. {error.Message}");
+                var isNew = !failing;
                 failing = true;
+                if (isNew)
+                    WriteFailed?.Invoke(error);
             }
             return !failing;
         }

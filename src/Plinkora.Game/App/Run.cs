@@ -18,7 +18,7 @@ public sealed class Run : Stage
         Deployment = SettingsLoader.Load(Folder);
         Globals = new GlobalState(Clock.Now);
         UIGlobals = new UiState(Clock.Now);
-        Prefs = new Preferences(Folder.Preferences, host.RunInBackground);
+        Prefs = new Preferences(Folder.Preferences, host.RunInBackground, StoreShape.OfPreferences);
         Outside = new OutsideServices(
             Deployment,
             Folder,
@@ -30,7 +30,7 @@ public sealed class Run : Stage
             closed => Overlay.Add(new StoreReviewSheet(closed))
         );
         UnhandledException += exception => Outside.CrashReports.LogException(exception);
-        Prefs.WriteFailed += _ => Post(() => StorageWarnings.instance.ReportFailedSave());
+        Prefs.WriteFailed += error => Post(() => StorageWarnings.instance.ReportFailedSave(error));
         Pointer.DragThreshold = Constants.dragThreshold;
         SceneTable.Register(Scenes);
         Scenes.Load(0);

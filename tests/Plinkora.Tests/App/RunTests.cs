@@ -2,19 +2,21 @@ namespace Plinkora.Tests.App;
 
 public class RunTests
 {
-    [Fact]
-    public void A_failed_save_is_shown_to_the_player()
+    [Theory]
+    [InlineData("a folder in the way", "The disk is full or read-only.")]
+    [InlineData("a key too long for the writer", "The game will try again.")]
+    public void A_failed_save_is_shown_to_the_player(string fault, string reason)
     {
         using var game = GameDriver.AtHome();
-        Directory.CreateDirectory(game.Run.Folder.Preferences + ".tmp");
+        if (fault is "a folder in the way")
+            Directory.CreateDirectory(game.Run.Folder.Preferences + ".tmp");
+        else
+            Prefs.SetString(new string('k', 170_000_000), "");
         Prefs.SetInt("music", 1);
 
         game.Minimise().Restore().Wait(1);
 
-        Assert.Contains(
-            game.Texts,
-            text => text.StartsWith("Your progress could not be saved.", StringComparison.Ordinal)
-        );
+        Assert.True(game.Sees($"Your progress could not be saved.\n{reason}"), string.Join(" | ", game.Texts));
     }
 
     [Fact]

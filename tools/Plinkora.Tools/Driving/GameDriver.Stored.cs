@@ -17,7 +17,7 @@ public sealed partial class GameDriver
         [.. ReadLog(Run.Folder.CrashLog).Select(line => line.Params.GetValueOrDefault("text")).OfType<string>()];
 
     /// <summary>The preferences as the next launch would find them.</summary>
-    public Preferences StoredPreferences => new(Run.Folder.Preferences, _ => { });
+    public Preferences StoredPreferences => new(Run.Folder.Preferences, _ => { }, StoreShape.OfPreferences);
 
     public UserProfile? StoredProfile =>
         Json.Read<UserProfile>(StoredPreferences.GetString(PlayerPrefManager.ProfileKey));

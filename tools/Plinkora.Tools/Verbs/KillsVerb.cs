@@ -76,7 +76,7 @@ public static class KillsVerb
 
     static string? Fault(DataFolder folder, string player, int? lastSaved)
     {
-        var store = new Preferences(folder.Preferences, _ => { });
+        var store = new Preferences(folder.Preferences, _ => { }, StoreShape.OfPreferences);
         return Json.TryRead<UserProfile>(store.GetString(PlayerPrefManager.ProfileKey)) switch
         {
             _ when lastSaved is null => "The game did not reach Home.",

@@ -3,6 +3,9 @@ namespace Plinkora.Game.App.Startup;
 /// <summary>The stored keys that every installation starts with.</summary>
 public static class DefaultPreferences
 {
+    public const string InstallDateKey = "installDt";
+    public const string InstallVersionKey = "installVersion";
+
     // csharpier-ignore
     static readonly string[] Counters =
     [
@@ -21,9 +24,9 @@ public static class DefaultPreferences
     {
         var now = Clock.Now;
         var threeDaysAgo = StoredDate.ToText(now.AddDays(-3));
-        if (!Prefs.HasKey("installDt"))
+        if (!Prefs.HasKey(InstallDateKey))
         {
-            Prefs.SetInt("installVersion", Globals.AppVersionNumeric);
+            Prefs.SetInt(InstallVersionKey, Globals.AppVersionNumeric);
             Log.General("New User");
         }
 
@@ -36,7 +39,7 @@ public static class DefaultPreferences
             ("lastPopUpDt", threeDaysAgo),
             // The last of the prompts' rotation, so that the rotation begins with its first.
             ("lastPopUpType", PopUpType.SHARE),
-            ("installDt", StoredDate.ToText(now)),
+            (InstallDateKey, StoredDate.ToText(now)),
             ("lastINTDt", StoredDate.ToText(now)),
         ];
         foreach (var (key, value) in texts.Where(text => !Prefs.HasKey(text.Key)))

@@ -24,6 +24,8 @@ public sealed class SplashScript : Node
 
         if (Prefs.WasLost)
             StorageWarnings.instance.ReportDamage();
+        else if (Prefs.WasRestored)
+            StorageWarnings.instance.ReportRestoredFromPrevious();
 
         // From here on, pauses and resumes are heard.
         _ = NativeEventManager.instance;

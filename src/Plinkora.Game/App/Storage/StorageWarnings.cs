@@ -30,7 +30,12 @@ public sealed class StorageWarnings
 
     public void ReportFailedLoad() => Warn("Your progress could not be loaded.\nWhat you play now will not be kept.");
 
-    public void ReportFailedSave() => Warn("Your progress could not be saved.\nThe disk is full or read-only.");
+    public void ReportFailedSave(Exception? error = null) =>
+        Warn(
+            error is null or IOException or UnauthorizedAccessException
+                ? "Your progress could not be saved.\nThe disk is full or read-only."
+                : "Your progress could not be saved.\nThe game will try again."
+        );
 
     /// <summary>Shows what came up behind the splash, when the player may not have been looking yet.</summary>
     public void ShowWaiting()

@@ -3,7 +3,7 @@ namespace Plinkora.Game.Meta.ThemePicker;
 /// <summary>Which themes and wallpapers the player owns: the themes in id order, then the wallpapers.</summary>
 public sealed class ThemesStatusList
 {
-    const string Key = "userThemesStatus";
+    public const string Key = "userThemesStatus";
     const int ThemeCount = 5;
     const int Length = ThemeCount + WallpaperFiles.Count;
 

@@ -91,7 +91,10 @@ public class DamagedStoreTests
         var store = Json.Read<JsonObject>(healthy) ?? [];
         store[key] = damage.Result;
         using var game = new GameDriver(Options with { Now = Options.Now.AddHours(1) });
-        File.WriteAllText(game.Quit().Run.Folder.Preferences, store.ToJsonString());
+        // The file written just before the damaged one is whole.
+        var file = game.Quit().Run.Folder.Preferences;
+        File.WriteAllText(file + ".previous", healthy);
+        File.WriteAllText(file, store.ToJsonString());
         using var exceptions = new ExceptionWatch();
         try
         {

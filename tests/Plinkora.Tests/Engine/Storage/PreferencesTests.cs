@@ -58,9 +58,25 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"stars\": 2, \"na")]
     [InlineData("\0\0\u00ff garbage")]
     [InlineData("[2]")]
-    public void An_unreadable_file_is_set_aside_and_the_previous_one_is_used(string damage)
+    [InlineData("[]")]
+    [InlineData("\"text\"")]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("2")]
+    [InlineData("{}")]
+    [InlineData("{\"other\": 2}")]
+    [InlineData("{\"installed\": \"day 1\", \"stars\": 2, \"stars\": 3}")]
+    [InlineData("{\"installed\": \"day 1\", \"name\": {\"first\": \"Ann\"}}")]
+    [InlineData("{\"installed\": \"day 1\", \"name\": 2}")]
+    [InlineData("{\"installed\": \"day 1\", \"stars\": \"2\"}")]
+    [InlineData("{\"installed\": \"day 1\", \"owned\": [1, 2]}")]
+    [InlineData("{\"installed\": \"day 1\", \"sound\": true}")]
+    [InlineData("{\"installed\": \"day 1\", \"music\": null}")]
+    [InlineData("{\"installed\": \"day 1\", \"stars\": 1e400}")]
+    public void A_file_that_the_store_cannot_have_written_is_set_aside_and_the_previous_one_is_used(string damage)
     {
         var preferences = Open();
+        preferences.SetString("installed", "day 1");
         Store(preferences, stars: 1);
         Store(preferences, stars: 2);
 
@@ -69,12 +85,85 @@ public sealed class PreferencesTests : IDisposable
         {
             File.WriteAllText(FilePath, damage);
             var recovered = Open();
-            Assert.Equal(1, recovered.GetInt("stars"));
+            Assert.Equal((1, true, false), (recovered.GetInt("stars"), recovered.WasRestored, recovered.WasLost));
             recovered.Flush();
+            Assert.Contains("\"stars\": 1", File.ReadAllText(FilePath + ".previous"));
         }
 
-        Assert.Equal([damage, damage], Directory.GetFiles(folder, "*.unreadable-*").Select(File.ReadAllText));
+        Assert.Equal([damage, damage], Directory.GetFiles(folder, "*.unreadable-*").Order().Select(File.ReadAllText));
         Assert.Contains("\"stars\": 1", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void A_key_too_long_for_the_writer_is_damage_and_not_a_store_that_can_never_be_saved()
+    {
+        var preferences = Open();
+        preferences.SetString("installed", "day 1");
+        Store(preferences, stars: 1);
+        Store(preferences, stars: 2);
+        using (var damaged = new StreamWriter(FilePath))
+            damaged.Write($"{{\"installed\": \"day 1\", \"{new string('k', 170_000_000)}\": \"\"}}");
+
+        var recovered = Open();
+        Assert.Equal((1, true), (recovered.GetInt("stars"), recovered.WasRestored));
+        recovered.SetInt("stars", 3);
+        Assert.True(recovered.Flush());
+    }
+
+    [Theory]
+    [InlineData("missing", "{\"installed\": \"day 1\", \"name\": {}}")]
+    [InlineData("damaged", "{\"installed\": \"day 1\", \"name\": {}}")]
+    [InlineData("missing", "[]")]
+    [InlineData("damaged", "{\"name\": \"Ann\", \"name\": \"Bo\"}")]
+    [InlineData("only fresh", "{\"name\": 7}")]
+    public void Without_a_good_previous_file_a_damaged_one_is_set_aside_and_the_loss_is_told(
+        string previous,
+        string damage
+    )
+    {
+        File.WriteAllText(FilePath, damage);
+        if (previous == "damaged")
+            File.WriteAllText(FilePath + ".previous", "{\"stars\": ");
+        else if (previous == "only fresh")
+            File.WriteAllText(FilePath + ".previous", "{\"stars\": 2}");
+
+        var preferences = Open();
+        Assert.Equal((true, false), (preferences.WasLost, preferences.WasRestored));
+        Assert.DoesNotContain("name", preferences.Keys);
+        Store(preferences, stars: 5);
+        Store(preferences, stars: 6);
+
+        Assert.Equal(damage, File.ReadAllText(FilePath + ".unreadable-1"));
+        Assert.Equal(previous == "damaged", File.Exists(FilePath + ".previous.unreadable-1"));
+        Assert.Equal(
+            (6, 5),
+            (Open().GetInt("stars"), new Preferences(FilePath + ".previous", _ => { }).GetInt("stars"))
+        );
+    }
+
+    [Theory]
+    [InlineData("\ufeff{\"name\": \"Ann\", \"stars\": 3}", "missing")]
+    [InlineData("{\"stars\": 3}", "missing")]
+    [InlineData("{\"installed\": \"day 1\", \"stars\": 3}", "damaged")]
+    [InlineData("{\"installed\": \"day 1\", \"stars\": 3}", "without what every launch writes")]
+    public void A_good_file_is_read_as_it_is_and_replaces_a_damaged_previous_one_only_after_setting_it_aside(
+        string good,
+        string previous
+    )
+    {
+        File.WriteAllText(FilePath, good);
+        if (previous == "damaged")
+            File.WriteAllText(FilePath + ".previous", "{\"stars\": true}");
+        else if (previous != "missing")
+            File.WriteAllText(FilePath + ".previous", "{\"stars\": 1}");
+
+        var preferences = Open();
+        Assert.Equal((3, false, false), (preferences.GetInt("stars"), preferences.WasRestored, preferences.WasLost));
+        Store(preferences, stars: 4);
+
+        Assert.Equal(previous == "damaged", File.Exists(FilePath + ".previous.unreadable-1"));
+        Assert.Equal(3, new Preferences(FilePath + ".previous", _ => { }).GetInt("stars"));
+        Assert.Empty(Directory.GetFiles(folder, "preferences.json.unreadable-*"));
     }
 
     [Fact]
@@ -95,40 +184,89 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("Bo", Open().GetPreviousString("name"));
     }
 
+    [Fact]
+    public void A_wiped_store_keeps_no_previous_file_that_could_bring_the_wiped_values_back()
+    {
+        var preferences = Open();
+        preferences.SetString("installed", "day 1");
+        preferences.SetString("name", "Ann");
+        Store(preferences, stars: 1);
+        Store(preferences, stars: 2);
+
+        var reopened = Open();
+        reopened.DeleteAll();
+        Store(reopened, stars: 3);
+
+        var wiped = Open();
+        Assert.Equal((3, false, false), (wiped.GetInt("stars"), wiped.WasRestored, wiped.WasLost));
+        Assert.Equal((null, null), (reopened.GetPreviousString("name"), wiped.GetPreviousString("name")));
+    }
+
     [Theory]
     [InlineData("a folder in the way", "")]
     [InlineData("a full disk", "No space left on device")]
-    public void A_failing_disk_is_reported_once_leaves_the_file_whole_and_is_tried_again(string fault, string reason)
+    [InlineData("a key too long for the writer", "too large")]
+    public void A_failing_write_is_reported_once_leaves_the_file_whole_and_is_tried_again(string fault, string reason)
     {
         var preferences = Open();
-        List<string> messages = [];
-        preferences.WriteFailed += messages.Add;
+        List<Exception> failures = [];
+        preferences.WriteFailed += failures.Add;
         Store(preferences, stars: 1);
         Store(preferences, stars: 2);
         var temporary = FilePath + ".tmp";
-        if (fault is "a full disk")
-            File.CreateSymbolicLink(temporary, "/dev/full");
-        else
-            Directory.CreateDirectory(temporary);
+        var longKey = new string('k', fault is "a key too long for the writer" ? 170_000_000 : 1);
 
-        Store(preferences, stars: 3);
-        Store(preferences, stars: 4);
-        Assert.Contains("could not be saved", Assert.Single(messages));
-        Assert.Contains(reason, messages[0]);
+        // A half-written temporary file goes, and with it a full disk's link, so that is laid again for each write.
+        foreach (var stars in new[] { 3, 4 })
+        {
+            if (fault is "a full disk")
+                File.CreateSymbolicLink(temporary, "/dev/full");
+            else if (fault is "a folder in the way")
+                Directory.CreateDirectory(temporary);
+            else
+                preferences.SetString(longKey, "");
+            Store(preferences, stars);
+            Assert.False(File.Exists(temporary));
+        }
+        Assert.Contains(reason, Assert.Single(failures).Message);
         Assert.Equal(
             (2, 1),
             (Open().GetInt("stars"), new Preferences(FilePath + ".previous", background.Add).GetInt("stars"))
         );
 
-        if (fault is "a full disk")
-            File.Delete(temporary);
-        else
+        if (fault is "a folder in the way")
             Directory.Delete(temporary);
-        preferences.Flush();
+        preferences.DeleteKey(longKey);
+        Assert.True(preferences.Flush());
         Assert.Equal(4, Open().GetInt("stars"));
     }
 
-    Preferences Open() => new(FilePath, background.Add);
+    [Fact]
+    public void A_text_too_long_for_the_writer_in_one_piece_is_stored_whole()
+    {
+        var preferences = Open();
+        var features = $"[{string.Join(',', Enumerable.Repeat("{\"type\":19}", 15_000_000))}]";
+        preferences.SetString("features", features);
+        preferences.SetInt("stars", 1);
+
+        Assert.True(preferences.Flush());
+
+        var reopened = Open();
+        Assert.Equal((features, 1), (reopened.GetString("features"), reopened.GetInt("stars")));
+    }
+
+    // A small game's store: a text, a number, and a key that every launch writes.
+    Preferences Open() =>
+        new(
+            FilePath,
+            background.Add,
+            new PreferenceShape
+            {
+                Texts = ["name", "installed"],
+                Numbers = ["stars"],
+                WrittenByEveryLaunch = ["installed"],
+            }
+        );
 
     static void Store(Preferences preferences, int stars)
     {

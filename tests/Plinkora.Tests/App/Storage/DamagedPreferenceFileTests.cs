@@ -1,0 +1,150 @@
+using System.Text.Json.Nodes;
+
+namespace Plinkora.Tests.App.Storage;
+
+/// <summary>A preference file that parses, but that the game cannot have written.</summary>
+public sealed class DamagedPreferenceFileTests : IDisposable
+{
+    const string Restored =
+        "Your saved progress was damaged, so you carry on from the copy saved just before. The damaged one is kept in the data folder.";
+
+    const string Lost =
+        "Your saved progress was damaged, so you are starting anew. A copy of it is kept in the data folder.";
+
+    readonly GameDriver game = GameDriver.AtHome();
+    readonly UserProfile player;
+
+    public DamagedPreferenceFileTests()
+    {
+        game.AsRegular(exp: 13, diamonds: 1234, bestScore: 56_789).Quit();
+        player = game.StoredProfile!;
+        // A second launch keeps the first one's last file as the previous one.
+        game.Restart().WaitForHome().Quit();
+    }
+
+    string Folder => game.DataDirectory;
+
+    string FilePath => game.Run.Folder.Preferences;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("the profile as an object")]
+    [InlineData("the profile as a number")]
+    [InlineData("the install version as a text")]
+    [InlineData("a list among the values")]
+    [InlineData("a boolean among the values")]
+    [InlineData("a null among the values")]
+    [InlineData("a key twice")]
+    [InlineData("only keys that the game never writes")]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    [InlineData("\"text\"")]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("7")]
+    public void The_player_carries_on_from_the_previous_file_and_is_told(string damage)
+    {
+        var damaged = Damaged(damage);
+        File.WriteAllText(FilePath, damaged);
+
+        game.Restart().WaitForHome();
+
+        var now = game.Run.Globals.userProfile;
+        Assert.Equal((player.userId, 1234, 13, player.maxScore), (now.userId, now.stars, now.exp, now.maxScore));
+        Assert.True(game.Sees("1,234") && game.Sees(Restored), string.Join(" | ", game.Texts));
+        game.Quit();
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".unreadable-1"));
+        Assert.Equal(player.userId, StoredProfileIn(FilePath + ".previous")?.userId);
+        Assert.Equal(player.userId, game.StoredProfile?.userId);
+        AssertNoOldDatabase();
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("damaged too")]
+    public void Without_a_good_previous_file_the_player_is_told_that_the_progress_is_lost(string previous)
+    {
+        var damaged = Damaged("the profile as an object");
+        File.WriteAllText(FilePath, damaged);
+        if (previous == "missing")
+            File.Delete(FilePath + ".previous");
+        else
+            File.WriteAllText(FilePath + ".previous", Damaged("a list among the values"));
+
+        game.Restart().WaitForHome();
+
+        Assert.NotEqual(player.userId, game.Run.Globals.userProfile.userId);
+        Assert.True(game.Sees(Lost), string.Join(" | ", game.Texts));
+        game.Quit();
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".unreadable-1"));
+        AssertNoOldDatabase();
+    }
+
+    [Theory]
+    [InlineData("a byte order mark")]
+    [InlineData("a damaged previous file")]
+    public void A_good_file_is_read_as_it_is(string oddity)
+    {
+        var damagedPrevious = Damaged("the profile as an object");
+        if (oddity == "a byte order mark")
+            File.WriteAllText(FilePath, $"\ufeff{File.ReadAllText(FilePath)}");
+        else
+            File.WriteAllText(FilePath + ".previous", damagedPrevious);
+
+        game.Restart().WaitForHome();
+
+        Assert.Equal((player.userId, 1234), (game.Run.Globals.userProfile.userId, game.Run.Globals.userProfile.stars));
+        Assert.False(game.Sees(Restored) || game.Sees(Lost));
+        game.Quit();
+        Assert.Empty(Directory.GetFiles(Folder, "preferences.json.unreadable-*"));
+        Assert.Equal(player.userId, StoredProfileIn(FilePath + ".previous")?.userId);
+        if (oddity == "a damaged previous file")
+            Assert.Equal(damagedPrevious, File.ReadAllText(FilePath + ".previous.unreadable-1"));
+    }
+
+    string Damaged(string damage)
+    {
+        var good = File.ReadAllText(FilePath);
+        var store = JsonNode.Parse(good)!.AsObject();
+        switch (damage)
+        {
+            case "the profile as an object":
+                store[PlayerPrefManager.ProfileKey] = JsonNode.Parse($"{store[PlayerPrefManager.ProfileKey]}");
+                break;
+            case "the profile as a number":
+                store[PlayerPrefManager.ProfileKey] = 7;
+                break;
+            case "the install version as a text":
+                store["installVersion"] = "377";
+                break;
+            case "a list among the values":
+                store["owned"] = new JsonArray(1, 2);
+                break;
+            case "a boolean among the values":
+                store["music"] = true;
+                break;
+            case "a null among the values":
+                store["installDt"] = null;
+                break;
+            case "a key twice":
+                return $"{{\"{PlayerPrefManager.ProfileKey}\": \"\",{good.TrimStart()[1..]}";
+            case "only keys that the game never writes":
+                return "{\"Baner\": 1, \"Clowd\": \"yes\"}";
+            default:
+                return damage;
+        }
+        return store.ToJsonString();
+    }
+
+    static UserProfile? StoredProfileIn(string file) =>
+        Json.Read<UserProfile>(
+            new Preferences(file, _ => { }, StoreShape.OfPreferences).GetString(PlayerPrefManager.ProfileKey)
+        );
+
+    void AssertNoOldDatabase() =>
+        Assert.Equal(
+            [],
+            Directory.GetFiles(Folder, "*.sqlite").Select(Path.GetFileName).Where(name => name != "cloud.sqlite")
+        );
+}
