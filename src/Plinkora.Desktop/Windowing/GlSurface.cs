@@ -17,6 +17,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
     SKSurface? surface;
     SKSizeI surfaceSize;
     long purged = Environment.TickCount64;
+    bool hasNativeHeap = true;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -72,6 +73,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         if (Environment.TickCount64 - purged >= PurgeEveryMilliseconds)
         {
             graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
+            hasNativeHeap = hasNativeHeap && NativeHeap.ReturnFreedPages();
             purged = Environment.TickCount64;
         }
     }

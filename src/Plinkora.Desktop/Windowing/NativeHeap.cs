@@ -34,6 +34,30 @@ static partial class NativeHeap
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
+    /// <summary>
+    /// Gives back to the system the pages that freed blocks left empty inside the arenas. The game frees many small
+    /// blocks as screens close and textures go, and glibc would keep those pages for the next allocations. Takes well
+    /// under a millisecond.
+    /// </summary>
+    /// <returns>False where the C library is not glibc, so that the caller need not ask again.</returns>
+    public static bool ReturnFreedPages()
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+        try
+        {
+            _ = malloc_trim(0);
+            return true;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
     [LibraryImport(LibC)]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport(LibC)]
+    private static partial int malloc_trim(nuint pad);
 }

@@ -1,70 +1,98 @@
 namespace Plinkora.Game.Ads.Cards;
 
-/// <summary>A small board on which a tip's shot is played again and again.</summary>
+/// <summary>The game's board in miniature, with its dock, on which a tip's shot is played again and again.</summary>
 public sealed class TipBoard : Node
 {
     /// <summary>The highest exponent on any tip's board.</summary>
     public const int HighestExp = 10;
 
-    const int Side = 4;
-    const float Pitch = 164;
-    const float Padding = 16;
+    /// <summary>The board that the tips are written for.</summary>
+    static readonly BoardLayout Layout = new(Cols: 5, PlayableRows: 7);
 
-    /// <summary>How far below the lanes the shot waits, as in the dock under the real board.</summary>
-    const float DockGap = 32;
+    // When the shot leaves the dock for its lane, how long it takes to get there, and how long it aims before it flies.
+    const float AimAfterSeconds = 0.6f;
+    const float AimSeconds = 0.25f;
+    const float HoldSeconds = 0.3f;
+    const float FlightSeconds = 0.35f;
 
     /// <summary>How long the landed shot stands beside what it merges with, so that the pair can be seen.</summary>
     const float PairSeconds = 0.5f;
 
+    const float RepeatSeconds = 3.6f;
+
     readonly Tip tip;
     readonly int raise;
+    readonly BlockLane[] lanes;
+
+    /// <summary>The middle of the playable cells, where every block's position counts from.</summary>
+    readonly Node cells = new();
 
     /// <param name="raise">Added to every exponent.</param>
     public TipBoard(Tip tip, int raise)
     {
         (this.tip, this.raise) = (tip, raise);
-        this.Sized(Side * Pitch + 2 * Padding, (Side + 1) * Pitch + DockGap + 2 * Padding);
-        Add(Kit.Card(Style.Panel, 40).Stretched());
-        var lanesMiddle = (Cell(0, 0).Y + Cell(Side - 1, 0).Y) / 2;
-        for (var lane = 0; lane < Side; lane++)
+        var theme = ThemeManager.CurrentTheme;
+        var panel = Layout.PanelSize;
+        this.Sized(panel.X, panel.Y / 2 + BoardLayout.DockDrop + Layout.DockSide / 2);
+        cells.Y = Height / 2 - panel.Y / 2;
+
+        lanes = [.. Enumerable.Range(0, Layout.Cols).Select(lane => new BlockLane(lane, Layout))];
+        foreach (var lane in lanes)
         {
-            var color = lane == tip.Lane ? Color.Lerp(Style.Sunken, tip.Accent, 0.16f) : Style.Sunken;
-            Add(Kit.Card(color, 24).Sized(Pitch - 8, Side * Pitch - 8).At(Cell(0, lane).X, lanesMiddle));
+            (lane.Color, lane.highlightAlpha) = (theme.laneBgColor, theme.laneHighlightAlpha);
+            lane.setHighlightColor(ThemeManager.GetBlockTheme(tip.Shot + raise).bgColor);
         }
-        Play(Add(new Node()));
+        var board = new Image(ThemeManager.getBoardBGSprite(), theme.boardColor)
+        {
+            CornerRadius = BoardLayout.PanelRadius,
+        };
+        var border = new Image(Shapes.Outline(BoardLayout.PanelRadius, 3), theme.boardBorderColor);
+        var dock = new Dock(Layout.DockSide).Named("Dock").At(0, cells.Y - BoardLayout.DockDrop);
+        dock.Paint(theme.buttonBgColor, theme.outlineColor);
+
+        this.With(board.Sized(panel.X, panel.Y).At(0, cells.Y).With([.. lanes, border.Stretched()]), dock, cells);
+        Play();
     }
 
-    /// <summary>Row <see cref="Side"/> is the spare one below the lanes, which a full lane lends to a matching shot.</summary>
-    static Vector2 Cell(int row, int lane) =>
-        new((lane - (Side - 1) / 2f) * Pitch, (Side / 2f - row) * Pitch + DockGap / 2);
-
-    static Vector2 Dock(int lane) => Cell(Side, lane) - new Vector2(0, DockGap);
-
-    void Play(Node blocks)
+    void Play()
     {
         var (before, after) = (BoardNotation.Parse(tip.Before), BoardNotation.Parse(tip.After));
-        var landing = Enumerable.Range(0, Side).Count(row => before[row * Side + tip.Lane] > 0);
-        Lay(blocks, before, before);
-        var shot = blocks.Add(Block(tip.Shot, Side, tip.Lane));
-        shot.Position = Dock(tip.Lane);
-        shot.Wait(0.9f)
-            .MoveTo(Cell(landing, tip.Lane), 0.35f, Ease.OutQuad)
-            .After(PairSeconds, () => Lay(blocks, after, before))
+        var landing = Enumerable
+            .Range(0, before.Count / Layout.Cols)
+            .Count(row => before[row * Layout.Cols + tip.Lane] > 0);
+        Lay(before, before);
+        var shot = cells.Add(Block(tip.Shot, Vector2.Zero));
+        var underLane = Layout.CellCenter(landing, tip.Lane) with { Y = -BoardLayout.DockDrop };
+        shot.Position = underLane with { X = 0 };
+        shot.Wait(AimAfterSeconds)
+            .MoveTo(underLane, AimSeconds, Ease.OutQuad)
+            .Then(() => Aim(landing))
+            .Wait(HoldSeconds)
+            .Then(() => lanes[tip.Lane].clearHighlight())
+            .MoveTo(Layout.CellCenter(landing, tip.Lane), FlightSeconds, Ease.OutQuad)
+            .After(PairSeconds, () => Lay(after, before))
             .Unscaled();
-        this.After(3.2f, () => Play(blocks)).Unscaled();
+        this.After(RepeatSeconds, Play).Unscaled();
+    }
+
+    /// <summary>Lights the lane up to the landing cell, as the board does; a shot into the spare row lights nothing.</summary>
+    void Aim(int landing)
+    {
+        if (landing < Layout.PlayableRows)
+            lanes[tip.Lane].highlight(landing);
     }
 
     /// <summary>Shows a board; the blocks that differ from the former one swell into place.</summary>
-    void Lay(Node blocks, List<int> exps, List<int> former)
+    void Lay(List<int> exps, List<int> former)
     {
-        blocks.DestroyChildren();
+        cells.DestroyChildren();
         foreach (var (index, exp) in exps.Index().Where(cell => cell.Item > 0))
         {
-            var block = blocks.Add(Block(exp, index / Side, index % Side));
-            if (exp != former[index])
+            var block = cells.Add(Block(exp, Layout.CellCenter(index / Layout.Cols, index % Layout.Cols)));
+            if (exp != former.ElementAtOrDefault(index))
                 block.ScaleTo(1.18f, 0.12f, Ease.OutQuad).ScaleTo(1, 0.25f, Ease.OutBack).Unscaled();
         }
     }
 
-    BlockDummy Block(int exp, int row, int lane) => new(exp: exp + raise) { Position = Cell(row, lane) };
+    BlockDummy Block(int exp, Vector2 position) => new(Layout.BlockSize, exp + raise) { Position = position };
 }

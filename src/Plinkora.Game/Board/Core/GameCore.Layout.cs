@@ -8,14 +8,11 @@ public sealed partial class GameCore
     // Heights on the canvas.
     const float FrameY = 52;
     const float CellsY = 152;
-    const float DockY = -552;
-
-    const float PanelRadius = 32;
 
     readonly BoardLayout layout;
     readonly Image background;
-    readonly Image boardImage = new() { CornerRadius = PanelRadius };
-    readonly Image boardBorder = new(Shapes.Outline(PanelRadius, 3));
+    readonly Image boardImage = new() { CornerRadius = BoardLayout.PanelRadius };
+    readonly Image boardBorder = new(Shapes.Outline(BoardLayout.PanelRadius, 3));
     readonly ShotTrail newBlockTail = new();
     readonly AnimationController mergeEffects = new();
 
@@ -76,7 +73,7 @@ public sealed partial class GameCore
     Node setupGame()
     {
         const float cellsY = CellsY - FrameY;
-        const float dockY = DockY - FrameY;
+        const float dockY = cellsY - BoardLayout.DockDrop;
         boardImage.Size = layout.PanelSize;
         blocksContainerRect.Size = layout.CellsSize;
         return gameBoardRect.With(

@@ -18,7 +18,7 @@ public sealed partial class GameCore : Node
         Grid = new(layout.PlayableRows + 1, layout.Cols);
         merges = new(Grid);
         startup = new(this);
-        dockRect = new(1.2f * blockSize);
+        dockRect = new(layout.DockSide);
         secondBlockManager = new(this);
         blockLaneObjs = [.. Enumerable.Range(0, boardCols).Select(lane => new BlockLane(lane, layout))];
         this.Named("Board").Stretched().With(pool, complexity, startup, setupGame());

@@ -7,6 +7,11 @@ public sealed record BoardLayout(int Cols, int PlayableRows)
     const float MaxHeight = 1148;
     const float Rim = 10;
 
+    public const float PanelRadius = 32;
+
+    /// <summary>How far the middle of the dock lies below the middle of the playable cells.</summary>
+    public const float DockDrop = 704;
+
     /// <summary>The distance between the centres of neighbouring cells.</summary>
     public float Pitch => MathF.Min(MaxWidth / Cols, MaxHeight / PlayableRows);
 
@@ -14,6 +19,7 @@ public sealed record BoardLayout(int Cols, int PlayableRows)
     public float LaneHeight => Pitch * (PlayableRows - 1) + BlockSize;
     public Vector2 CellsSize => new Vector2(Cols, PlayableRows) * Pitch;
     public Vector2 PanelSize => CellsSize + new Vector2(Pitch - BlockSize + 2 * Rim);
+    public float DockSide => 1.2f * BlockSize;
 
     public Vector2 CellCenter(int row, int col) =>
         new Vector2(col - (Cols - 1) / 2f, (PlayableRows - 1) / 2f - row) * Pitch;

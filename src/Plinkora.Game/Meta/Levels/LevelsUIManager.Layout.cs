@@ -5,6 +5,9 @@ public sealed partial class LevelsUIManager
     const float TopBannerY = 850;
     const float CoverFadeSeconds = 0.3f;
 
+    /// <summary>The band at the foot of the browser that holds the buttons which jump along the road.</summary>
+    const float FootHeight = 208;
+
     static readonly Color HeaderColor = Color.Hex(0x090A14).WithAlpha(0.7f);
 
     readonly AddressableAssetManager atlas = new(SpriteAtlas.Levels);
@@ -17,8 +20,8 @@ public sealed partial class LevelsUIManager
     public LevelsUIManager()
     {
         Publish(this);
-        // The road ends below the title, so that no level ever stands behind it.
-        scrollRect = new ScrollView(levelScreensContainer).Stretched(top: Style.HeaderHeight);
+        // The road ends below the title and above the buttons at the foot, so that no level ever stands behind them.
+        scrollRect = new ScrollView(levelScreensContainer).Stretched(top: Style.HeaderHeight, bottom: FootHeight);
         scrollRect.Bar.Color = Color.White.WithAlpha(0.5f);
         topBanner = new Node().With(Plate(360).With(Kit.Heading("LEVELS")));
         atlas.loadSprite(LevelsAtlas.Background, bgImage);
@@ -30,7 +33,8 @@ public sealed partial class LevelsUIManager
             scrollRect,
             new Image(HeaderColor).Sized(Canvas.Width, Style.HeaderHeight).Pinned(Anchor.Top),
             Shade(Shapes.FadeDown()).Pinned(Anchor.Top, 0, -Style.HeaderHeight),
-            Shade(Shapes.FadeUp()).Pinned(Anchor.Bottom),
+            new Image(HeaderColor.WithAlpha(1)).Sized(Canvas.Width, FootHeight).Pinned(Anchor.Bottom),
+            Shade(Shapes.FadeUp()).Pinned(Anchor.Bottom, 0, FootHeight),
             new Row(16) { Padding = new Vector2(16), CatchesPointer = true }
                 .With(
                     Kit.Card(Style.Sunken.WithAlpha(0.9f), 44).Stretched(),
@@ -40,7 +44,7 @@ public sealed partial class LevelsUIManager
                         .Sized(296, Style.Target),
                     new IconButton("Last", Icons.ChevronUp, onBtnLastClick)
                 )
-                .Pinned(Anchor.Bottom, 0, 32),
+                .AnchoredTo(Anchor.Bottom, 0, FootHeight / 2),
             blackScreen.Stretched(),
             topBanner,
             new IconButton("Back", Icons.Back, onBtnBackClick).At((Style.Target - Style.PageWidth) / 2, TopBannerY)

@@ -10,11 +10,9 @@ public sealed class TipsTests
             Tips.Cards,
             tip =>
             {
-                var board = OnFullWidth(tip.Before);
+                var board = new PlainBoard(tip.Before);
                 board.Shoot(tip.Shot, tip.Lane);
-                Assert.Equal(OnFullWidth(tip.After).Rows, board.Rows);
+                Assert.Equal(new PlainBoard(tip.After).Rows, board.Rows);
             }
         );
-
-    static PlainBoard OnFullWidth(string rows) => new(rows.Replace("/", "0 /") + " 0");
 }

@@ -104,5 +104,34 @@ public sealed class LevelBrowserTests : IDisposable
         Assert.Empty(hidden.Select(button => button.Level));
     }
 
+    [Fact]
+    public void No_level_stands_behind_the_buttons_at_the_foot_wherever_the_road_is_scrolled()
+    {
+        var road = Assert.Single(Browse(21).Visible<ScrollView>());
+        var controls = GameDriver.RectOf(game.Target("Current").Parent!);
+        // Less than a level and the row of buttons together, so that no level can slip past the row between two looks.
+        const float step = 240;
+        var hidden = new SortedSet<int>();
+
+        foreach (
+            var offset in Enumerable
+                .Range(0, (int)(road.MaxOffset / step) + 1)
+                .Select(i => i * step)
+                .Append(road.MaxOffset)
+        )
+        {
+            road.Offset = offset;
+            hidden.UnionWith(
+                game.Visible<LevelButton>()
+                    .Where(button => controls.IntersectsWith(GameDriver.ShownRectOf(button)))
+                    .Select(button => button.Level)
+            );
+        }
+
+        Assert.Empty(hidden);
+        Assert.True(game.IsReachable(game.Target("Current")));
+        Assert.True(game.Tap("First").Wait(1).Tap("Current").Wait(1).Sees("14"));
+    }
+
     GameDriver Browse(int exp) => game.AsRegular(exp).Tap("Levels").Wait(1);
 }
