@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Plinkora.Tests.GameScreen.Effects;
 
 public sealed class BoardEffectTests : IDisposable
@@ -35,6 +37,45 @@ public sealed class BoardEffectTests : IDisposable
         game.Wait(0.2);
         Assert.Empty(Flowing);
         Assert.NotEqual(anchor.blockTheme.bgColor, Picture(tails[0]).Color);
+    }
+
+    [Theory]
+    [InlineData(701)]
+    [InlineData(705)]
+    public void A_block_that_flies_into_its_anchor_carries_its_number_until_it_gets_there(int themeId)
+    {
+        // A shot of 2 under the 2 in the middle lane sets off a chain up the lane.
+        game.Do(() => ThemeManager.OnThemeChanged(themeId))
+            .Plant("10 9 4 7 6 / 8 7 3 6 2 / 6 5 2 0 0 / 0 0 1 0 0", current: 1)
+            .TapLane(2)
+            .WaitUntil(() => game.Visible<MergeAnim>().Any());
+        var flying = game.Visible<MergeAnim>().Single();
+        var number = ThemeManager.GetBlockTheme(1).textColor;
+
+        List<float> inked = [];
+        for (var frame = 0; frame < 6; frame++, game.Wait(Motion.Frame))
+            inked.Add(ShareInked(game, (Node)flying.Children[0], number));
+
+        Assert.All(
+            inked,
+            share => Assert.True(share > 0.02f, $"Only {share:P1} of the block is in its number's colour.")
+        );
+    }
+
+    /// <summary>How much of a node's rectangle, where nothing covers it, is drawn in a colour.</summary>
+    static float ShareInked(GameDriver game, Node node, Color color)
+    {
+        using var bitmap = SKBitmap.FromImage(game.Picture((int)Canvas.Width).Pixels);
+        var rect = GameDriver.RectOf(node);
+        var pixels = (
+            from y in Enumerable.Range((int)rect.Top, (int)rect.Height)
+            from x in Enumerable.Range((int)rect.Left, (int)rect.Width)
+            select bitmap.GetPixel(x + (int)Canvas.Width / 2, y + (int)Canvas.Height / 2)
+        ).ToList();
+        return pixels.Count(pixel => Distance(pixel, color) < 40) / (float)pixels.Count;
+
+        static int Distance(SKColor pixel, Color color) =>
+            Math.Abs(pixel.Red - color.R) + Math.Abs(pixel.Green - color.G) + Math.Abs(pixel.Blue - color.B);
     }
 
     [Fact]
@@ -87,5 +128,5 @@ public sealed class BoardEffectTests : IDisposable
 
     Block At(int row, int col) => game.Board.Grid[row, col]!;
 
-    static Image Picture(MergeAnim tail) => (Image)tail.Children[0];
+    static Image Picture(MergeAnim tail) => ((BlockDummy)tail.Children[0]).bgImage;
 }
