@@ -1,3 +1,6 @@
+using Plinkora.Tests.Ui;
+using SkiaSharp;
+
 namespace Plinkora.Tests.GameScreen.PowerUpIntro;
 
 public sealed class IntroductionTests : IDisposable
@@ -20,6 +23,53 @@ public sealed class IntroductionTests : IDisposable
 
         Assert.Equal((type, 0), (game.Board.activePowerUpType, game.Stack.Count));
         Assert.False(Assert.IsType<PowerUpButton>(game.Target(name)).IsLocked);
+    }
+
+    [Theory]
+    [InlineData(701)]
+    [InlineData(705)]
+    public void Its_words_stand_on_a_panel_through_which_no_block_shows(int themeId)
+    {
+        const string FullRows =
+            "17 19 18 14 12 / 15 13 11 10 9 / 12 10 9 11 13 / 9 11 13 12 10 / 13 9 10 9 11 / 10 12 11 13 9";
+        game.Do(() => ThemeManager.OnThemeChanged(themeId)).PlantAtUnlock(20, FullRows, current: 11, second: 12);
+        List<string> faults = [.. Faults(game.WaitFor("Continue").Wait(1), "HAMMER", "Hammer unlocked")];
+        faults.AddRange(Faults(game.ContinueToTryOut().Wait(1), "Let's try it!"));
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>What of the board shows through the words, and which of them do not stand out from their ground.</summary>
+    static IEnumerable<string> Faults(GameDriver game, params string[] words)
+    {
+        var labels = words.Select(word => (Label)game.Target(word)).ToList();
+        var withBlocks = Pixels(game);
+        var blocks = game.Visible<Block>().ToList();
+        game.Do(() => blocks.ForEach(block => block.Active = false));
+        var withoutBlocks = Pixels(game);
+        game.Do(() => blocks.ForEach(block => block.Active = true));
+
+        foreach (var label in labels)
+        {
+            var rect = GameDriver.RectOf(label);
+            var showing = (
+                from y in Enumerable.Range((int)rect.Top, (int)rect.Height)
+                from x in Enumerable.Range((int)rect.Left, (int)rect.Width)
+                let i = (y + (int)Canvas.Height / 2) * (int)Canvas.Width + x + (int)Canvas.Width / 2
+                where withBlocks[i] != withoutBlocks[i]
+                select i
+            ).Count();
+            if (showing > 0)
+                yield return $"{showing} pixels of blocks show through \"{label.PlainText}\".";
+            if (Strokes.ContrastAround(game, label) is var ratio && ratio < Strokes.Needed(label))
+                yield return $"\"{label.PlainText}\" stands {ratio:F2} to 1 from its ground.";
+        }
+    }
+
+    static SKColor[] Pixels(GameDriver game)
+    {
+        using var bitmap = SKBitmap.FromImage(game.Picture((int)Canvas.Width).Pixels);
+        return bitmap.Pixels;
     }
 
     [Fact]
