@@ -19,6 +19,14 @@ static class Strokes
     /// <summary>The least contrast that the words of a label need: small type asks for more.</summary>
     public static double Needed(Label label) => GameDriver.TypeSizeOf(label) < Style.BodySize ? 4.5 : 3;
 
+    /// <summary>Each of the visible words that stands out less from its ground than its size asks for, with its ratio.</summary>
+    public static IEnumerable<string> Weak(GameDriver game, params IEnumerable<string> words)
+    {
+        foreach (var label in words.Select(word => (Label)game.Target(word)).ToList())
+            if (ContrastAround(game, label) is var ratio && ratio < Needed(label))
+                yield return $"\"{label.PlainText}\" stands {ratio:F2} to 1 from its ground.";
+    }
+
     /// <summary>
     /// The lowest contrast of a label's drawn colour with a pixel of the ring around its strokes, as the player sees
     /// the display. The label is drawn once in white and once in black to tell which pixels its strokes cover.
@@ -65,11 +73,18 @@ static class Strokes
 
     public static Color ToColor(SKColor pixel) => new(pixel.Red, pixel.Green, pixel.Blue);
 
-    static SKColor[] Pixels(GameDriver game)
+    /// <summary>The display as a window of the given width shows it, row by row.</summary>
+    public static SKColor[] Pixels(GameDriver game, int width = PictureWidth)
     {
-        using var bitmap = SKBitmap.FromImage(game.Picture(PictureWidth).Pixels);
+        using var bitmap = SKBitmap.FromImage(game.Picture(width).Pixels);
         return bitmap.Pixels;
     }
+
+    /// <summary>The indexes of the pixels in a canvas rectangle, in a picture of one pixel a unit.</summary>
+    public static IEnumerable<int> InRect(SKRect rect) =>
+        from y in Enumerable.Range((int)(rect.Top + Canvas.Height / 2), (int)rect.Height)
+        from x in Enumerable.Range((int)(rect.Left + Canvas.Width / 2), (int)rect.Width)
+        select y * (int)Canvas.Width + x;
 
     /// <summary>The pixels of the picture in and around a canvas rectangle, row by row, and how many make a row.</summary>
     static (int[] indexes, int width) Area(SKRect rect)

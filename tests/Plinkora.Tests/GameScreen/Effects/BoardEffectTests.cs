@@ -1,3 +1,4 @@
+using Plinkora.Tests.Ui;
 using SkiaSharp;
 
 namespace Plinkora.Tests.GameScreen.Effects;
@@ -62,16 +63,11 @@ public sealed class BoardEffectTests : IDisposable
         );
     }
 
-    /// <summary>How much of a node's rectangle, where nothing covers it, is drawn in a colour.</summary>
+    /// <summary>How much of a node's rectangle is drawn in a colour, on the display.</summary>
     static float ShareInked(GameDriver game, Node node, Color color)
     {
-        using var bitmap = SKBitmap.FromImage(game.Picture((int)Canvas.Width).Pixels);
-        var rect = GameDriver.RectOf(node);
-        var pixels = (
-            from y in Enumerable.Range((int)rect.Top, (int)rect.Height)
-            from x in Enumerable.Range((int)rect.Left, (int)rect.Width)
-            select bitmap.GetPixel(x + (int)Canvas.Width / 2, y + (int)Canvas.Height / 2)
-        ).ToList();
+        var picture = Strokes.Pixels(game, (int)Canvas.Width);
+        var pixels = Strokes.InRect(GameDriver.RectOf(node)).Select(i => picture[i]).ToList();
         return pixels.Count(pixel => Distance(pixel, color) < 40) / (float)pixels.Count;
 
         static int Distance(SKColor pixel, Color color) =>

@@ -1,5 +1,4 @@
 using Plinkora.Tests.Ui;
-using SkiaSharp;
 
 namespace Plinkora.Tests.GameScreen.PowerUpIntro;
 
@@ -42,34 +41,20 @@ public sealed class IntroductionTests : IDisposable
     /// <summary>What of the board shows through the words, and which of them do not stand out from their ground.</summary>
     static IEnumerable<string> Faults(GameDriver game, params string[] words)
     {
-        var labels = words.Select(word => (Label)game.Target(word)).ToList();
-        var withBlocks = Pixels(game);
+        var withBlocks = Strokes.Pixels(game, (int)Canvas.Width);
         var blocks = game.Visible<Block>().ToList();
         game.Do(() => blocks.ForEach(block => block.Active = false));
-        var withoutBlocks = Pixels(game);
+        var withoutBlocks = Strokes.Pixels(game, (int)Canvas.Width);
         game.Do(() => blocks.ForEach(block => block.Active = true));
 
-        foreach (var label in labels)
-        {
-            var rect = GameDriver.RectOf(label);
-            var showing = (
-                from y in Enumerable.Range((int)rect.Top, (int)rect.Height)
-                from x in Enumerable.Range((int)rect.Left, (int)rect.Width)
-                let i = (y + (int)Canvas.Height / 2) * (int)Canvas.Width + x + (int)Canvas.Width / 2
-                where withBlocks[i] != withoutBlocks[i]
-                select i
-            ).Count();
-            if (showing > 0)
-                yield return $"{showing} pixels of blocks show through \"{label.PlainText}\".";
-            if (Strokes.ContrastAround(game, label) is var ratio && ratio < Strokes.Needed(label))
-                yield return $"\"{label.PlainText}\" stands {ratio:F2} to 1 from its ground.";
-        }
-    }
-
-    static SKColor[] Pixels(GameDriver game)
-    {
-        using var bitmap = SKBitmap.FromImage(game.Picture((int)Canvas.Width).Pixels);
-        return bitmap.Pixels;
+        var showing =
+            from word in words
+            let count = Strokes
+                .InRect(GameDriver.RectOf(game.Target(word)))
+                .Count(i => withBlocks[i] != withoutBlocks[i])
+            where count > 0
+            select $"{count} pixels of blocks show through \"{word}\".";
+        return [.. showing, .. Strokes.Weak(game, words)];
     }
 
     [Fact]

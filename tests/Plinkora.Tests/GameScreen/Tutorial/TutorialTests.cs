@@ -136,20 +136,12 @@ public sealed class TutorialTests : IDisposable
             game.WaitForTutorialStep().Wait(1);
             // The sweep up the lane passes under the words, so they are looked at along its way.
             for (var moment = 0; moment < 4; moment++, game.Wait(0.5))
-                Look(words);
+                weak.AddRange(Strokes.Weak(game, words));
             game.Shoot(lane);
         }
-        game.WaitFor("Awesome!").Wait(2);
-        Look(["Awesome!"]);
+        weak.AddRange(Strokes.Weak(game.WaitFor("Awesome!").Wait(2), "Awesome!"));
 
         Assert.Empty(weak);
-
-        void Look(IEnumerable<string> words)
-        {
-            foreach (var label in words.Select(word => (Label)game.Target(word)))
-                if (Strokes.ContrastAround(game, label) is var ratio && ratio < Strokes.Needed(label))
-                    weak.Add($"{label.PlainText}: {ratio:F2}");
-        }
     }
 
     GameDriver Play() => game.Tap("PLAY").WaitUntil(() => game.Scene == SceneTable.Game).Wait(0.5);
