@@ -128,8 +128,9 @@ public sealed class PowersUpIntroScreen : Screen<PowersUpIntroScreenData>
         if (Data.type == PowerUpTypes.DELETE)
             setLayoutForDeleteTut();
         subtitle.SetParent(tryGround);
-        (subtitle.Alpha, subtitle.Tinted(Style.Text).Text) = (1, "Let's try it!");
-        tryGround.Active = true;
+        subtitle.Tinted(Style.Text).Text = "Let's try it!";
+        // Continue may have come while the words were still fading in.
+        subtitle.Alpha = 1;
         tryGround.FadeIn(ReturnSeconds);
         ScatterStars(orgPos);
         yield return ReturnSeconds;
