@@ -20,6 +20,9 @@ public sealed partial class Block : Node, ITile
     public double Value => Math.ScaleB(1, ValueExp);
     public BlockTheme blockTheme => ThemeManager.GetBlockTheme(ValueExp);
     public Image bgImage => face.bgImage;
+
+    /// <summary>The value and the look that the block shows, which may lag behind <see cref="ValueExp"/>.</summary>
+    public (int exp, BlockTheme look) Shown => (face.ValueExp, face.blockTheme);
     public bool HasCrown => face.crownImg.Active;
 
     public override Cursor Cursor => Cursor.Hand;

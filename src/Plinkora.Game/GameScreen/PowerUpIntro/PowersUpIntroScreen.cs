@@ -21,7 +21,15 @@ public sealed class PowersUpIntroScreen : Screen<PowersUpIntroScreenData>
     static readonly Vector2 Centre = new(0, 160);
 
     readonly Lift docks = new() { InputEnabled = false };
-    readonly Node celebration = new() { Alpha = 0 };
+
+    /// <summary>The panel that the button flies onto, which hides the board behind the words.</summary>
+    readonly DialogPanel ground = new() { Alpha = 0 };
+
+    /// <summary>Where the button stands on the panel, among the sun's rays.</summary>
+    readonly Node stage = Kit.Spacer(440);
+
+    readonly DialogPanel tryGround = new() { Breadth = null, Padding = new(48, 24) };
+    readonly Sunburst rays = new(760, Style.Gold);
     readonly Label title = Kit.Display();
     readonly Label subtitle = Kit.Heading().Tinted(Style.SoftText);
     readonly SlabButton continueButton;
@@ -34,20 +42,15 @@ public sealed class PowersUpIntroScreen : Screen<PowersUpIntroScreenData>
     public PowersUpIntroScreen()
     {
         continueButton = new SlabButton("Continue", Style.Green, OnBtnContinue) { InputEnabled = false };
-        (title.Tracking, subtitle.Alpha, sparkPS.Position) = (0.06f, 0, Centre);
-        Content.With(
-            docks,
-            celebration.With(
-                new Sunburst(760, Style.Gold) { Position = Centre },
-                title.At(0, Centre.Y + 336),
-                continueButton.Sized(560, 136).At(0, -320)
-            ),
-            subtitle.At(0, Centre.Y - 264),
-            sparkPS,
-            stars,
-            handMoveController
-        );
+        (title.Tracking, sparkPS.Position) = (0.06f, Centre);
+        ground.With(title, stage.With(rays), subtitle, continueButton.Sized(560, 136));
+        foreach (var words in Words)
+            words.Alpha = 0;
+        Content.With(docks, ground, tryGround.Hidden().At(0, Centre.Y - 264), sparkPS, stars, handMoveController);
     }
+
+    /// <summary>What the panel shows once the lock has broken.</summary>
+    Node[] Words => [rays, title, subtitle, continueButton];
 
     public override bool IgnoresBack => !takesBack;
 
@@ -64,6 +67,7 @@ public sealed class PowersUpIntroScreen : Screen<PowersUpIntroScreenData>
         }
 
         (title.Text, subtitle.Text) = (button.Name.ToUpperInvariant(), $"{button.Name} unlocked");
+        ground.Y = Centre.Y - stage.Y;
         button.Active = false;
         var copy = targetBtnDuplicate = Content.Add(new UnlockingButton(button, OnBtnTargetClick));
         copy.WorldPosition = button.WorldPosition;
@@ -86,6 +90,7 @@ public sealed class PowersUpIntroScreen : Screen<PowersUpIntroScreenData>
         copy.ScaleTo(3.2f, BeatSeconds, Ease.InOutSine);
         copy.MoveTo(Centre, BeatSeconds, Ease.InOutSine);
         Backdrop.ColorAlphaTo(0.8f, BeatSeconds);
+        ground.FadeTo(1, BeatSeconds);
         yield return BeatSeconds;
         yield return copy.BreakLock();
         copy.RevealIcon(BeatSeconds);
@@ -93,8 +98,8 @@ public sealed class PowersUpIntroScreen : Screen<PowersUpIntroScreenData>
         copy.ScaleTo(1.5f, BeatSeconds / 2, Ease.InQuad);
         yield return BeatSeconds / 2;
 
-        celebration.FadeTo(1, BeatSeconds);
-        subtitle.FadeTo(1, BeatSeconds);
+        foreach (var words in Words)
+            words.FadeTo(1, BeatSeconds);
         SoundController.instance.Play(Sounds.NewBlock);
         ScatterStars(Centre);
         sparkPS.Play();
@@ -111,22 +116,22 @@ public sealed class PowersUpIntroScreen : Screen<PowersUpIntroScreenData>
     IEnumerable<float> Invitation(UnlockingButton copy, Vector2 orgPos)
     {
         sparkPS.Stop();
-        foreach (var text in (Node[])[celebration, subtitle])
-        {
-            text.CancelTweens();
-            text.FadeTo(0, ReturnSeconds);
-        }
+        foreach (var words in Words)
+            words.CancelTweens();
+        ground.FadeTo(0, ReturnSeconds);
         copy.MoveToWorld(orgPos, ReturnSeconds, Ease.InOutSine);
         copy.ScaleTo(0.9f, ReturnSeconds);
         yield return ReturnSeconds;
 
         SoundController.instance.Play(Sounds.Notice);
-        celebration.Active = false;
+        ground.Active = false;
         if (Data.type == PowerUpTypes.DELETE)
             setLayoutForDeleteTut();
-        subtitle.CancelTweens();
+        subtitle.SetParent(tryGround);
         subtitle.Tinted(Style.Text).Text = "Let's try it!";
-        subtitle.FadeIn(ReturnSeconds);
+        // Continue may have come while the words were still fading in.
+        subtitle.Alpha = 1;
+        tryGround.FadeIn(ReturnSeconds);
         ScatterStars(orgPos);
         yield return ReturnSeconds;
 

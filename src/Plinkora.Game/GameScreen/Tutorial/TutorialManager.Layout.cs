@@ -14,7 +14,7 @@ public sealed partial class TutorialManager
     readonly Image laneHeighlight = new(Shapes.Rounded(BlockLane.Radius));
     readonly Image textsBackground = new(Color.Clear);
     readonly Label headText = Kit.Display();
-    readonly Label subTextOne = Kit.Heading().Tinted(Style.SoftText);
+    readonly Label subTextOne = Kit.Heading();
     readonly BlockDummy dummyBlock = new(exp: 2) { Alpha = 0 };
     readonly SlabButton lastSetupBtn;
     readonly TextButton skipButton;
@@ -78,8 +78,11 @@ public sealed partial class TutorialManager
         laneHeighlight.Active = false;
     }
 
+    /// <summary>The lines stand on the bare board, whose lanes are pale in a light theme.</summary>
     void setTexts(string head, string sub)
     {
+        var theme = ThemeManager.CurrentTheme;
+        (headText.Color, subTextOne.Color) = (theme.textColor, theme.IsLight ? theme.textColor : Style.SoftText);
         (headText.Text, subTextOne.Text) = (head, sub);
         FadeIn(headText, BoardY + 136, delay: 0);
         FadeIn(subTextOne, BoardY + 48, SubTextDelay);
@@ -89,7 +92,8 @@ public sealed partial class TutorialManager
     {
         textsBackground.CatchesPointer = lastSetupBtn.Active = true;
         textsBackground.ColorAlphaTo(0.5f, 0.5f);
-        headText.Text = "Awesome!";
+        // On the veil, which darkens even a light board.
+        (headText.Color, headText.Text) = (Style.Text, "Awesome!");
         FadeIn(headText, BoardY + 96, delay: 0);
         FadeIn(lastSetupBtn, BoardY - 56, SubTextDelay);
     }

@@ -1,4 +1,5 @@
 using Plinkora.Tests.Meta.Themes;
+using Plinkora.Tests.Ui;
 using SkiaSharp;
 
 namespace Plinkora.Tests.Board.Blocks;
@@ -7,9 +8,6 @@ public sealed class BlockNumberTests : IDisposable
 {
     // A board block as a window of 920 pixels' height shows it.
     const float PixelsPerUnit = 0.48f;
-
-    // What the eye reads the strokes against: the two pixels just past their anti-aliased edge.
-    const float RingPixels = 2.5f;
 
     readonly GameDriver game = new();
 
@@ -38,9 +36,10 @@ public sealed class BlockNumberTests : IDisposable
         block.bgImage.Active = block.overlay1.Active = block.overlay2.Active = false;
         block.valueText.Shade = 0;
         var coverage = Array.ConvertAll(Pixels(block).pixels, pixel => pixel.Alpha);
-        var ink = Mean(drawn.Where((_, i) => coverage[i] == 255));
-        return Ring(Array.ConvertAll(coverage, alpha => alpha > 0), width)
-            .Min(i => ThemeTests.Contrast(ToColor(drawn[i]), ink));
+        var ink = Strokes.Mean(drawn.Where((_, i) => coverage[i] == 255));
+        return Strokes
+            .Ring(Array.ConvertAll(coverage, alpha => alpha > 0), width)
+            .Min(i => ThemeTests.Contrast(Strokes.ToColor(drawn[i]), ink));
     }
 
     static (SKColor[] pixels, int width) Pixels(BlockDummy block)
@@ -48,31 +47,4 @@ public sealed class BlockNumberTests : IDisposable
         using var bitmap = SKBitmap.FromImage(BitmapSprite.Of(block, PixelsPerUnit).Pixels);
         return (bitmap.Pixels, bitmap.Width);
     }
-
-    /// <summary>The pixels that the number leaves untouched, no further than the ring's width from one it touches.</summary>
-    static IEnumerable<int> Ring(bool[] isInked, int width)
-    {
-        var reach = (int)RingPixels;
-        var offsets = (
-            from dy in Enumerable.Range(-reach, 2 * reach + 1)
-            from dx in Enumerable.Range(-reach, 2 * reach + 1)
-            where dx * dx + dy * dy <= RingPixels * RingPixels
-            select (dx, dy)
-        ).ToArray();
-        var height = isInked.Length / width;
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-            if (!isInked[y * width + x] && offsets.Any(offset => IsInked(x + offset.dx, y + offset.dy)))
-                yield return y * width + x;
-
-        bool IsInked(int x, int y) => x >= 0 && y >= 0 && x < width && y < height && isInked[y * width + x];
-    }
-
-    static Color Mean(IEnumerable<SKColor> pixels)
-    {
-        var all = pixels.ToList();
-        return new((byte)all.Average(p => p.Red), (byte)all.Average(p => p.Green), (byte)all.Average(p => p.Blue));
-    }
-
-    static Color ToColor(SKColor pixel) => new(pixel.Red, pixel.Green, pixel.Blue);
 }

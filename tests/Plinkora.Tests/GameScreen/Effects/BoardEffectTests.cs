@@ -1,3 +1,6 @@
+using Plinkora.Tests.Ui;
+using SkiaSharp;
+
 namespace Plinkora.Tests.GameScreen.Effects;
 
 public sealed class BoardEffectTests : IDisposable
@@ -35,6 +38,40 @@ public sealed class BoardEffectTests : IDisposable
         game.Wait(0.2);
         Assert.Empty(Flowing);
         Assert.NotEqual(anchor.blockTheme.bgColor, Picture(tails[0]).Color);
+    }
+
+    [Theory]
+    [InlineData(701)]
+    [InlineData(705)]
+    public void A_block_that_flies_into_its_anchor_carries_its_number_until_it_gets_there(int themeId)
+    {
+        // A shot of 2 under the 2 in the middle lane sets off a chain up the lane.
+        game.Do(() => ThemeManager.OnThemeChanged(themeId))
+            .Plant("10 9 4 7 6 / 8 7 3 6 2 / 6 5 2 0 0 / 0 0 1 0 0", current: 1)
+            .TapLane(2)
+            .WaitUntil(() => game.Visible<MergeAnim>().Any());
+        var flying = game.Visible<MergeAnim>().Single();
+        var number = ThemeManager.GetBlockTheme(1).textColor;
+
+        List<float> inked = [];
+        for (var frame = 0; frame < 6; frame++, game.Wait(Motion.Frame))
+            inked.Add(ShareInked(game, (Node)flying.Children[0], number));
+
+        Assert.All(
+            inked,
+            share => Assert.True(share > 0.02f, $"Only {share:P1} of the block is in its number's colour.")
+        );
+    }
+
+    /// <summary>How much of a node's rectangle is drawn in a colour, on the display.</summary>
+    static float ShareInked(GameDriver game, Node node, Color color)
+    {
+        var picture = Strokes.Pixels(game, (int)Canvas.Width);
+        var pixels = Strokes.InRect(GameDriver.RectOf(node)).Select(i => picture[i]).ToList();
+        return pixels.Count(pixel => Distance(pixel, color) < 40) / (float)pixels.Count;
+
+        static int Distance(SKColor pixel, Color color) =>
+            Math.Abs(pixel.Red - color.R) + Math.Abs(pixel.Green - color.G) + Math.Abs(pixel.Blue - color.B);
     }
 
     [Fact]
@@ -87,5 +124,5 @@ public sealed class BoardEffectTests : IDisposable
 
     Block At(int row, int col) => game.Board.Grid[row, col]!;
 
-    static Image Picture(MergeAnim tail) => (Image)tail.Children[0];
+    static Image Picture(MergeAnim tail) => ((BlockDummy)tail.Children[0]).bgImage;
 }

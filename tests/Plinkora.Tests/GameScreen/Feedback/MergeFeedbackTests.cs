@@ -1,3 +1,6 @@
+using Plinkora.Tests.GameScreen.Tutorial;
+using Plinkora.Tests.Ui;
+
 namespace Plinkora.Tests.GameScreen.Feedback;
 
 public sealed class MergeFeedbackTests : IDisposable
@@ -47,6 +50,18 @@ public sealed class MergeFeedbackTests : IDisposable
         EndChain(4);
 
         Assert.Equal(2, Earned);
+    }
+
+    [Theory]
+    [MemberData(nameof(TutorialTests.Themes), MemberType = typeof(TutorialTests))]
+    public void The_combo_the_praise_and_the_diamonds_stand_out_from_the_board_in_every_theme(int themeId)
+    {
+        game.Do(() => ThemeManager.OnThemeChanged(themeId)).Plant("10 0 9 0 4", current: 1);
+        List<string> weak = [.. Strokes.Weak(EndChain(9).Wait(0.3), "COMBO", "9")];
+        weak.AddRange(Strokes.Weak(game.Wait(0.6), "Great"));
+        weak.AddRange(Strokes.Weak(game.Wait(1.2), "+3"));
+
+        Assert.Empty(weak);
     }
 
     GameDriver EndChain(int steps, int col = 4) =>

@@ -1,3 +1,5 @@
+using Plinkora.Tests.Ui;
+
 namespace Plinkora.Tests.GameScreen.PowerUpIntro;
 
 public sealed class IntroductionTests : IDisposable
@@ -20,6 +22,39 @@ public sealed class IntroductionTests : IDisposable
 
         Assert.Equal((type, 0), (game.Board.activePowerUpType, game.Stack.Count));
         Assert.False(Assert.IsType<PowerUpButton>(game.Target(name)).IsLocked);
+    }
+
+    [Theory]
+    [InlineData(701)]
+    [InlineData(705)]
+    public void Its_words_stand_on_a_panel_through_which_no_block_shows(int themeId)
+    {
+        const string FullRows =
+            "17 19 18 14 12 / 15 13 11 10 9 / 12 10 9 11 13 / 9 11 13 12 10 / 13 9 10 9 11 / 10 12 11 13 9";
+        game.Do(() => ThemeManager.OnThemeChanged(themeId)).PlantAtUnlock(20, FullRows, current: 11, second: 12);
+        List<string> faults = [.. Faults(game.WaitFor("Continue").Wait(1), "HAMMER", "Hammer unlocked")];
+        faults.AddRange(Faults(game.ContinueToTryOut().Wait(1), "Let's try it!"));
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>What of the board shows through the words, and which of them do not stand out from their ground.</summary>
+    static IEnumerable<string> Faults(GameDriver game, params string[] words)
+    {
+        var withBlocks = Strokes.Pixels(game, (int)Canvas.Width);
+        var blocks = game.Visible<Block>().ToList();
+        game.Do(() => blocks.ForEach(block => block.Active = false));
+        var withoutBlocks = Strokes.Pixels(game, (int)Canvas.Width);
+        game.Do(() => blocks.ForEach(block => block.Active = true));
+
+        var showing =
+            from word in words
+            let count = Strokes
+                .InRect(GameDriver.RectOf(game.Target(word)))
+                .Count(i => withBlocks[i] != withoutBlocks[i])
+            where count > 0
+            select $"{count} pixels of blocks show through \"{word}\".";
+        return [.. showing, .. Strokes.Weak(game, words)];
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Plinkora.Tests.Ui;
+
 namespace Plinkora.Tests.GameScreen.Tutorial;
 
 public sealed class TutorialTests : IDisposable
@@ -113,6 +115,34 @@ public sealed class TutorialTests : IDisposable
 
     static IEnumerable<string> TutorialEvents(IEnumerable<LoggedEvent> events) =>
         events.Select(evt => evt.Name).Where(name => name.Contains("tutorial", StringComparison.OrdinalIgnoreCase));
+
+    public static TheoryData<int> Themes => [.. ThemeTable.getColorThemes().themes.Select(theme => theme.themeId)];
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void The_words_of_every_step_stand_out_from_the_board_in_the_theme_picked_before_the_first_game(int themeId)
+    {
+        game.Do(() => ThemeManager.OnThemeChanged(themeId));
+        Play();
+        string[][] steps =
+        [
+            ["Tap to Shoot!"],
+            ["Very Nice!", "Try another one"],
+            ["Let's Make a Combo!"],
+        ];
+        List<string> weak = [];
+        foreach (var (words, lane) in steps.Zip(LessonPlay.TutorialLanes))
+        {
+            game.WaitForTutorialStep().Wait(1);
+            // The sweep up the lane passes under the words, so they are looked at along its way.
+            for (var moment = 0; moment < 4; moment++, game.Wait(0.5))
+                weak.AddRange(Strokes.Weak(game, words));
+            game.Shoot(lane);
+        }
+        weak.AddRange(Strokes.Weak(game.WaitFor("Awesome!").Wait(2), "Awesome!"));
+
+        Assert.Empty(weak);
+    }
 
     GameDriver Play() => game.Tap("PLAY").WaitUntil(() => game.Scene == SceneTable.Game).Wait(0.5);
 }
