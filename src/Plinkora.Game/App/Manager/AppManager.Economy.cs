@@ -72,11 +72,7 @@ public sealed partial class AppManager
         return reward;
     }
 
-    public void giveCurrency(int qty)
-    {
-        Globals.userProfile.stars = int.CreateSaturating((long)Globals.userProfile.stars + qty);
-        updateUserProfile(Globals.userProfile, false);
-    }
+    public void giveCurrency(int qty) => ChangeBalance(qty, immediate: false);
 
     /// <summary>Pays a claimed quest of one of <see cref="DailyQuestTypes"/>.</summary>
     public void availDailyQuestReward(int rewardQty, int type)
@@ -101,7 +97,8 @@ public sealed partial class AppManager
                 LogSpending(name, cost);
             SendAttributionEvent(name, ("dis", atGameEnd ? "game end" : "game play"), ("val", cost));
         }
-        cutCost(cost);
+        // At once, with the board that the power-up has changed and the counts kept beside the profile.
+        ChangeBalance(-cost, immediate: true);
     }
 
     /// <summary>Pays for a head start. Its block's milestone counts as offered, so that it pays no reward.</summary>
@@ -137,6 +134,12 @@ public sealed partial class AppManager
     }
 
     public string getVideoAdCounter() => "Free";
+
+    void ChangeBalance(int qty, bool immediate)
+    {
+        Globals.userProfile.stars = int.CreateSaturating((long)Globals.userProfile.stars + qty);
+        updateUserProfile(Globals.userProfile, immediate);
+    }
 
     static void LogSpending(string item, int cost)
     {

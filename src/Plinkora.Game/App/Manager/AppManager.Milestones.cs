@@ -83,8 +83,8 @@ public sealed partial class AppManager
     public void deleteSavedGame(bool logout)
     {
         var profile = Globals.userProfile;
-        if (logout)
-            Run.Current.NotifyProgressReplaced();
+        // An open board is over, and must not come back with the profile.
+        Run.Current.NotifyProgressReplaced();
         if (logout || !UIGlobals.isLevelBased)
         {
             clearOtherData();

@@ -5,6 +5,9 @@ public sealed partial class GameUIManager
 {
     const float LockedNoticeSeconds = 1.5f;
 
+    /// <summary>The rescue that is under way uses up the game's one video.</summary>
+    bool isVideoOffered;
+
     public void OnGameOver()
     {
         gameCompleted = true;
@@ -16,7 +19,10 @@ public sealed partial class GameUIManager
                 new PowerUpDestroyDialogData { onPop = onPowerUpDestroyDialogPop }
             );
         else
-            Screens.pushScreen(ScreenType.OOMPowerupScreen, new OOMPowerupScreenData { onPop = onOOMDialogPop });
+            Screens.pushScreen(
+                ScreenType.OOMPowerupScreen,
+                new OOMPowerupScreenData { onPop = onOOMDialogPop, onVideoOffered = () => isVideoOffered = true }
+            );
         GameAnalysisManager.instance.onOOM();
     }
 
