@@ -29,11 +29,12 @@ public sealed partial class GameCore
 
     /// <summary>
     /// Puts the board as it stands into the profile that is being stored, so that the score, a reward or a price
-    /// stored with it belongs to the same moment of play.
+    /// stored with it belongs to the same moment of play. A power-up that has acted and is not yet paid for leaves
+    /// the board from before it.
     /// </summary>
     public void PutGameInto(UserProfile profile)
     {
-        if (!IsSavable)
+        if (!IsSavable || hasPowerUpActed)
             return;
         profile.savedGame = new SavedGame
         {

@@ -6,6 +6,8 @@ namespace Plinkora.Tests.Board.Core;
 /// </summary>
 public sealed class KilledPlayTests : IDisposable
 {
+    const string Rows = "8 3 5 0 0 / 4 6 0 0 0 / 5 3 0 0 0";
+
     /// <summary>A 3 shot into the last cell ends the game, when a 4 comes after it.</summary>
     const string OneCellLeft = "7 5 10 7 2 / 6 9 3 2 9 / 3 2 5 4 5 / 6 9 7 6 7 / 5 7 5 2 5 / 7 5 2 4 6 / 2 8 5 2 0";
 
@@ -89,6 +91,40 @@ public sealed class KilledPlayTests : IDisposable
         Assert.Equal(!isRescued, again.Stack.Contains(ScreenType.OOMPowerupScreen));
         Assert.Equal(!isRescued, again.Sees("Watch video"));
     }
+
+    [Theory]
+    [InlineData("Hammer", new[] { 1, 1 }, null)] // the block is smashed, and not yet paid for
+    [InlineData("Hammer", new[] { 1, 1 }, 5.0)]
+    [InlineData("Swap", new[] { 0, 1, 2, 0 }, null)]
+    [InlineData("Swap", new[] { 0, 1, 2, 0 }, 5.0)]
+    [InlineData("Delete", new int[0], 5.0)]
+    public void A_power_up_comes_back_paid_and_used_or_neither(string button, int[] cells, double? secondsAfter)
+    {
+        var before = Stored(game.PlantWithPowerUps(Rows, current: 1, second: 2)).Ask(Play);
+        game.Tap(button);
+        foreach (var cell in cells.Chunk(2))
+            game.TapCell(cell[0], cell[1]).TapCell(cell[0], cell[1]);
+        if (secondsAfter is { } seconds)
+            game.Wait(seconds);
+        else
+        {
+            // A pause stores the board, whatever the power-up is doing.
+            Assert.True(game.WaitUntil(() => game.BoardRows != Rows).Board.isPowerUpActive);
+            game.Minimise();
+        }
+
+        using var again = game.LaunchAsIfKilled();
+        var after = game.Restore().WaitForRest().Ask(Play);
+
+        Assert.Contains(Relaunched(again).Ask(Play), new[] { before, after });
+    }
+
+    static (string, int?, int) Play() =>
+        (
+            BoardNotation.Format(GameCore.m_instance!.Grid.Flatten(), Globals.boardSize_Cols),
+            GameCore.m_instance.newBlock?.ValueExp,
+            Globals.userProfile.stars
+        );
 
     GameDriver PlayOn(double seconds)
     {
