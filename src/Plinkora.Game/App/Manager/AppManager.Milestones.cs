@@ -29,9 +29,10 @@ public sealed partial class AppManager
         }
         else if (isAvailed)
         {
+            // The price reaches the disk at once, with the doubled block, and ahead of the milestone it passes.
             Globals.userProfile.du++;
+            ChangeBalance(-msd.duCost, immediate: true);
             DatabaseManager.instance.UnlockNextMileStone(msd.blockExp);
-            cutCost(msd.duCost);
         }
         else
         {

@@ -93,6 +93,27 @@ public sealed class KilledPlayTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.2)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_doubling_comes_back_with_its_price_and_its_block(double secondsAfter)
+    {
+        Stored(game.AsRegular(exp: 9, diamonds: 500).Plant("9 0 0 0 8", current: 8)).Do(Record).TapLane(4);
+        while (!game.Stack.Contains(ScreenType.DoubleUpScreen))
+            PlayOn(0.1);
+        PlayOn(2).Tap("Double for 60");
+        PlayOn(secondsAfter);
+
+        using var again = game.LaunchAsIfKilled();
+        StoredMoment(again);
+        Relaunched(again);
+
+        var isDoubled = again.Ask(() => Globals.userProfile.stars) == 440;
+        Assert.Equal(isDoubled ? "9 0 0 0 10" : "9 0 0 0 9", again.BoardRows);
+        Assert.Equal(isDoubled ? "Level 3" : "Level 2", ((CounterPill)again.Target("Level")).Label.Text);
+    }
+
+    [Theory]
     [InlineData("Hammer", new[] { 1, 1 }, null)] // the block is smashed, and not yet paid for
     [InlineData("Hammer", new[] { 1, 1 }, 5.0)]
     [InlineData("Swap", new[] { 0, 1, 2, 0 }, null)]
