@@ -136,7 +136,10 @@ public sealed partial class GameCore
         onEliminationCompletion();
     }
 
-    /// <summary>Called by a power-up just before it changes the board. Until it has been paid for, the profile keeps the board from before.</summary>
+    /// <summary>
+    /// Called by a power-up just before it changes the board. Until it has been paid for, the profile keeps the board
+    /// from before.
+    /// </summary>
     public void OnPowerUpActs()
     {
         PutGameInto(Globals.userProfile);

@@ -5,7 +5,7 @@ public sealed partial class GameUIManager
 {
     const float LockedNoticeSeconds = 1.5f;
 
-    /// <summary>The rescue that is under way uses up the game's one video.</summary>
+    /// <summary>The out-of-moves offer has shown the game's one video, which the rescue uses up once it is paid for.</summary>
     bool isVideoOffered;
 
     public void OnGameOver()

@@ -62,7 +62,7 @@ public sealed partial class GameUIManager
 
     public void onPowerUpBombAvailed() => Charge(PowerUpTypes.BOMB, TakeGameEndMark());
 
-    /// <summary>The video of the offer is used up with the rescue, so that a kill before it leaves the video on offer.</summary>
+    /// <summary>The game's one video is stored as used with the rescue, so that a kill before then leaves it on offer.</summary>
     public void onPowerUpArrowsAvailed()
     {
         if (isVideoOffered)
