@@ -40,6 +40,20 @@ public sealed class KilledPlayTests : IDisposable
         Assert.Equal(once, again.Ask(Progress));
     }
 
+    [Fact]
+    public void A_turn_that_was_killed_counts_once_toward_the_day_s_quests()
+    {
+        Stored(game.AsRegular().Plant("3 5", current: 3));
+        game.Shoot(0).Wait(3);
+
+        using var again = Relaunched(game.LaunchAsIfKilled());
+        if (again.BoardRows == "3 5 0 0 0")
+            again.Shoot(0);
+
+        Assert.Equal((1, "4 5 0 0 0"), game.Ask(MergeQuest));
+        Assert.Equal((1, "4 5 0 0 0"), again.Ask(MergeQuest));
+    }
+
     [Theory]
     [InlineData("Pay", 0.5, 0)] // the missiles are under way
     [InlineData("Pay", 1, 0)] // they have been paid for
@@ -180,6 +194,12 @@ public sealed class KilledPlayTests : IDisposable
     static string Moment(IEnumerable<int> blocks, int current, UserProfile player) =>
         $"{BoardNotation.Format(blocks, Globals.boardSize_Cols)} | {current} | {BigInteger.Parse(player.score)} "
         + $"{BigInteger.Parse(player.maxScore)} {player.stars} {player.exp}";
+
+    static (int, string) MergeQuest() =>
+        (
+            DailyQuestManager.instance.getToadayQuest().Single(quest => quest.type == DailyQuestTypes.Merge).progress,
+            BoardNotation.Format(GameCore.m_instance!.Grid.Flatten(), Globals.boardSize_Cols)
+        );
 
     static (string, int, int, int) Progress() =>
         (
