@@ -6,7 +6,8 @@ namespace Plinkora.Tests.Board.Core;
 /// </summary>
 public sealed class KilledPlayTests : IDisposable
 {
-    const string Rows = "8 3 5 0 0 / 4 6 0 0 0 / 5 3 0 0 0";
+    /// <summary>Room for a smash, a swap and a delete, none of which sets off a merge.</summary>
+    const string Quiet = "8 3 5 0 0 / 4 6 0 0 0 / 5 3 0 0 0";
 
     /// <summary>A 3 shot into the last cell ends the game, when a 4 comes after it.</summary>
     const string OneCellLeft = "7 5 10 7 2 / 6 9 3 2 9 / 3 2 5 4 5 / 6 9 7 6 7 / 5 7 5 2 5 / 7 5 2 4 6 / 2 8 5 2 0";
@@ -135,7 +136,7 @@ public sealed class KilledPlayTests : IDisposable
     [InlineData("Delete", new int[0], 5.0)]
     public void A_power_up_comes_back_paid_and_used_or_neither(string button, int[] cells, double? secondsAfter)
     {
-        var before = Stored(game.PlantWithPowerUps(Rows, current: 1, second: 2)).Ask(Play);
+        var before = Stored(game.PlantWithPowerUps(Quiet, current: 1, second: 2)).Ask(Play);
         game.Tap(button);
         foreach (var cell in cells.Chunk(2))
             game.TapCell(cell[0], cell[1]).TapCell(cell[0], cell[1]);
@@ -144,7 +145,7 @@ public sealed class KilledPlayTests : IDisposable
         else
         {
             // A pause stores the board, whatever the power-up is doing.
-            Assert.True(game.WaitUntil(() => game.BoardRows != Rows).Board.isPowerUpActive);
+            Assert.True(game.WaitUntil(() => game.BoardRows != Quiet).Board.isPowerUpActive);
             game.Minimise();
         }
 
@@ -155,11 +156,7 @@ public sealed class KilledPlayTests : IDisposable
     }
 
     static (string, int?, int) Play() =>
-        (
-            BoardNotation.Format(GameCore.m_instance!.Grid.Flatten(), Globals.boardSize_Cols),
-            GameCore.m_instance.newBlock?.ValueExp,
-            Globals.userProfile.stars
-        );
+        (BoardNow(), GameCore.m_instance!.newBlock?.ValueExp, Globals.userProfile.stars);
 
     GameDriver PlayOn(double seconds)
     {
@@ -198,16 +195,18 @@ public sealed class KilledPlayTests : IDisposable
     static (int, string) MergeQuest() =>
         (
             DailyQuestManager.instance.getToadayQuest().Single(quest => quest.type == DailyQuestTypes.Merge).progress,
-            BoardNotation.Format(GameCore.m_instance!.Grid.Flatten(), Globals.boardSize_Cols)
+            BoardNow()
         );
 
     static (string, int, int, int) Progress() =>
         (
-            BoardNotation.Format(GameCore.m_instance!.Grid.Flatten(), Globals.boardSize_Cols),
+            BoardNow(),
             int.Parse(Globals.userProfile.score),
             int.Parse(Globals.userProfile.maxScore),
             Globals.userProfile.stars
         );
+
+    static string BoardNow() => BoardNotation.Format(GameCore.m_instance!.Grid.Flatten(), Globals.boardSize_Cols);
 
     /// <summary>Goes from the launch back to the board, as a player would.</summary>
     static GameDriver Relaunched(GameDriver again)
