@@ -21,9 +21,14 @@ public sealed partial class GameDriver : IDisposable
     ExceptionDispatchInfo? escaped;
 
     public GameDriver(DriverOptions? options = null)
+        : this(options, copyOf: null) { }
+
+    GameDriver(DriverOptions? options, string? copyOf)
     {
         this.options = options ?? new DriverOptions();
         DataDirectory = this.options.DataDirectory ?? Directory.CreateTempSubdirectory("plinkora-").FullName;
+        if (copyOf is not null)
+            CopyFolder(copyOf, DataDirectory);
         if (this.options.Settings is { } settings)
             File.WriteAllText(Path.Combine(DataDirectory, "settings.json"), settings);
         Host = new HeadlessHost(this.options.Now);
@@ -102,6 +107,13 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Launches the game on a copy of the data folder as a kill at this instant would leave it: what is still on its
+    /// way to the disk stays out. This game plays on; the other one has a folder of its own and no frame has run yet.
+    /// </summary>
+    public GameDriver LaunchAsIfKilled() =>
+        new(options with { DataDirectory = null, Now = Host.Time.Now }, copyOf: DataDirectory);
+
     /// <summary>Runs game code as a part of this game's run.</summary>
     public GameDriver Do(Action action)
     {
@@ -132,6 +144,14 @@ public sealed partial class GameDriver : IDisposable
         var run = new Run(Host, DataDirectory, options.Seed, Device);
         run.UnhandledException += exception => escaped ??= ExceptionDispatchInfo.Capture(exception);
         return run;
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)), overwrite: true);
     }
 
     string Describe() =>

@@ -75,12 +75,7 @@ public sealed partial class AppManager
     /// <summary>The player's diamonds have changed: paid, spent or given.</summary>
     public event Action? BalanceChanged;
 
-    public void giveCurrency(int qty)
-    {
-        Globals.userProfile.stars = int.CreateSaturating((long)Globals.userProfile.stars + qty);
-        updateUserProfile(Globals.userProfile, false);
-        BalanceChanged?.Invoke();
-    }
+    public void giveCurrency(int qty) => ChangeBalance(qty, immediate: false);
 
     /// <summary>Pays a claimed quest of one of <see cref="DailyQuestTypes"/>.</summary>
     public void availDailyQuestReward(int rewardQty, int type)
@@ -105,7 +100,8 @@ public sealed partial class AppManager
                 LogSpending(name, cost);
             SendAttributionEvent(name, ("dis", atGameEnd ? "game end" : "game play"), ("val", cost));
         }
-        cutCost(cost);
+        // At once, with the board that the power-up has changed and the counts kept beside the profile.
+        ChangeBalance(-cost, immediate: true);
     }
 
     /// <summary>Pays for a head start. Its block's milestone counts as offered, so that it pays no reward.</summary>
@@ -141,6 +137,13 @@ public sealed partial class AppManager
     }
 
     public string getVideoAdCounter() => "Free";
+
+    void ChangeBalance(int qty, bool immediate)
+    {
+        Globals.userProfile.stars = int.CreateSaturating((long)Globals.userProfile.stars + qty);
+        updateUserProfile(Globals.userProfile, immediate);
+        BalanceChanged?.Invoke();
+    }
 
     static void LogSpending(string item, int cost)
     {

@@ -29,9 +29,10 @@ public sealed partial class AppManager
         }
         else if (isAvailed)
         {
+            // The price reaches the disk at once, with the doubled block, and ahead of the milestone it passes.
             Globals.userProfile.du++;
+            ChangeBalance(-msd.duCost, immediate: true);
             DatabaseManager.instance.UnlockNextMileStone(msd.blockExp);
-            cutCost(msd.duCost);
         }
         else
         {
@@ -83,8 +84,8 @@ public sealed partial class AppManager
     public void deleteSavedGame(bool logout)
     {
         var profile = Globals.userProfile;
-        if (logout)
-            Run.Current.NotifyProgressReplaced();
+        // An open board is over, and must not come back with the profile.
+        Run.Current.NotifyProgressReplaced();
         if (logout || !UIGlobals.isLevelBased)
         {
             clearOtherData();

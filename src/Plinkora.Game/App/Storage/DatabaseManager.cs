@@ -28,9 +28,14 @@ public sealed partial class DatabaseManager : IDisposable
     public UserProfile? GetUserProfile(bool fromDB) =>
         Globals.HasProfile && !fromDB ? Globals.userProfile : Store.ReadProfile();
 
-    /// <summary>Stores the profile, with the ads seen since the last save, and makes it the live one.</summary>
+    /// <summary>
+    /// Stores the profile, with the ads seen since the last save, and makes it the live one. The live profile takes
+    /// the open board along, so that no score or price is stored without the board that earned or bought it.
+    /// </summary>
     public void SaveUserProfile(UserProfile userProfile, bool immediate)
     {
+        if (Globals.HasProfile && ReferenceEquals(userProfile, Globals.userProfile))
+            GameCore.m_instance?.PutGameInto(userProfile);
         userProfile.bnr += Globals.bnr;
         userProfile.ints += Globals.ints;
         userProfile.rv += Globals.rv;

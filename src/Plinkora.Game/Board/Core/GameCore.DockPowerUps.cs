@@ -54,6 +54,7 @@ public sealed partial class GameCore
         if (!TryBeginPowerUp(PowerUpTypes.UNDO))
             return;
 
+        OnPowerUpActs();
         RemoveFromBoard(shot);
         current.CancelTweens();
         setNewBlockRaycast(false);
@@ -61,7 +62,6 @@ public sealed partial class GameCore
         current.FadeTo(0, UndoSeconds / 2);
         shot.SetParent(gameBoardRect, keepWorldPosition: true);
         shot.MoveToWorld(getDockPosition(), UndoSeconds, Ease.OutSine).Then(Redock);
-        Display.onPowerUpUndoAvailed();
 
         void Redock()
         {
@@ -72,6 +72,8 @@ public sealed partial class GameCore
             shot.stopStarsAnimOnBlocks();
             onNewBlockAnimCompleted();
             EndPowerUp();
+            // Paid once the block is back, since the board in between holds it nowhere.
+            Display.onPowerUpUndoAvailed();
             EvaluateAndMerge();
         }
     }

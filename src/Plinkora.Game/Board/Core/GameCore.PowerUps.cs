@@ -17,6 +17,9 @@ public sealed partial class GameCore
     /// <summary>A power-up owns the board's input.</summary>
     public bool isPowerUpActive => activePowerUpType != PowerUpTypes.NON;
 
+    /// <summary>The running power-up has changed the board, and is paid for when it ends.</summary>
+    bool hasPowerUpActed;
+
     PowerUpOverlay? OpenOverlay =>
         activePowerUpType switch
         {
@@ -99,6 +102,7 @@ public sealed partial class GameCore
         void Strike()
         {
             SoundController.instance.playSmashSfx();
+            OnPowerUpActs();
             foreach (var target in targets.Where(Grid.Holds))
                 Shatter(target);
         }
@@ -132,6 +136,16 @@ public sealed partial class GameCore
         onEliminationCompletion();
     }
 
+    /// <summary>
+    /// Called by a power-up just before it changes the board. Until it has been paid for, the profile keeps the board
+    /// from before.
+    /// </summary>
+    public void OnPowerUpActs()
+    {
+        PutGameInto(Globals.userProfile);
+        hasPowerUpActed = true;
+    }
+
     bool TryBeginPowerUp(int type)
     {
         if (isPowerUpActive)
@@ -141,7 +155,7 @@ public sealed partial class GameCore
         return true;
     }
 
-    void EndPowerUp() => activePowerUpType = PowerUpTypes.NON;
+    void EndPowerUp() => (activePowerUpType, hasPowerUpActed) = (PowerUpTypes.NON, false);
 
     void OpenOverlayOf(int type)
     {

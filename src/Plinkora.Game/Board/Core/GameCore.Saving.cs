@@ -14,16 +14,32 @@ public sealed partial class GameCore
     /// <summary>Seconds of play since the board opened.</summary>
     public double time { get; private set; }
 
+    /// <summary>A game that belongs to the player, and that is under way.</summary>
+    bool IsSavable => !waitingForNewBlockSelection && gameCanSave && newBlock is not null;
+
+    /// <summary>Stores the profile, which takes the board along, and what goes with it. A full board is stored too.</summary>
     public void saveGame(bool immediate)
     {
-        if (gameOver || waitingForNewBlockSelection || !gameCanSave || newBlock is null)
+        if (!IsSavable)
             return;
+        AppManager.instance.updateUserProfile(Globals.userProfile, immediate);
+        DailyQuestManager.instance.saveDailyQuestData();
+        GameAnalysisManager.instance.saveData(immediate);
+    }
 
-        var profile = Globals.userProfile;
+    /// <summary>
+    /// Puts the board as it stands into the profile that is being stored, so that the score, a reward or a price
+    /// stored with it belongs to the same moment of play. A power-up that has acted and is not yet paid for leaves
+    /// the board from before it.
+    /// </summary>
+    public void PutGameInto(UserProfile profile)
+    {
+        if (!IsSavable || hasPowerUpActed)
+            return;
         profile.savedGame = new SavedGame
         {
             blocksList = Grid.Flatten(),
-            newBlockExp = newBlock.ValueExp,
+            newBlockExp = newBlock!.ValueExp,
             secondBlockExp = secondBlockManager.getSecondBlockExp(winMin),
             winMin = winMin,
             winMax = winMax,
@@ -32,10 +48,6 @@ public sealed partial class GameCore
             merged = isMergeCycleRunning ? mergeCount : 0,
         }.ToJson();
         midTurnSave = isMergeCycleRunning ? profile.savedGame : null;
-
-        AppManager.instance.updateUserProfile(profile, immediate);
-        DailyQuestManager.instance.saveDailyQuestData();
-        GameAnalysisManager.instance.saveData(immediate);
     }
 
     protected override void OnPause() => saveGame(immediate: false);

@@ -76,6 +76,7 @@ public sealed class PowerUpDestroy : PowerUpOverlay
         hammer.MoveTo(HammerHome, 0.35f);
         hammer.ScaleTo(1, 0.35f);
         fadeScreenOut(0.45f);
+        board.OnPowerUpActs();
         board.RemoveFromBoard(block);
         block.BringToFront();
         block.ScaleTo(SwollenScale, 0.3f).Then(Burst);

@@ -87,6 +87,7 @@ public sealed class PowerUpSwap : PowerUpOverlay
     void onSecondBlockBounceComp(Block block1, Block block2)
     {
         var (row, col) = (block1.row, block1.col);
+        board.OnPowerUpActs();
         board.Grid.Put(block1, block2.row, block2.col);
         board.Grid.Put(block2, row, col);
         runSwapAnimation(block1, block2);

@@ -22,8 +22,10 @@ public sealed partial class GameUIManager
         CountMerges(mergeCount);
     }
 
-    static void CountMerges(int mergeCount)
+    /// <summary>The turn reaches the disk ahead of the quests that it counts toward, so that it never counts twice.</summary>
+    void CountMerges(int mergeCount)
     {
+        savePlayerProgress(false);
         StartupMergesTracker.instance?.trackStartupMerges();
         DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.Merge, mergeCount);
     }

@@ -5,6 +5,9 @@ public sealed partial class GameUIManager
 {
     const float LockedNoticeSeconds = 1.5f;
 
+    /// <summary>The out-of-moves offer has shown the game's one video, which the rescue uses up once it is paid for.</summary>
+    bool isVideoOffered;
+
     public void OnGameOver()
     {
         gameCompleted = true;
@@ -16,7 +19,10 @@ public sealed partial class GameUIManager
                 new PowerUpDestroyDialogData { onPop = onPowerUpDestroyDialogPop }
             );
         else
-            Screens.pushScreen(ScreenType.OOMPowerupScreen, new OOMPowerupScreenData { onPop = onOOMDialogPop });
+            Screens.pushScreen(
+                ScreenType.OOMPowerupScreen,
+                new OOMPowerupScreenData { onPop = onOOMDialogPop, onVideoOffered = () => isVideoOffered = true }
+            );
         GameAnalysisManager.instance.onOOM();
     }
 

@@ -116,8 +116,9 @@ public sealed partial class GameUIManager
     {
         CoverBoard(CoverSeconds);
         Globals.blockInterstitialAds = false;
-        App.MileStoneOffered(milestone, isBlockDouble, isDoubleup: true);
+        // The block doubles first, so that the price is stored with the doubled block.
         board.onMiniMilestoneDialogPop(isBlockDouble);
+        App.MileStoneOffered(milestone, isBlockDouble, isDoubleup: true);
         updateUserCoins();
     }
 

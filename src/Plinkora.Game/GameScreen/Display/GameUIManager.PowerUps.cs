@@ -62,7 +62,14 @@ public sealed partial class GameUIManager
 
     public void onPowerUpBombAvailed() => Charge(PowerUpTypes.BOMB, TakeGameEndMark());
 
-    public void onPowerUpArrowsAvailed() => Charge(PowerUpTypes.ARROWMISSIL, TakeGameEndMark());
+    /// <summary>The game's one video is stored as used with the rescue, so that a kill before then leaves it on offer.</summary>
+    public void onPowerUpArrowsAvailed()
+    {
+        if (isVideoOffered)
+            Prefs.SetInt(UIGlobals.noOfLivesKey, Prefs.GetInt(UIGlobals.noOfLivesKey, 1) + 1);
+        isVideoOffered = false;
+        Charge(PowerUpTypes.ARROWMISSIL, TakeGameEndMark());
+    }
 
     /// <summary>The level that a power-up is waiting for; none when the player may use it.</summary>
     static int? LockedUntil(int type) =>

@@ -4,6 +4,9 @@ public sealed record OOMPowerupScreenData
 {
     /// <summary>Told the chosen one of <see cref="PowerUpTypes"/>, or 0 for none, and what it is to cost.</summary>
     public Action<int, int>? onPop;
+
+    /// <summary>Told that the game's one video is on offer, which the rescue uses up, however it is paid.</summary>
+    public Action? onVideoOffered;
 }
 
 /// <summary>Offers the arrow missiles to a player who is out of moves: for diamonds, or once a game for a video.</summary>
@@ -43,11 +46,10 @@ public sealed class OOMPowerupScreen : DialogScreen<OOMPowerupScreenData>
         btnPay.Ask(cost);
         DiamondCounter.InScene?.Label.Text = $"{Globals.userProfile.stars}";
 
-        // The offer itself uses the video up, whether or not it is taken.
         var lives = Prefs.GetInt(UIGlobals.noOfLivesKey, 1);
         btnRv.Active = lblOr.Active = lives < UIGlobals.maxLife && AdsManager.instance.isRewardedVideoAvailable();
         if (btnRv.Active)
-            Prefs.SetInt(UIGlobals.noOfLivesKey, lives + 1);
+            Data.onVideoOffered?.Invoke();
 
         // A tap that was meant for the board must neither spend diamonds nor end the game.
         foreach (var choice in (Node[])[btnPay, lblOr, btnRv, btnDecline])

@@ -82,16 +82,16 @@ public sealed class AccountFlow : Node
         DatabaseManager.instance.CleanLocalDataBaseOnFBLogin();
 
         var result = found is null ? local : TakeOver(found, local, identity);
+        // Before the account's profile is stored, which would otherwise take the open board along.
+        if (!ReferenceEquals(result, local))
+            Run.Current.NotifyProgressReplaced();
         var profile = identity.On(result);
         DatabaseManager.instance.SaveUserProfile(profile, immediate: true);
         ProfileSync.instance.ForgetBase();
         // Another installation finds the account by the identity in the cloud, so the daily send is too late for it.
         App.saveUserProfile(profile, UserUpdateEndPoint.SignIn);
 
-        var status = RestartApp();
-        if (!ReferenceEquals(result, local))
-            Run.Current.NotifyProgressReplaced();
-        return status;
+        return RestartApp();
     }
 
     /// <summary>For a flow that ends after its dialog has gone: brings what is on show up to date with the account.</summary>

@@ -42,10 +42,12 @@ public sealed class OutOfMovesTests : IDisposable
     }
 
     [Fact]
-    public void The_video_is_offered_once_a_game_even_if_it_is_left_early()
+    public void The_video_is_offered_once_a_game_even_if_it_is_left_early_and_the_rescue_is_paid_for()
     {
         RunOutOfMoves(diamonds: 100).Tap("Watch video").LeaveVideo().Wait(3);
         Assert.Equal([ScreenType.OOMPowerupScreen], game.Stack);
+
+        game.Tap("Pay").Wait(2).WaitForRest();
 
         Assert.False(RunOutOfMoves(diamonds: 100).Sees("Watch video"));
     }
