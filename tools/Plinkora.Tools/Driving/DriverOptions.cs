@@ -5,6 +5,9 @@ public sealed record DriverOptions
     /// <summary>Without one, the driver makes a folder of its own and deletes it at the end.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>Deletes the data folder at the end, even one that was given.</summary>
+    public bool DeletesFolder { get; init; }
+
     /// <summary>The text of a settings.json to put into the data folder first.</summary>
     public string? Settings { get; init; }
 

@@ -22,6 +22,22 @@ public sealed partial class GameDriver
     public UserProfile? StoredProfile =>
         Json.Read<UserProfile>(StoredPreferences.GetString(PlayerPrefManager.ProfileKey));
 
+    /// <summary>
+    /// Launches the game again on a copy of the data folder as the disk holds it now, which is what a kill at this
+    /// moment would leave. This game is left as it is, with nothing more written.
+    /// </summary>
+    public GameDriver LaunchOnWhatAKillLeaves()
+    {
+        var copy = Directory.CreateTempSubdirectory("plinkora-").FullName;
+        foreach (var file in Directory.EnumerateFiles(DataDirectory, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(DataDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return new GameDriver(options with { DataDirectory = copy, Now = Host.Time.Now, DeletesFolder = true });
+    }
+
     static List<LoggedEvent> ReadLog(string file) =>
         File.Exists(file) ? [.. File.ReadLines(file).Select(line => JsonNode.Parse(line)).Select(ToEvent)] : [];
 

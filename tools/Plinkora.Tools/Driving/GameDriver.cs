@@ -123,7 +123,7 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         Quit();
-        if (options.DataDirectory is null)
+        if (options.DataDirectory is null || options.DeletesFolder)
             Directory.Delete(DataDirectory, recursive: true);
     }
 

@@ -95,6 +95,7 @@ public sealed partial class AppManager
         AppleSigninManager.instance.init();
         Utillites.loadSettings();
         Log.Guard("SetupLocalConfig", setupLocalConfigs);
+        PayUnclaimedMilestone();
         if (NeedsLocation)
             NativeEventManager.instance.getIPLocation();
         if (Globals.firstTimeSession)

@@ -94,6 +94,14 @@ public sealed partial class DatabaseManager : IDisposable
     /// <summary>The milestone of a block just made, with the offers booked on it so far.</summary>
     public MilestoneDef? GetMileStoneForNewBlock(int exp) => Store.MilestoneForNewBlock(exp);
 
+    /// <summary>The milestone of the highest block made, up to the given one, that was reached and never booked.</summary>
+    public MilestoneDef? GetUnclaimedMilestone(int exp) =>
+        Legacy is null
+        && PlayerPrefManager.GetCurrentMilestone() is { offers: 0 } milestone
+        && milestone.blockExp <= exp
+            ? milestone
+            : null;
+
     public MilestoneDef? GetNextMileStoneDef(int exp) => Store.MilestoneAfter(exp);
 
     public void SaveMileStone(MilestoneDef obj) => Store.WriteMilestone(obj);
