@@ -23,6 +23,7 @@ public sealed class SyncSection : Column
         this.accountChanged = accountChanged;
         (Breadth, Padding) = (Style.PageWidth, new Vector2(40, 36));
         this.With(Kit.Card().Stretched(), new Row(20).With(cloud, syncProgressText), buttons);
+        EventBusManager.subscribe(EvtType.ProfileSynced, updateSyncBtnUI, this);
     }
 
     static AppManager App => AppManager.instance;
@@ -41,8 +42,12 @@ public sealed class SyncSection : Column
             _ => LoginTypes.Non,
         };
         var isGuest = login == LoginTypes.Non;
-        syncProgressText.Text = isGuest ? "Sync your Progress" : "Progress is Synced";
-        cloud.Color = isGuest ? Style.Muted : Style.Green;
+        var isSynced = !isGuest && !ProfileSync.instance.HasUnconfirmedSend;
+        syncProgressText.Text =
+            isGuest ? "Sync your Progress"
+            : isSynced ? "Progress is Synced"
+            : "Syncing your Progress";
+        cloud.Color = isSynced ? Style.Green : Style.Muted;
 
         buttons.DestroyChildren();
         if (isGuest)
