@@ -26,16 +26,26 @@ public sealed partial class GameDriver
     /// Launches the game again on a copy of the data folder as the disk holds it now, which is what a kill at this
     /// moment would leave. This game is left as it is, with nothing more written.
     /// </summary>
-    public GameDriver LaunchOnWhatAKillLeaves()
+    public GameDriver LaunchOnWhatAKillLeaves() =>
+        new(
+            options with
+            {
+                DataDirectory = CopyFolder(DataDirectory, Directory.CreateTempSubdirectory("plinkora-").FullName),
+                Now = Host.Time.Now,
+                DeletesFolder = true,
+            }
+        );
+
+    /// <summary>Copies every file of a data folder into another, and returns that one.</summary>
+    public static string CopyFolder(string from, string to)
     {
-        var copy = Directory.CreateTempSubdirectory("plinkora-").FullName;
-        foreach (var file in Directory.EnumerateFiles(DataDirectory, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
-            var target = Path.Combine(copy, Path.GetRelativePath(DataDirectory, file));
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target);
         }
-        return new GameDriver(options with { DataDirectory = copy, Now = Host.Time.Now, DeletesFolder = true });
+        return to;
     }
 
     static List<LoggedEvent> ReadLog(string file) =>

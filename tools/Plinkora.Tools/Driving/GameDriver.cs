@@ -57,7 +57,8 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver AtHome(DriverOptions? options = null) => new GameDriver(options).WaitForHome();
 
     /// <summary>Lets game time and the wall clock pass.</summary>
-    public GameDriver Wait(double seconds) => Do(() => Host.Advance(Run, seconds, options.FrameRate));
+    public GameDriver Wait(double seconds) =>
+        Do(() => Host.Advance(Run, seconds, options.FrameRate, options.AfterFrame));
 
     public GameDriver NextFrame() => Wait(1.0 / options.FrameRate);
 
