@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Numerics;
+
 namespace Plinkora.Tools.Kills;
 
 /// <summary>
@@ -50,7 +53,13 @@ public static class Round
     {
         var frames = 0;
         using var game = Launch(folder, seed, () => frames++);
-        var levelUpReward = game.Ask(() => AppManager.instance.getBORReward_Fixed());
+        var prices = game.Ask(() =>
+            new Prices(
+                AppManager.instance.getBORReward_Fixed(),
+                AppManager.instance.getDoubleupCost_Fixed(),
+                VideoReward.Promised
+            )
+        );
         List<Moment> moments = [];
         moments.Add(LeftByAKill());
         List<int> lengths = [];
@@ -65,7 +74,7 @@ public static class Round
                 frames = 0;
             }
         );
-        return new(Steps(seed), moments, levelUpReward, lengths);
+        return new(Steps(seed), moments, prices, lengths);
 
         Moment LeftByAKill()
         {
@@ -126,12 +135,22 @@ public static class Round
             if (game.Sees("Claim"))
                 game.Tap("Claim").WaitFor(ScreenType.InfoDialog).Tap("Ok").Wait(1);
             game.Back().Wait(1);
-        }
+        },
+        "pays a quest's reward with its collection, or changes nothing when none is left",
+        (before, after, _) =>
+            after == before
+            || (
+                after.QuestsCollected == before.QuestsCollected + 1
+                && after.QuestsPaid == before.QuestsPaid + 1
+                && after.Diamonds > before.Diamonds
+            )
     );
 
     static readonly Step WatchVideo = new(
         "a video for diamonds",
-        game => game.Load(SceneTable.Home).Tap("Video").WatchVideo().Tap("Ok").Wait(1)
+        game => game.Load(SceneTable.Home).Tap("Video").WatchVideo().Tap("Ok").Wait(1),
+        "pays the video's diamonds",
+        (before, after, prices) => after == before with { Diamonds = before.Diamonds + prices.Video }
     );
 
     static readonly Step LevelUpWithAVideo = new(
@@ -145,13 +164,21 @@ public static class Round
                 .Tap("Claim")
                 .Wait(4)
                 .Load(SceneTable.Home),
+        "raises the level by one and pays its reward, multiplied by 2 to 5",
+        (before, after, prices) =>
+            after.Level == before.Level + 1
+            && (after.Diamonds - before.Diamonds) is var paid
+            && paid % prices.LevelUp == 0
+            && paid / prices.LevelUp is >= 2 and <= 5,
         IsLevelUp: true
     );
 
     // The offer asks for nothing, so the moment while it shows is one of its own.
     static readonly Step TurnThatOffersADoubleUp = new(
         "a turn that offers a double-up",
-        game => game.Shoot(4).WaitFor(ScreenType.DoubleUpScreen)
+        game => game.Shoot(4).WaitFor(ScreenType.DoubleUpScreen),
+        "scores and moves no diamonds",
+        (before, after, _) => after.Diamonds == before.Diamonds && Score(after) > Score(before)
     );
 
     static readonly Step DoubleUp = new(
@@ -164,10 +191,20 @@ public static class Round
                 .Wait(1)
                 .WaitForRest()
                 .Wait(1)
-                .Load(SceneTable.Home)
+                .LeaveTheBoard(),
+        "charges its price for the doubled block, which raises the level by one",
+        (before, after, prices) =>
+            after.Diamonds == before.Diamonds - prices.DoubleUp
+            && after.DoubleUps == before.DoubleUps + 1
+            && after.Level == before.Level + 1
     );
 
-    static readonly Step Turn = new("a turn of four merges", game => game.Shoot(0).Wait(1).Load(SceneTable.Home));
+    static readonly Step Turn = new(
+        "a turn of four merges",
+        game => game.Shoot(0).Wait(1).LeaveTheBoard(),
+        "scores",
+        (before, after, _) => Score(after) > Score(before)
+    );
 
     static readonly Step SignIn = new(
         "a sign-in with Google",
@@ -181,7 +218,10 @@ public static class Round
                 .Back()
                 .Wait(1)
                 .Back()
-                .Wait(1)
+                .Wait(1),
+        "signs the player in, here and in the cloud, with a new set of quests",
+        (before, after, _) =>
+            after == before with { Login = LoginTypes.Google, CloudLogin = LoginTypes.Google, QuestsCollected = 0 }
     );
 
     static void PlantOneShortOfANewBlock(GameDriver game)
@@ -196,27 +236,60 @@ public static class Round
         game.Plant($"{level} 0 0 0 {level - 1}", current: level - 1);
     }
 
-    static void PlantAChain(GameDriver game) => game.Plant("3 4 5 6", current: 3);
+    static void PlantAChain(GameDriver game) => game.Plant("6 0 0 0 0 / 5 0 0 0 0 / 4 0 0 0 0 / 3 0 0 0 0", current: 3);
+
+    /// <summary>Goes Home by way of the pause, as a player must, once what a turn has opened has gone.</summary>
+    static GameDriver LeaveTheBoard(this GameDriver game)
+    {
+        for (var tries = 0; tries < 10 && game.Wait(3).Stack is not []; tries++)
+            game.Back();
+        return game.Tap("Pause").WaitFor(ScreenType.PauseScreen).Tap("Home").WaitForHome();
+    }
+
+    static BigInteger Score(Moment moment) => BigInteger.Parse($"0{moment.Score}", CultureInfo.InvariantCulture);
 }
 
+/// <summary>What the round's moments cost and pay.</summary>
+public sealed record Prices(int LevelUp, int DoubleUp, int Video);
+
+/// <param name="Leaves">What the step does to the store, said as <paramref name="Holds"/> checks it.</param>
 /// <param name="IsLevelUp">A kill during it may also leave the level-up paid without its video.</param>
-public sealed record Step(string Name, Action<GameDriver> Play, bool IsLevelUp = false)
+public sealed record Step(
+    string Name,
+    Action<GameDriver> Play,
+    string Leaves = "",
+    Func<Moment, Moment, Prices, bool>? Holds = null,
+    bool IsLevelUp = false
+)
 {
     public static Step Setup(Action<GameDriver> plant) => new("a board made ready", plant);
 }
 
 /// <summary>A round played through, with what the store held before its first step and after each.</summary>
 /// <param name="Frames">How many frames each step took.</param>
-public sealed record Rehearsal(List<Step> Steps, List<Moment> Moments, int LevelUpReward, List<int> Frames)
+public sealed record Rehearsal(List<Step> Steps, List<Moment> Moments, Prices Prices, List<int> Frames)
 {
     public string Describe(int step) => $"step {step + 1}, {Steps[step].Name}";
+
+    /// <summary>The first step that, played through without a kill, did not store what it should have.</summary>
+    public string? Unsound()
+    {
+        for (var step = 0; step < Steps.Count; step++)
+        {
+            var (before, after) = (Moments[step], Moments[step + 1]);
+            if (Steps[step].Holds is { } holds && !holds(before, after, Prices))
+                return $"Without a kill, {Describe(step)}, did not store what it should: it {Steps[step].Leaves}, "
+                    + $"but the store went from {before} to {after}.";
+        }
+        return null;
+    }
 
     /// <summary>Why the store that a kill inside a step left belongs to no moment of it; nothing when it belongs to one.</summary>
     public string? Judge(Moment left, int step)
     {
         var (before, after) = (Moments[step], Moments[step + 1]);
         Moment[] moments = Steps[step].IsLevelUp
-            ? [before, after, after with { Diamonds = before.Diamonds + LevelUpReward }]
+            ? [before, after, after with { Diamonds = before.Diamonds + Prices.LevelUp }]
             : [before, after];
         return moments.Contains(left)
             ? null

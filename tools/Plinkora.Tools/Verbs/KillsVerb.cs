@@ -74,7 +74,17 @@ public static class KillsVerb
 
     static string? Kill(DataFolder installed, string work, int seed)
     {
-        var rehearsal = Round.Rehearse(GameDriver.CopyFolder(installed.Root, $"{work}-rehearsal"), seed);
+        Rehearsal rehearsal;
+        try
+        {
+            rehearsal = Round.Rehearse(GameDriver.CopyFolder(installed.Root, $"{work}-rehearsal"), seed);
+        }
+        catch (Exception error)
+        {
+            return $"The round could not be played through: {error.Message}";
+        }
+        if (rehearsal.Unsound() is { } unsound)
+            return unsound;
         var random = new Random(seed);
         var step = random.Next(rehearsal.Steps.Count);
         var frame = 1 + random.Next(rehearsal.Frames[step]);
