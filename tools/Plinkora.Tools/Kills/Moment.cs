@@ -37,7 +37,7 @@ public sealed record Moment(
     }
 
     public override string ToString() =>
-        $"{Diamonds} diamonds, {QuestsCollected} quests collected and {QuestsPaid} paid, level {Level}, "
-        + $"{DoubleUps} double-ups, score {Score}, board [{Board}], "
+        $"{Diamonds} diamonds, quests {QuestsCollected} collected and {QuestsPaid} paid, level {Level}, "
+        + $"double-ups {DoubleUps}, score {Score}, board [{Board}], "
         + $"signed in as '{Login}' and in the cloud as '{CloudLogin}'";
 }
