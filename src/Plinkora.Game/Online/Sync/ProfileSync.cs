@@ -82,6 +82,8 @@ public sealed class ProfileSync
             deletion =>
             {
                 isDeleted = deletion.Succeeded;
+                if (isDeleted)
+                    Prefs.DeleteKey(UnconfirmedKey);
                 deleted(isDeleted);
             }
         );
