@@ -7,9 +7,10 @@ public class KillsTests
 {
     // The kills of these seeds land between a claim and its diamonds, and inside a level-up's video.
     [Theory]
-    [InlineData(63)]
     [InlineData(9)]
     [InlineData(26)]
+    [InlineData(20)]
+    [InlineData(36)]
     public void A_seed_s_kill_leaves_a_store_of_one_moment(int seed)
     {
         var (output, details) = (new StringWriter(), new StringWriter());
@@ -26,7 +27,7 @@ public class KillsTests
         var before = new Moment("p", 500, 0, 0, 10, 0, "9436", "", "NA", "NA");
         var after = before with { Diamonds = 505, QuestsPaid = 1, QuestsCollected = 1 };
         var claim = new Step("a quest's claim", _ => { });
-        var round = new Rehearsal([claim], [before, after], new Prices(5, 60, 20), [60]);
+        var round = new Rehearsal([claim], [before, after], new Prices(5, 60, 20, 100, 30), [60]);
 
         Assert.Null(round.Judge(after, 0));
         var fault = round.Judge(before with { QuestsCollected = 1 }, 0);

@@ -57,7 +57,9 @@ public static class Round
             new Prices(
                 AppManager.instance.getBORReward_Fixed(),
                 AppManager.instance.getDoubleupCost_Fixed(),
-                VideoReward.Promised
+                VideoReward.Promised,
+                AppManager.instance.getPowerUpCost(0, PowerUpTypes.ARROWMISSIL),
+                AppManager.instance.getPowerUpCost(0, PowerUpTypes.DELETE)
             )
         );
         List<Moment> moments = [];
@@ -122,6 +124,8 @@ public static class Round
             [Step.Setup(PlantOneShortOfADoubling), TurnThatOffersADoubleUp, DoubleUp],
             [Step.Setup(PlantAChain), Turn],
             [Step.Setup(PlantAChain), Turn],
+            [Step.Setup(PlantAFullBoard), Rescue],
+            [Step.Setup(PlantAChain), Delete],
             [SignIn],
         ];
         return [.. kinds.OrderBy(_ => random.Next()).SelectMany(kind => kind)];
@@ -206,6 +210,22 @@ public static class Round
         (before, after, _) => Score(after) > Score(before)
     );
 
+    static readonly Step Rescue = new(
+        "an out-of-moves rescue bought with diamonds",
+        game => game.Tap("Pay").Wait(2).WaitForRest().LeaveTheBoard(),
+        "charges its price, and stores the board that its arrows cleared",
+        (before, after, prices) =>
+            after.Diamonds == before.Diamonds - prices.Rescue
+            && after.Board.Split(' ').Count(exp => exp != "0") < BoardPlay.FullBoard.Split(' ').Count(exp => exp != "/")
+    );
+
+    static readonly Step Delete = new(
+        "a block deleted for diamonds",
+        game => game.Tap("Delete").Tap("Delete").WaitForRest().LeaveTheBoard(),
+        "charges its price",
+        (before, after, prices) => after.Diamonds == before.Diamonds - prices.Delete
+    );
+
     static readonly Step SignIn = new(
         "a sign-in with Google",
         game =>
@@ -236,6 +256,9 @@ public static class Round
         game.Plant($"{level} 0 0 0 {level - 1}", current: level - 1);
     }
 
+    static void PlantAFullBoard(GameDriver game) =>
+        game.Plant(BoardPlay.FullBoard, current: 1).WaitFor(ScreenType.OOMPowerupScreen);
+
     static void PlantAChain(GameDriver game) => game.Plant("6 0 0 0 0 / 5 0 0 0 0 / 4 0 0 0 0 / 3 0 0 0 0", current: 3);
 
     /// <summary>Goes Home by way of the pause, as a player must, once what a turn has opened has gone.</summary>
@@ -250,7 +273,7 @@ public static class Round
 }
 
 /// <summary>What the round's moments cost and pay.</summary>
-public sealed record Prices(int LevelUp, int DoubleUp, int Video);
+public sealed record Prices(int LevelUp, int DoubleUp, int Video, int Rescue, int Delete);
 
 /// <param name="Leaves">What the step does to the store, said as <paramref name="Holds"/> checks it.</param>
 /// <param name="IsLevelUp">A kill during it may also leave the level-up paid without its video.</param>
