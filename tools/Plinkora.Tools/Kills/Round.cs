@@ -5,7 +5,8 @@ namespace Plinkora.Tools.Kills;
 
 /// <summary>
 /// One seed's round of moments that pay or charge: quest claims, videos for diamonds, level-ups claimed with a video,
-/// double-ups, turns and a sign-in, in an order that the seed shuffles. It plays alike wherever it is played.
+/// double-ups, out-of-moves rescues, a deleted block, turns and a sign-in, in an order that the seed shuffles. It plays
+/// alike wherever it is played.
 /// </summary>
 public static class Round
 {
@@ -33,7 +34,7 @@ public static class Round
     public static GameDriver Launch(string folder, int seed, Action? afterFrame = null) =>
         GameDriver.AtHome(Options(folder, seed, Installed.AddMinutes(1)) with { AfterFrame = afterFrame });
 
-    /// <summary>Plays the round, and tells the number of each step that has been stored.</summary>
+    /// <summary>Plays the round, and tells the number of each step once it has been played and has settled.</summary>
     public static void Play(GameDriver game, int seed, Action<int> stored)
     {
         var steps = Steps(seed);

@@ -4,9 +4,9 @@ using Plinkora.Tools.Kills;
 namespace Plinkora.Tools.Verbs;
 
 /// <summary>
-/// <c>kills --count N [--first-seed S]</c>: plays a seed's round of claims, videos, purchases, turns and a sign-in in a
-/// process of its own, kills it without warning at a moment that the seed picks, launches the game again on what it
-/// has left, and checks that the store belongs to one moment of that round, as a rehearsal of it stored them.
+/// <c>kills --count N [--first-seed S]</c>: rehearses a seed's round of claims, videos, purchases, turns and a sign-in,
+/// plays it again in a process of its own, kills that without warning at the frame that the seed picks, launches the
+/// game again on what it has left, and checks that the store holds one of the moments that the rehearsal stored.
 /// </summary>
 public static class KillsVerb
 {
@@ -21,8 +21,8 @@ public static class KillsVerb
         var failures = 0;
         try
         {
-            var installed = new DataFolder(Path.Combine(root, "installed"));
-            Round.Install(installed.Root);
+            var installed = Path.Combine(root, "installed");
+            Round.Install(installed);
             for (var seed = firstSeed; seed < firstSeed + count; seed++)
             {
                 var fault = Kill(installed, Path.Combine(root, $"{seed}"), seed);
@@ -41,10 +41,7 @@ public static class KillsVerb
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>
-    /// Plays the seed's round and prints the number of each step once it has been stored, until the given frame of a
-    /// step, where it stops and waits to be killed.
-    /// </summary>
+    /// <summary>Plays the seed's round up to the given frame of a step, where it says so and waits to be killed.</summary>
     public static int PlayUntilKilled(string folder, int seed, int step, int frame, TextWriter output)
     {
         var (playing, now, frames) = (false, 0, 0);
@@ -72,12 +69,12 @@ public static class KillsVerb
         }
     }
 
-    static string? Kill(DataFolder installed, string work, int seed)
+    static string? Kill(string installed, string work, int seed)
     {
         Rehearsal rehearsal;
         try
         {
-            rehearsal = Round.Rehearse(GameDriver.CopyFolder(installed.Root, $"{work}-rehearsal"), seed);
+            rehearsal = Round.Rehearse(GameDriver.CopyFolder(installed, $"{work}-rehearsal"), seed);
         }
         catch (Exception error)
         {
@@ -89,7 +86,7 @@ public static class KillsVerb
         var step = random.Next(rehearsal.Steps.Count);
         var frame = 1 + random.Next(rehearsal.Frames[step]);
         var where = $"frame {frame} of {rehearsal.Describe(step)}";
-        var folder = GameDriver.CopyFolder(installed.Root, work);
+        var folder = GameDriver.CopyFolder(installed, work);
         if (StartAndKill(folder, seed, step, frame) is { } missed)
             return $"Before {where}: {missed}";
         try
