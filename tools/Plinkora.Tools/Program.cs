@@ -7,7 +7,8 @@ const string Usage = """
     gallery OUT [NAME ...] [--theme 704] [--extreme]          writes a picture of every scene and screen
     soak --seeds N --minutes M [--first-seed S] [--jobs J]    lets a bot play, and reports the seeds that fail
          [--trace FILE.png]                                   prints every move, and pictures the end
-    kills --count N                                           kills the game while it saves, and checks the store
+    kills --count N [--first-seed S]                          kills the game inside claims, videos, purchases and
+                                                              turns, and checks that the store holds one moment
     bench                                                     measures frames, idle cost, start-up and memory
     sounds OUT                                                writes every sound as a WAV file
     themes export FILE                                        writes the five themes, block by block, for editing
@@ -25,7 +26,13 @@ try
         ["gallery", var folder, .. var options] => GalleryVerb.Execute(folder, options),
         ["soak", .. var options] => SoakVerb.Execute(new Options(options), Console.Out, Console.Error),
         ["kills", .. var options] => KillsVerb.Execute(new Options(options), Console.Out, Console.Error),
-        [KillsVerb.VictimVerb, var folder] => KillsVerb.SaveUntilKilled(folder, Console.Out),
+        [KillsVerb.VictimVerb, var folder, var seed, var step, var frame] => KillsVerb.PlayUntilKilled(
+            folder,
+            int.Parse(seed),
+            int.Parse(step),
+            int.Parse(frame),
+            Console.Out
+        ),
         ["bench"] => BenchVerb.Execute(Console.Out, Console.Error),
         ["sounds", var folder] => SoundsVerb.Execute(folder),
         ["themes", "export", var file] => ThemesVerb.LoadThemeDefsFromDB(file),

@@ -33,7 +33,8 @@ public sealed class HeadlessHost(DateTime now) : IHost
     public void SetTextInput(bool active) { }
 
     /// <summary>Lets time pass in equal frames. A paused stage gets none, as in a minimised window.</summary>
-    public void Advance(Stage stage, double seconds, int frameRate = 60)
+    /// <param name="afterFrame">Called after each of the frames.</param>
+    public void Advance(Stage stage, double seconds, int frameRate = 60, Action? afterFrame = null)
     {
         var frames = (int)Math.Ceiling(seconds * frameRate - 1e-4);
         var step = TimeSpan.FromTicks((TimeSpan.TicksPerSecond + frameRate - 1) / frameRate);
@@ -44,6 +45,7 @@ public sealed class HeadlessHost(DateTime now) : IHost
                 stage.Frame(1f / frameRate);
             if (stage.QuitRequested)
                 stage.Quit();
+            afterFrame?.Invoke();
         }
     }
 }

@@ -18,6 +18,9 @@ public sealed class Preferences
     bool writeQueued;
     bool failing;
 
+    /// <summary>Above 0 while changes that belong together are being made, and no write may take some of them.</summary>
+    int holds;
+
     /// <param name="shape">What a file that the game wrote looks like; a file that cannot be one is damaged.</param>
     public Preferences(string path, Action<Action> runInBackground, PreferenceShape? shape = null)
     {
@@ -85,6 +88,26 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Makes the changes as one: a write holds all of them or none, and one is queued at the end.</summary>
+    public void Together(Action changes)
+    {
+        lock (valuesLock)
+            holds++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            lock (valuesLock)
+            {
+                holds--;
+                changedSinceSave |= revision != writtenRevision;
+            }
+            Save();
+        }
+    }
+
     /// <summary>Writes any changes in the background. Calls made before that write starts share it.</summary>
     public void Save()
     {
@@ -113,6 +136,12 @@ public sealed class Preferences
                 writeQueued = false;
                 if (revision == writtenRevision)
                     return true;
+                if (holds > 0)
+                {
+                    // The end of the changes saves again.
+                    changedSinceSave = true;
+                    return false;
+                }
                 (snapshot, snapshotRevision) = ([.. values], revision);
                 isFirstSinceWipe = wipedRevision > writtenRevision;
             }

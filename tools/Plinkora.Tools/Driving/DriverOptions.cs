@@ -16,4 +16,7 @@ public sealed record DriverOptions
     public DateTime Now { get; init; } = new(2026, 1, 7, 12, 0, 0);
 
     public int FrameRate { get; init; } = 60;
+
+    /// <summary>Called after each frame that a wait lets pass.</summary>
+    public Action? AfterFrame { get; init; }
 }

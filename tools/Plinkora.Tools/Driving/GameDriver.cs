@@ -62,7 +62,8 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver AtHome(DriverOptions? options = null) => new GameDriver(options).WaitForHome();
 
     /// <summary>Lets game time and the wall clock pass.</summary>
-    public GameDriver Wait(double seconds) => Do(() => Host.Advance(Run, seconds, options.FrameRate));
+    public GameDriver Wait(double seconds) =>
+        Do(() => Host.Advance(Run, seconds, options.FrameRate, options.AfterFrame));
 
     public GameDriver NextFrame() => Wait(1.0 / options.FrameRate);
 
@@ -146,12 +147,14 @@ public sealed partial class GameDriver : IDisposable
         return run;
     }
 
-    static void CopyFolder(string from, string to)
+    /// <summary>Copies every folder and file of a data folder into another, and returns that one.</summary>
+    public static string CopyFolder(string from, string to)
     {
         foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
             Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
             File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)), overwrite: true);
+        return to;
     }
 
     string Describe() =>

@@ -1,90 +1,131 @@
 using System.Diagnostics;
+using Plinkora.Tools.Kills;
 
 namespace Plinkora.Tools.Verbs;
 
 /// <summary>
-/// <c>kills --count N</c>: starts a game that does nothing but save, kills it without warning, and looks at what it
-/// has left. Each start takes up the folder of the one before.
+/// <c>kills --count N [--first-seed S]</c>: rehearses a seed's round of claims, videos, purchases, turns and a sign-in,
+/// plays it again in a process of its own, kills that without warning at the frame that the seed picks, launches the
+/// game again on what it has left, and checks that the store holds one of the moments that the rehearsal stored.
 /// </summary>
 public static class KillsVerb
 {
     /// <summary>The verb of the process that gets killed.</summary>
-    public const string VictimVerb = "save-until-killed";
-
-    const int LongestLifeMilliseconds = 40;
+    public const string VictimVerb = "play-until-killed";
 
     public static int Execute(Options options, TextWriter output, TextWriter details)
     {
         var count = options.Get("--count", 200);
-        var folder = new DataFolder(Directory.CreateTempSubdirectory("plinkora-").FullName);
-        var player = Install(folder);
-        var (failures, midWrite) = (0, 0);
-        for (var kill = 1; kill <= count; kill++)
+        var firstSeed = options.Get("--first-seed", 1);
+        var root = Directory.CreateTempSubdirectory("plinkora-kills-").FullName;
+        var failures = 0;
+        try
         {
-            var lastSaved = StartAndKill(folder);
-            if (File.Exists($"{folder.Preferences}.tmp"))
-                midWrite++;
-            if (Fault(folder, player, lastSaved) is not { } fault)
-                continue;
-            failures++;
-            details.WriteLine($"Kill {kill}: {fault}");
+            var installed = Path.Combine(root, "installed");
+            Round.Install(installed);
+            for (var seed = firstSeed; seed < firstSeed + count; seed++)
+            {
+                var fault = Kill(installed, Path.Combine(root, $"{seed}"), seed);
+                if (fault is null)
+                    continue;
+                failures++;
+                details.WriteLine($"Seed {seed}: {fault}");
+            }
         }
-        Directory.Delete(folder.Root, recursive: true);
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
         output.WriteLine($"kills {count}");
-        output.WriteLine($"kills_mid_write {midWrite}");
         output.WriteLine($"failures {failures}");
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>Earns one diamond after another, and prints the balance whenever it has been stored.</summary>
-    public static int SaveUntilKilled(string folder, TextWriter output)
+    /// <summary>Plays the seed's round up to the given frame of a step, where it says so and waits to be killed.</summary>
+    public static int PlayUntilKilled(string folder, int seed, int step, int frame, TextWriter output)
     {
-        using var game = GameDriver.AtHome(new DriverOptions { DataDirectory = folder });
-        var player = game.Run.Globals.userProfile;
-
-        // Bounded, so that it cannot outlive a killer that has died itself.
-        for (var life = Stopwatch.StartNew(); life.Elapsed < TimeSpan.FromMinutes(1); )
-        {
-            player.stars++;
-            game.Do(() => AppManager.instance.updateUserProfile(player, immediate: true));
-            output.WriteLine(player.stars);
-        }
+        var (playing, now, frames) = (false, 0, 0);
+        using var game = Round.Launch(folder, seed, AfterFrame);
+        Say("ready");
+        playing = true;
+        Round.Play(game, seed, stored => (now, frames) = (stored, 0));
+        Say("done");
         return 1;
+
+        void AfterFrame()
+        {
+            if (!playing || now != step || ++frames < frame)
+                return;
+            Say("stopped");
+            // Bounded, so that it cannot outlive a killer that has died itself.
+            Thread.Sleep(TimeSpan.FromMinutes(1));
+            Environment.Exit(1);
+        }
+
+        void Say(string line)
+        {
+            output.WriteLine(line);
+            output.Flush();
+        }
     }
 
-    static string Install(DataFolder folder)
+    static string? Kill(string installed, string work, int seed)
     {
-        using var game = GameDriver.AtHome(new DriverOptions { DataDirectory = folder.Root });
-        return game.Run.Globals.userProfile.userId;
+        Rehearsal rehearsal;
+        try
+        {
+            rehearsal = Round.Rehearse(GameDriver.CopyFolder(installed, $"{work}-rehearsal"), seed);
+        }
+        catch (Exception error)
+        {
+            return $"The round could not be played through: {error.Message}";
+        }
+        if (rehearsal.Unsound() is { } unsound)
+            return unsound;
+        var random = new Random(seed);
+        var step = random.Next(rehearsal.Steps.Count);
+        var frame = 1 + random.Next(rehearsal.Frames[step]);
+        var where = $"frame {frame} of {rehearsal.Describe(step)}";
+        var folder = GameDriver.CopyFolder(installed, work);
+        if (StartAndKill(folder, seed, step, frame) is { } missed)
+            return $"Before {where}: {missed}";
+        try
+        {
+            return rehearsal.Judge(Round.Relaunch(folder, seed), step) is { } wrong
+                ? $"Killed at {where}: {wrong}"
+                : null;
+        }
+        catch (Exception error)
+        {
+            return $"Killed at {where}, the next launch failed: {error.Message}";
+        }
     }
 
-    /// <summary>The last balance that the victim reported as stored; none when it never got that far.</summary>
-    static int? StartAndKill(DataFolder folder)
+    /// <summary>Kills the victim where it has stopped; tells what went wrong if it never got there.</summary>
+    static string? StartAndKill(string folder, int seed, int step, int frame)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KillsVerb).Assembly.Location, VictimVerb, folder.Root])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(KillsVerb).Assembly.Location, VictimVerb, folder, $"{seed}", $"{step}", $"{frame}"]
+        )
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         using var victim = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
-        var first = victim.StandardOutput.ReadLine();
-        Thread.Sleep(Random.Shared.Next(LongestLifeMilliseconds));
-        victim.Kill();
-        var rest = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var errors = victim.StandardError.ReadToEndAsync();
+        var said = "";
+        while (said is not ("stopped" or "done") && victim.StandardOutput.ReadLine() is { } line)
+            said = line;
+        if (said == "stopped")
+            victim.Kill();
         victim.WaitForExit();
-        return int.TryParse(rest.LastOrDefault(first), out var balance) ? balance : null;
-    }
-
-    static string? Fault(DataFolder folder, string player, int? lastSaved)
-    {
-        var store = new Preferences(folder.Preferences, _ => { }, StoreShape.OfPreferences);
-        return Json.TryRead<UserProfile>(store.GetString(PlayerPrefManager.ProfileKey)) switch
+        return said switch
         {
-            _ when lastSaved is null => "The game did not reach Home.",
-            null => "The store holds no player.",
-            var stored when stored.userId != player => "The store holds another player.",
-            var stored when stored.stars < lastSaved =>
-                $"{lastSaved} diamonds were saved, but {stored.stars} are left.",
-            _ => null,
+            "stopped" => null,
+            "done" => "the round ended sooner than it did in the rehearsal.",
+            "" => $"the game did not reach Home. {errors.Result.Trim()}",
+            _ => $"the game ended early. {errors.Result.Trim()}",
         };
     }
 }

@@ -20,4 +20,5 @@ public enum EvtType
     NotiAllow,
     NotiDenied,
     NativeRatePop,
+    ProfileSynced,
 }

@@ -58,12 +58,12 @@ public sealed partial class AppManager
     public RewardDef? getReward(int type) =>
         RewardCatalog.Find(GetFeaturesConfig(FeaturesTypes.RewardDef)?.tag1, type, Prices);
 
-    /// <summary>Pays a reward and returns it; an undefined one pays nothing.</summary>
+    /// <summary>Pays a reward and stores it at once, as it is shown at once; an undefined one pays nothing.</summary>
     public RewardDef? giveReward(int type)
     {
         if (getReward(type) is not { } reward)
             return null;
-        giveCurrency(reward.hints);
+        giveCurrency(reward.hints, immediate: true);
         if (type is RewardTypes.SHARE or RewardTypes.VIDEOAD && Globals.isFirebaseInit)
         {
             var source = type == RewardTypes.SHARE ? "Share" : "Rewarded Video";
@@ -75,7 +75,7 @@ public sealed partial class AppManager
     /// <summary>The player's diamonds have changed: paid, spent or given.</summary>
     public event Action? BalanceChanged;
 
-    public void giveCurrency(int qty) => ChangeBalance(qty, immediate: false);
+    public void giveCurrency(int qty, bool immediate = false) => ChangeBalance(qty, immediate);
 
     /// <summary>Pays a claimed quest of one of <see cref="DailyQuestTypes"/>.</summary>
     public void availDailyQuestReward(int rewardQty, int type)

@@ -24,8 +24,7 @@ public sealed partial class AppManager
     {
         if (msd.offers == 0)
         {
-            CountOffer(msd);
-            giveCurrency(msd.reward * (isAvailed ? Globals.rewardMulti : 1));
+            PayMilestoneReward(msd, msd.reward * (isAvailed ? Globals.rewardMulti : 1));
         }
         else if (isAvailed)
         {
@@ -39,6 +38,27 @@ public sealed partial class AppManager
             CountOffer(msd);
         }
     }
+
+    /// <summary>
+    /// Stores the reward that a level-up shows, until it is claimed. A game that ends before the claim pays it at the
+    /// next launch, as the block is then already reached and would never be celebrated again.
+    /// </summary>
+    public void MileStoneRewardPromised(MilestoneDef msd, int diamonds) =>
+        DatabaseManager.instance.SaveMileStone(msd with { reward = diamonds });
+
+    /// <summary>Pays the level-up that the last run reached and did not claim.</summary>
+    void PayUnclaimedMilestone()
+    {
+        if (DatabaseManager.instance.GetUnclaimedMilestone(Globals.userProfile.exp) is { } milestone)
+            PayMilestoneReward(milestone, milestone.reward > 0 ? milestone.reward : Prices.MilestoneReward);
+    }
+
+    void PayMilestoneReward(MilestoneDef milestone, int diamonds) =>
+        RecordWriter.instance.Together(() =>
+        {
+            CountOffer(milestone);
+            giveCurrency(diamonds);
+        });
 
     /// <summary>Makes sure that a game begun at this block does not pay its reward again.</summary>
     public void setMilestoneCompleted(int exp)

@@ -2,7 +2,10 @@ namespace Plinkora.Game.App.Manager;
 
 public sealed partial class AppManager
 {
-    /// <summary>Sends the profile to the cloud, if the reason makes a send due. Nothing is retried.</summary>
+    /// <summary>
+    /// Sends the profile to the cloud, if the reason makes a send due. A send that the cloud never confirmed is made
+    /// again by the first daily one of the next run; nothing else is retried.
+    /// </summary>
     /// <param name="stored">For a send that is made at once: hears whether the cloud now holds the profile.</param>
     public void saveUserProfile(UserProfile userProfile, UserUpdateEndPoint endPoint, Action<bool>? stored = null)
     {

@@ -99,6 +99,7 @@ public sealed partial class AppManager
         ThemesStatusList.MendIfDamaged();
         PlayerPrefManager.GetCurrentMilestone();
         Log.Guard("SetupLocalConfig", setupLocalConfigs);
+        PayUnclaimedMilestone();
         if (NeedsLocation)
             NativeEventManager.instance.getIPLocation();
         if (Globals.firstTimeSession)

@@ -99,6 +99,17 @@ public sealed partial class DatabaseManager : IDisposable
     /// <summary>The milestone of a block just made, with the offers booked on it so far.</summary>
     public MilestoneDef? GetMileStoneForNewBlock(int exp) => Store.MilestoneForNewBlock(exp);
 
+    /// <summary>
+    /// The milestone of a block up to the given one that this version saw reached and never booked. One imported from
+    /// the database of an earlier version says nothing of what that version paid.
+    /// </summary>
+    public MilestoneDef? GetUnclaimedMilestone(int exp) =>
+        Legacy is null
+        && PlayerPrefManager.GetCurrentMilestone() is { offers: 0, status: 0 } milestone
+        && milestone.blockExp <= exp
+            ? milestone
+            : null;
+
     public MilestoneDef? GetNextMileStoneDef(int exp) => Store.MilestoneAfter(exp);
 
     public void SaveMileStone(MilestoneDef obj) => Store.WriteMilestone(obj);

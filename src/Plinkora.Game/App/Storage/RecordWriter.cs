@@ -10,6 +10,9 @@ public sealed class RecordWriter
 
     readonly List<Queued> queue = [];
 
+    /// <summary>Above 0 inside <see cref="Together"/>.</summary>
+    int together;
+
     public static RecordWriter instance => Run.Current.Shared<RecordWriter>();
 
     /// <summary>The newest text of the key, stored or still on its way; empty when there is none.</summary>
@@ -25,7 +28,7 @@ public sealed class RecordWriter
     public void WriteLater<T>(string key, T snapshot, Action? onStored = null)
     {
         // Nothing runs while the app is away, and it may never come back.
-        if (!Globals.IsAppInFG)
+        if (!Globals.IsAppInFG || together > 0)
         {
             WriteNow(key, snapshot);
             return;
@@ -46,6 +49,23 @@ public sealed class RecordWriter
                 }
             )
         );
+    }
+
+    /// <summary>
+    /// Stores what the changes write as one moment: an award with what earned it, a payment with what it bought. Their
+    /// later writes are made at once, and the file holds all of the changes or none.
+    /// </summary>
+    public void Together(Action changes)
+    {
+        together++;
+        try
+        {
+            Prefs.Together(changes);
+        }
+        finally
+        {
+            together--;
+        }
     }
 
     /// <summary>Stores everything that is still on its way.</summary>

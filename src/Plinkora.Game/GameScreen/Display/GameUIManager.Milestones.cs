@@ -61,7 +61,11 @@ public sealed partial class GameUIManager
 
     void Celebrate(int exp, MilestoneDef milestone)
     {
-        bottomStripBtnClickConfig();
+        RecordWriter.instance.Together(() =>
+        {
+            bottomStripBtnClickConfig();
+            App.MileStoneRewardPromised(milestone, milestone.reward);
+        });
         DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.Block, exp);
         newBlockCelebration.Play();
         var reward = new NewMileStoneAchievedScreenData
@@ -69,6 +73,7 @@ public sealed partial class GameUIManager
             newBlockExp = exp,
             milestoneObj = milestone,
             onPop = isMultiplierUsed => onNextGoalScreenPop(milestone, isMultiplierUsed),
+            onMultiplied = diamonds => App.MileStoneRewardPromised(milestone, diamonds),
         };
         OpenAfter(ConfettiLeadSeconds, () => Screens.pushScreen(ScreenType.NewMileStoneAchievedScreen, reward));
     }

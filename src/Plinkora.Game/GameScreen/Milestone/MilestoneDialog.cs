@@ -8,6 +8,9 @@ public abstract record MilestoneData
 
     /// <summary>Told whether the video's multiplier was earned.</summary>
     public Action<bool>? onPop;
+
+    /// <summary>Told the multiplied reward as soon as a video has earned it, before it is claimed.</summary>
+    public Action<int>? onMultiplied;
 }
 
 /// <summary>
@@ -113,6 +116,7 @@ public abstract partial class MilestoneDialog<TData> : DialogScreen<TData>
             isDouble = true;
             Globals.rewardMulti = rewardMultiRV;
             rewardDiaValue *= rewardMultiRV;
+            Data.onMultiplied?.Invoke(rewardDiaValue);
             ShowMultipliedReward();
         }
         if (giveReward || !AdsManager.instance.isRewardedVideoAvailable())

@@ -15,6 +15,7 @@ public sealed class SyncSection : Column
     readonly Label syncProgressText = Kit.Text();
     readonly Column buttons = new(16);
     readonly Action accountChanged;
+    bool isGuest = true;
 
     /// <param name="accountChanged">Called after every sign-in or sign-out, once the player has read how it went.</param>
     public SyncSection(Action accountChanged)
@@ -23,6 +24,7 @@ public sealed class SyncSection : Column
         this.accountChanged = accountChanged;
         (Breadth, Padding) = (Style.PageWidth, new Vector2(40, 36));
         this.With(Kit.Card().Stretched(), new Row(20).With(cloud, syncProgressText), buttons);
+        EventBusManager.subscribe(EvtType.ProfileSynced, ShowSyncState, this);
     }
 
     static AppManager App => AppManager.instance;
@@ -40,9 +42,8 @@ public sealed class SyncSection : Column
             { loginType: LoginTypes.Apple, emailId.Length: >= ShortestEmail } when hasApple => LoginTypes.Apple,
             _ => LoginTypes.Non,
         };
-        var isGuest = login == LoginTypes.Non;
-        syncProgressText.Text = isGuest ? "Sync your Progress" : "Progress is Synced";
-        cloud.Color = isGuest ? Style.Muted : Style.Green;
+        isGuest = login == LoginTypes.Non;
+        ShowSyncState();
 
         buttons.DestroyChildren();
         if (isGuest)
@@ -57,6 +58,17 @@ public sealed class SyncSection : Column
             AddSignOut("Facebook", onBtnFbLogoutClick);
         if (login == LoginTypes.Apple)
             AddSignOut("Apple", onBtnAppleLogoutClick);
+    }
+
+    /// <summary>A signed-in player's progress is called synced only once the cloud has confirmed it.</summary>
+    void ShowSyncState()
+    {
+        var isSynced = !isGuest && !ProfileSync.instance.HasUnconfirmedSend;
+        syncProgressText.Text =
+            isGuest ? "Sync your Progress"
+            : isSynced ? "Progress is Synced"
+            : "Syncing your Progress";
+        cloud.Color = isSynced ? Style.Green : Style.Muted;
     }
 
     static void onBtnAppleLogoutClick() =>

@@ -79,9 +79,12 @@ public sealed class DailyQuestScreen : PageScreen<DailyQuestScreenData>
     {
         if (quest.status != DailyQuestStatus.Completed)
             return;
-        quest.status = DailyQuestStatus.Collected;
-        Quests.saveDailyQuestData(questList);
-        AppManager.instance.availDailyQuestReward(diamonds, quest.type);
+        RecordWriter.instance.Together(() =>
+        {
+            quest.status = DailyQuestStatus.Collected;
+            Quests.saveDailyQuestData(questList);
+            AppManager.instance.availDailyQuestReward(diamonds, quest.type);
+        });
         showDailyQuest();
         InfoDialog.ShowReward(diamonds, ShowBalance);
     }

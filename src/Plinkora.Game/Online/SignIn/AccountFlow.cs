@@ -86,10 +86,14 @@ public sealed class AccountFlow : Node
         if (!ReferenceEquals(result, local))
             Run.Current.NotifyProgressReplaced();
         var profile = identity.On(result);
-        DatabaseManager.instance.SaveUserProfile(profile, immediate: true);
-        ProfileSync.instance.ForgetBase();
-        // Another installation finds the account by the identity in the cloud, so the daily send is too late for it.
-        App.saveUserProfile(profile, UserUpdateEndPoint.SignIn);
+        // The account is stored with the mark of its unconfirmed send, which the next launch makes again if need be.
+        RecordWriter.instance.Together(() =>
+        {
+            DatabaseManager.instance.SaveUserProfile(profile, immediate: true);
+            ProfileSync.instance.ForgetBase();
+            // Another installation finds the account by the identity in the cloud, so the daily send is too late for it.
+            App.saveUserProfile(profile, UserUpdateEndPoint.SignIn);
+        });
 
         return RestartApp();
     }

@@ -10,6 +10,9 @@ public sealed class ProfileSync
     const string LastSendKey = "lastUserProfileSyncDt";
     const string LastFullSyncKey = "MonthlySync";
 
+    /// <summary>Present from a send until the cloud confirms it, so that one cut short by the end of a run is made again.</summary>
+    const string UnconfirmedKey = "ProfileSendUnconfirmed";
+
     static readonly TimeSpan DailyInterval = TimeSpan.FromHours(24);
     static readonly TimeSpan FullSyncInterval = TimeSpan.FromHours(720);
     static readonly TimeSpan DocumentLifetime = TimeSpan.FromDays(14);
@@ -25,7 +28,13 @@ public sealed class ProfileSync
 
     public static ProfileSync instance => Run.Current.Shared<ProfileSync>();
 
-    public bool IsDailySendDue => Prefs.GetDate(LastSendKey) is not { } last || Clock.Now - last > DailyInterval;
+    public bool IsDailySendDue =>
+        (sendsStarted == 0 && HasUnconfirmedSend)
+        || Prefs.GetDate(LastSendKey) is not { } last
+        || Clock.Now - last > DailyInterval;
+
+    /// <summary>The cloud may not hold the profile as it was last sent.</summary>
+    public bool HasUnconfirmedSend => Prefs.HasKey(UnconfirmedKey);
 
     /// <summary>Works out the changes off the frame and writes them a moment later.</summary>
     public void SendInBackground()
@@ -74,6 +83,8 @@ public sealed class ProfileSync
             deletion =>
             {
                 isDeleted = deletion.Succeeded;
+                if (isDeleted)
+                    Prefs.DeleteKey(UnconfirmedKey);
                 deleted(isDeleted);
             }
         );
@@ -99,6 +110,7 @@ public sealed class ProfileSync
             return;
         updateProfileFieldsToFirebase(cloud, send, changes, stored);
         Prefs.SetDate(LastSendKey, Clock.Now);
+        Prefs.SetInt(UnconfirmedKey, 1);
     }
 
     void updateProfileFieldsToFirebase(ICloudDocuments cloud, int send, ProfileChanges changes, Action<bool>? stored) =>
@@ -129,7 +141,11 @@ public sealed class ProfileSync
     void Confirm(int send, ProfileChanges changes)
     {
         if (send == newestSendIssued)
+        {
             unconfirmed.Clear();
+            Prefs.DeleteKey(UnconfirmedKey);
+            EventBusManager.publishEvent(EvtType.ProfileSynced);
+        }
         if (Prefs.GetDate(LastFullSyncKey) is { } last && Clock.Now - last < FullSyncInterval)
         {
             LastSyncProfileJson = changes.SyncText;

@@ -53,6 +53,26 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, Open().GetInt("stars"));
     }
 
+    [Fact]
+    public void A_write_that_comes_in_the_middle_of_changes_made_together_holds_none_of_them()
+    {
+        var preferences = Open();
+        Store(preferences, stars: 1);
+
+        preferences.Together(() =>
+        {
+            preferences.SetInt("claimed", 1);
+            preferences.Save();
+            Assert.Single(background)();
+            preferences.SetInt("stars", 6);
+        });
+        Assert.Equal((0, 1), (Open().GetInt("claimed"), Open().GetInt("stars")));
+
+        Assert.Equal(2, background.Count);
+        background[^1]();
+        Assert.Equal((1, 6), (Open().GetInt("claimed"), Open().GetInt("stars")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"stars\": 2, \"na")]

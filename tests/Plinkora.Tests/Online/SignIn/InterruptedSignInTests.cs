@@ -62,6 +62,26 @@ public sealed class InterruptedSignInTests : IDisposable
         Assert.True(game.Wait(3).Back().Wait(1).Sees("777"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sign_in_that_the_game_dies_on_is_sent_at_the_next_launch_and_called_synced_once_it_is_there(
+        bool isCloudMute
+    )
+    {
+        game.With(ServiceKind.Cloud, ServiceCondition.Slow(8)).Tap("Profile").Wait(1).Tap("Sign in with Google");
+        game.ChooseAccount("Mira").WaitUntil(() => game.Player.loginType == LoginTypes.Google).Wait(0.05);
+
+        using var next = game.LaunchAsIfKilled()
+            .With(ServiceKind.Cloud, isCloudMute ? ServiceCondition.Silent : ServiceCondition.Slow(5));
+        next.WaitForHome().Tap("Profile").Wait(1);
+        Assert.True(next.Sees("Syncing your Progress") && next.Sees("Sign out of Google"));
+
+        next.Wait(8);
+        Assert.Equal(!isCloudMute, next.Sees("Progress is Synced"));
+        Assert.Equal(!isCloudMute, $"{next.CloudProfile?["loginType"]}" == LoginTypes.Google);
+    }
+
     void LeaveMiraInTheCloud(string provider)
     {
         game.Tap("Profile").Wait(1).Tap($"Sign in with {provider}").ChooseAccount("Mira");
