@@ -1,5 +1,6 @@
 using Plinkora.Tools.Bench;
 using Plinkora.Tools.Generators;
+using Plinkora.Tools.Kills;
 using Plinkora.Tools.Verbs;
 
 const string Usage = """
@@ -7,8 +8,9 @@ const string Usage = """
     gallery OUT [NAME ...] [--theme 704] [--extreme]          writes a picture of every scene and screen
     soak --seeds N --minutes M [--first-seed S] [--jobs J]    lets a bot play, and reports the seeds that fail
          [--trace FILE.png]                                   prints every move, and pictures the end
-    kills --count N [--first-seed S]                          kills the game inside claims, videos, purchases and
-                                                              turns, and checks that the store holds one moment
+    kills --count N [--first-seed S] [--saves K]              kills the game inside claims, videos, purchases and
+                                                              turns, and checks that the store holds one moment;
+                                                              and K times while it saves
     bench                                                     measures frames, idle cost, start-up and memory
     sounds OUT                                                writes every sound as a WAV file
     themes export FILE                                        writes the five themes, block by block, for editing
@@ -33,6 +35,7 @@ try
             int.Parse(frame),
             Console.Out
         ),
+        [WhileSaving.VictimVerb, var folder] => WhileSaving.SaveUntilKilled(folder, Console.Out),
         ["bench"] => BenchVerb.Execute(Console.Out, Console.Error),
         ["sounds", var folder] => SoundsVerb.Execute(folder),
         ["themes", "export", var file] => ThemesVerb.LoadThemeDefsFromDB(file),

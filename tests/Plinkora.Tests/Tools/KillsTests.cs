@@ -22,6 +22,18 @@ public class KillsTests
     }
 
     [Fact]
+    public void A_game_killed_again_and_again_while_it_saves_keeps_its_player()
+    {
+        var (output, details) = (new StringWriter(), new StringWriter());
+
+        var exit = KillsVerb.Execute(new Options("--count", "0", "--saves", "3"), output, details);
+
+        Assert.Equal("", details.ToString());
+        Assert.Equal(0, exit);
+        Assert.Contains("kills_while_saving 3\n", output.ToString().ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
     public void A_store_between_two_moments_is_named_with_both()
     {
         var before = new Moment("p", 500, 0, 0, 10, 0, "9436", "", "NA", "NA");

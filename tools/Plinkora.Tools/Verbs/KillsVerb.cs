@@ -4,9 +4,10 @@ using Plinkora.Tools.Kills;
 namespace Plinkora.Tools.Verbs;
 
 /// <summary>
-/// <c>kills --count N [--first-seed S]</c>: rehearses a seed's round of claims, videos, purchases, turns and a sign-in,
+/// <c>kills --count N [--first-seed S] [--saves K]</c>: rehearses a seed's round of claims, videos, purchases, turns and a sign-in,
 /// plays it again in a process of its own, kills that without warning at the frame that the seed picks, launches the
-/// game again on what it has left, and checks that the store holds one of the moments that the rehearsal stored.
+/// game again on what it has left, and checks that the store holds one of the moments that the rehearsal stored. With
+/// <c>--saves K</c> it also kills a game K times while it saves, and checks that the player is still there.
 /// </summary>
 public static class KillsVerb
 {
@@ -17,8 +18,9 @@ public static class KillsVerb
     {
         var count = options.Get("--count", 200);
         var firstSeed = options.Get("--first-seed", 1);
+        var saves = options.Get("--saves", 0);
         var root = Directory.CreateTempSubdirectory("plinkora-kills-").FullName;
-        var failures = 0;
+        var (failures, midWrite) = (0, 0);
         try
         {
             var installed = Path.Combine(root, "installed");
@@ -31,12 +33,22 @@ public static class KillsVerb
                 failures++;
                 details.WriteLine($"Seed {seed}: {fault}");
             }
+            if (saves > 0)
+            {
+                var (savingFailures, tornWrites) = WhileSaving.Kill(saves, root, details);
+                (failures, midWrite) = (failures + savingFailures, tornWrites);
+            }
         }
         finally
         {
             Directory.Delete(root, recursive: true);
         }
         output.WriteLine($"kills {count}");
+        if (saves > 0)
+        {
+            output.WriteLine($"kills_while_saving {saves}");
+            output.WriteLine($"kills_mid_write {midWrite}");
+        }
         output.WriteLine($"failures {failures}");
         return failures == 0 ? 0 : 1;
     }
