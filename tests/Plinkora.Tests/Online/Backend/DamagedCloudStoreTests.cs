@@ -5,11 +5,11 @@ namespace Plinkora.Tests.Online.Backend;
 
 public sealed class DamagedCloudStoreTests
 {
-    public static TheoryData<string> Damages => ["random bytes", "cut short"];
-
+    // A day later the leaderboard's cache of the old store would still stand in; after three it is stale.
     [Theory]
-    [MemberData(nameof(Damages))]
-    public void A_damaged_store_is_set_aside_and_the_whole_profile_ranks_in_the_new_one(string damage)
+    [InlineData("random bytes", 25)]
+    [InlineData("cut short", 73)]
+    public void A_damaged_store_is_set_aside_and_the_whole_profile_ranks_in_the_new_one(string damage, int hoursLater)
     {
         using var game = GameDriver.AtHome(new() { FrameRate = 10 }).AsRegular().WithRivals(Rival("Kim", 20_000));
         game.Wait(25).OpenRanks().ReopenRanks().Back().Quit();
@@ -17,7 +17,7 @@ public sealed class DamagedCloudStoreTests
         var file = game.Run.Folder.CloudStore;
         Damage(file, damage);
 
-        game.Host.Time.Now += TimeSpan.FromHours(25);
+        game.Host.Time.Now += TimeSpan.FromHours(hoursLater);
         game.Restart().WaitFor(ScreenType.DailyRewardRvScreen).Back().Wait(1);
         game.ChangeProfile(player => player.stars = 160).OpenRanks();
 
