@@ -43,7 +43,7 @@ static void Play(DataFolder folder)
     using var window = new GameWindow("Plinkora");
     using var host = new DesktopHost(window);
 
-    var run = new Run(host, folder.Root, Random.Shared.Next());
+    var run = new Run(host, folder.Root, Random.Shared.Next(), unknownSetting: Console.Error.WriteLine);
     run.UnhandledException += Console.Error.WriteLine;
     run.Prefs.WriteFailed += Console.Error.WriteLine;
     icon.ContinueWith(rendered => run.Post(() => window.SetIcon(rendered.Result)));

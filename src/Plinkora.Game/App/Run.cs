@@ -5,8 +5,15 @@ namespace Plinkora.Game.App;
 /// <summary>One run of the game, from launch to quit. All of its state hangs off this object.</summary>
 public sealed class Run : Stage
 {
+    /// <param name="unknownSetting">Hears each line that names a key of the settings that is no setting.</param>
     /// <exception cref="SettingsException">The deployment settings are malformed.</exception>
-    public Run(IHost host, string dataDirectory, int seed, DeviceFacts? device = null)
+    public Run(
+        IHost host,
+        string dataDirectory,
+        int seed,
+        DeviceFacts? device = null,
+        Action<string>? unknownSetting = null
+    )
         : base(host, seed)
     {
         // Numbers and dates read the same whatever the system's language, on the frame thread and on any other.
@@ -15,7 +22,8 @@ public sealed class Run : Stage
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = culture;
         DataDirectory = Directory.CreateDirectory(dataDirectory).FullName;
         Folder = new DataFolder(DataDirectory);
-        Deployment = SettingsLoader.Load(Folder);
+        List<string> unknownSettings = [];
+        Deployment = SettingsLoader.Load(Folder, unknownSettings.Add);
         Globals = new GlobalState(Clock.Now);
         UIGlobals = new UiState(Clock.Now);
         Prefs = new Preferences(Folder.Preferences, host.RunInBackground, StoreShape.OfPreferences);
@@ -34,6 +42,9 @@ public sealed class Run : Stage
         Pointer.DragThreshold = Constants.dragThreshold;
         SceneTable.Register(Scenes);
         Scenes.Load(0);
+        foreach (var line in unknownSettings)
+            unknownSetting?.Invoke(line);
+        Post(() => unknownSettings.ForEach(Log.Critical));
     }
 
     /// <summary>The player's progress was swapped or wiped, so a board that is open belongs to the past.</summary>

@@ -13,11 +13,15 @@ public abstract class DocumentStore
     const string ByKey = "collection = @p0 AND id = @p1";
 
     bool hasSchema;
+    int timesBegunAnew;
 
     public static DocumentStore For(CloudSettings settings, DataFolder folder) =>
         settings.ConnectionString.Length > 0
             ? new PostgresDocumentStore(settings.ConnectionString)
             : new SqliteDocumentStore(folder.CloudStore);
+
+    /// <summary>How often the store has found what it held unreadable, set it aside and begun anew, empty.</summary>
+    public int TimesBegunAnew => Volatile.Read(ref timesBegunAnew);
 
     public JsonObject? Get(string collection, string id)
     {
@@ -88,6 +92,8 @@ public abstract class DocumentStore
 
     /// <summary>SQL for the form in which a text of this field is indexed and compared.</summary>
     protected virtual string SortKey(string field, string text) => text;
+
+    protected void CountBeginningAnew() => Interlocked.Increment(ref timesBegunAnew);
 
     protected string Upsert(string newFields) =>
         $"INSERT INTO documents (collection, id, fields) VALUES (@p0, @p1, {AsJson("@p2")}) "

@@ -5,6 +5,12 @@ namespace Plinkora.Services.Cloud;
 /// <summary>The cloud's JSON documents, by collection and id. Requests take effect in the order they were made.</summary>
 public interface ICloudDocuments
 {
+    /// <summary>
+    /// Heard on the main thread, before the answer of the request that found it, when the store could not read what it
+    /// held and began anew: every document written before is gone.
+    /// </summary>
+    event Action? BegunAnew;
+
     /// <summary>Reads one document; the outcome's value is null when there is none.</summary>
     void Get(string collection, string id, Action<Outcome<JsonObject?>> done);
 

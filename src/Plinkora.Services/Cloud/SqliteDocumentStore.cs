@@ -4,10 +4,18 @@ using Microsoft.Data.Sqlite;
 
 namespace Plinkora.Services.Cloud;
 
-/// <summary>The embedded store: one file, no set-up.</summary>
+/// <summary>
+/// The embedded store: one file, no set-up. A file that cannot be what the store writes is moved aside, never
+/// overwritten, and the store begins anew.
+/// </summary>
 public sealed class SqliteDocumentStore(string file) : DocumentStore
 {
     const int HighestCodePoint = 0x10FFFF;
+    const int CorruptFile = 11;
+    const int NotADatabase = 26;
+    const string OwnColumns = "collection 1,id 2,fields 0";
+
+    bool isChecked;
 
     protected override string CreateTable =>
         """
@@ -30,9 +38,9 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
     protected override DbConnection Connect()
     {
         new FileInfo(file).Directory?.Create();
-        return new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
-        );
+        if (!isChecked)
+            SetAsideIfDamaged();
+        return Connection();
     }
 
     protected override string AsJson(string parameter) => parameter;
@@ -52,6 +60,60 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
         var rest = $"ltrim({text}, '0')";
         var zeros = $"(length({text}) - length({rest}))";
         return $"(char(CASE WHEN {rest} < '0' THEN 1 + {zeros} ELSE {HighestCodePoint} - {zeros} END) || {rest})";
+    }
+
+    /// <summary>Runs once, when the store is first opened. A file that is locked or forbidden throws, to be tried again.</summary>
+    void SetAsideIfDamaged()
+    {
+        if (File.Exists(file) && IsDamaged())
+        {
+            SetAside();
+            CountBeginningAnew();
+        }
+        isChecked = true;
+    }
+
+    bool IsDamaged()
+    {
+        using var connection = Connection();
+        try
+        {
+            connection.Open();
+            var columns = Text(
+                connection,
+                "SELECT group_concat(name || ' ' || pk) FROM (SELECT * FROM pragma_table_info('documents') ORDER BY cid)"
+            );
+            return Text(connection, "PRAGMA quick_check") != "ok"
+                || columns switch
+                {
+                    "" => Text(connection, "SELECT count(*) FROM sqlite_master WHERE type = 'table'") != "0",
+                    OwnColumns => Text(connection, "SELECT 1 FROM documents WHERE json_valid(fields) IS NOT 1") != "",
+                    _ => true,
+                };
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is CorruptFile or NotADatabase)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>Renames the file to the first free "NAME.unreadable-N", where it may still be rescued by hand.</summary>
+    void SetAside()
+    {
+        var number = 1;
+        while (File.Exists($"{file}.unreadable-{number}"))
+            number++;
+        File.Move(file, $"{file}.unreadable-{number}");
+    }
+
+    SqliteConnection Connection() =>
+        new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+
+    static string Text(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return $"{command.ExecuteScalar()}";
     }
 
     static string ValueOf(string field, string types) =>

@@ -12,27 +12,45 @@ public static class SettingsLoader
     public const string FileName = "settings.json";
     const string VariablePrefix = "PLINKORA_";
 
+    /// <param name="unknownKey">Hears a line for each key that is no setting, with the setting that it most likely means.</param>
     /// <exception cref="SettingsException">A source is malformed.</exception>
-    public static DeploymentSettings Load(DataFolder folder, string variablePrefix = VariablePrefix)
+    public static DeploymentSettings Load(
+        DataFolder folder,
+        Action<string> unknownKey,
+        string variablePrefix = VariablePrefix
+    )
     {
         var merged = new ConfigurationBuilder();
         foreach (var file in new[] { Path.Combine(AppContext.BaseDirectory, FileName), folder.Settings })
         {
             if (File.Exists(file))
-                Add(file, ReadFile(file));
+                Add(file, ReadFile(file), isFile: true);
         }
-        Add($"{variablePrefix}* variables", new ConfigurationBuilder().AddEnvironmentVariables(variablePrefix).Build());
+        Add(
+            $"{variablePrefix}* variables",
+            new ConfigurationBuilder().AddEnvironmentVariables(variablePrefix).Build(),
+            isFile: false
+        );
 
         var settings = new DeploymentSettings();
         merged.Build().Bind(settings);
         return settings;
 
-        void Add(string source, IConfiguration values)
+        void Add(string source, IConfiguration values, bool isFile)
         {
             Check(source, values, typeof(DeploymentSettings));
+            foreach (var (key, meant) in UnknownKeys(values, typeof(DeploymentSettings), ""))
+            {
+                if (isFile || !IsLoneName(values.GetSection(key)))
+                    unknownKey($"{source}: unknown key \"{key}\"{Suggestion(meant)}");
+            }
             merged.AddInMemoryCollection(values.AsEnumerable().Where(pair => pair.Value is not null));
         }
     }
+
+    // Every setting lies in a group, so a variable of a single name, such as the frame-time switch, is not one.
+    static bool IsLoneName(IConfigurationSection section) =>
+        section.Value is not null && !section.Path.Contains(ConfigurationPath.KeyDelimiter, StringComparison.Ordinal);
 
     static IConfiguration ReadFile(string file)
     {
@@ -81,6 +99,65 @@ public static class SettingsLoader
         if (section.Value is null || TypeDescriptor.GetConverter(type).IsValid(text))
             return null;
         return type.IsEnum ? $"one of {string.Join(", ", Enum.GetNames(type))}" : $"of type {type.Name}";
+    }
+
+    /// <summary>The keys that no setting of the group has, each with the settings that it comes closest to.</summary>
+    static IEnumerable<(string Key, List<string> Meant)> UnknownKeys(IConfiguration values, Type group, string path)
+    {
+        var properties = group.GetProperties();
+        foreach (var section in values.GetChildren())
+        {
+            var property = properties.FirstOrDefault(property =>
+                property.Name.Equals(section.Key, StringComparison.OrdinalIgnoreCase)
+            );
+            if (property is null)
+                yield return (section.Path, Nearest(section.Key, properties.Select(known => known.Name), path));
+            else if (IsGroup(property.PropertyType))
+            {
+                foreach (var unknown in UnknownKeys(section, property.PropertyType, $"{path}{property.Name}:"))
+                    yield return unknown;
+            }
+        }
+    }
+
+    /// <summary>The known names that a slip of a few letters would turn into the key, with their group's path.</summary>
+    static List<string> Nearest(string key, IEnumerable<string> names, string path)
+    {
+        var distances = names
+            .Select(name => (Name: name, Distance: Distance(key.ToUpperInvariant(), name.ToUpperInvariant())))
+            .Where(name => name.Distance <= Math.Max(1, key.Length / 3))
+            .ToList();
+        return
+        [
+            .. distances
+                .Where(name => name.Distance == distances.Min(nearest => nearest.Distance))
+                .Select(name => path + name.Name),
+        ];
+    }
+
+    static string Suggestion(List<string> meant) =>
+        meant.Count == 0 ? "" : $"; did you mean {string.Join(" or ", meant.Select(name => $"\"{name}\""))}?";
+
+    /// <summary>The fewest letters to insert, delete, change or swap with a neighbour to turn one text into the other.</summary>
+    static int Distance(string from, string to)
+    {
+        var steps = new int[from.Length + 1, to.Length + 1];
+        for (var i = 0; i <= from.Length; i++)
+        {
+            for (var j = 0; j <= to.Length; j++)
+            {
+                steps[i, j] =
+                    i == 0 || j == 0
+                        ? i + j
+                        : Math.Min(
+                            Math.Min(steps[i - 1, j], steps[i, j - 1]) + 1,
+                            steps[i - 1, j - 1] + (from[i - 1] == to[j - 1] ? 0 : 1)
+                        );
+                if (i > 1 && j > 1 && from[i - 1] == to[j - 2] && from[i - 2] == to[j - 1])
+                    steps[i, j] = Math.Min(steps[i, j], steps[i - 2, j - 2] + 1);
+            }
+        }
+        return steps[from.Length, to.Length];
     }
 
     static bool IsGroup(Type type) => type.IsClass && type.Namespace == typeof(DeploymentSettings).Namespace;

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Plinkora.Tests.App;
 
 public class RunTests
@@ -29,5 +31,22 @@ public class RunTests
 
         game.Quit();
         Assert.Contains("Out of blocks", File.ReadAllText(game.Run.Folder.CrashLog));
+    }
+
+    [Fact]
+    public void A_misspelt_setting_is_named_at_launch_and_in_the_crash_log_and_the_game_plays_on()
+    {
+        List<string> heard = [];
+        using var game = new GameDriver(
+            new() { Settings = """{"Ads":{"Baner":"NoFill"}}""", UnknownSetting = heard.Add }
+        ).WaitForHome();
+
+        var line = $"{game.Run.Folder.Settings}: unknown key \"Ads:Baner\"; did you mean \"Ads:Banner\"?";
+        Assert.Equal([line], heard);
+        Assert.True(game.Sees("TIP") && game.Sees("PLAY"));
+        game.Wait(10).Quit();
+        var logged = File.ReadLines(game.Run.Folder.CrashLog)
+            .Select(entry => $"{JsonNode.Parse(entry)?["params"]?["text"]}");
+        Assert.Contains(logged, text => text.EndsWith(line, StringComparison.Ordinal));
     }
 }

@@ -8,6 +8,9 @@ public sealed record DriverOptions
     /// <summary>The text of a settings.json to put into the data folder first.</summary>
     public string? Settings { get; init; }
 
+    /// <summary>Hears each line of a launch that names a key of the settings that is no setting.</summary>
+    public Action<string>? UnknownSetting { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Makes the ids of new players repeat from one run to the next. Without it, every player is new to the cloud.</summary>

@@ -142,7 +142,7 @@ public sealed partial class GameDriver : IDisposable
 
     Run Launch()
     {
-        var run = new Run(Host, DataDirectory, options.Seed, Device);
+        var run = new Run(Host, DataDirectory, options.Seed, Device, options.UnknownSetting);
         run.UnhandledException += exception => escaped ??= ExceptionDispatchInfo.Capture(exception);
         return run;
     }

@@ -29,7 +29,7 @@ public static class FlagsVerb
     {
         var host = options.Get("--host", "") is { Length: > 0 } given
             ? given
-            : SettingsLoader.Load(DataFolder.Default).Hosts.Flags;
+            : SettingsLoader.Load(DataFolder.Default, Console.Error.WriteLine).Hosts.Flags;
         if (!Uri.TryCreate(host, UriKind.Absolute, out var address) || address.Scheme is not ("https" or "http"))
             throw new UsageException(
                 "Give the flag package with --package, or the flag service's address with --host or in the setting"

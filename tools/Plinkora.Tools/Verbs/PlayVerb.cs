@@ -14,6 +14,7 @@ public static class PlayVerb
                 DataDirectory = options.Required("--data-dir"),
                 Seed = options.Get("--seed", defaults.Seed),
                 Now = options.Get("--now", defaults.Now),
+                UnknownSetting = Console.Error.WriteLine,
             }
         );
         game.NextFrame();

@@ -25,6 +25,17 @@ public sealed partial class AppManager
         }
     }
 
+    /// <summary>
+    /// The cloud store found itself unreadable and began anew: the next send writes the whole profile, and no cached
+    /// list stands in for the empty store.
+    /// </summary>
+    public void onCloudBegunAnew()
+    {
+        Log.Critical("The cloud store could not be read and has begun anew");
+        ProfileSync.instance.StartOver();
+        clearSaveData();
+    }
+
     /// <summary>Fetches a player's cloud profile; not finding one is a failure.</summary>
     public void getPlayerProfile(string userId, CallBackDelegate callBackMethod) =>
         ProfileLookup.Find(

@@ -63,6 +63,7 @@ public sealed partial class FirebaseManager
             Log.Guard(nameof(setUserInfo), setUserInfo);
         else
             SchedulerManager.instance.addNewEvent(setUserInfo, 6, false, "setUserInfo");
+        Outside.Cloud.BegunAnew += AppManager.instance.onCloudBegunAnew;
         Globals.isFirebaseInit = true;
         SchedulerManager.instance.addNewEvent(PushNotificationsManager.instance.initPushNoti, 1, false, "initPushNoti");
         OnFirebaseInit?.Invoke();

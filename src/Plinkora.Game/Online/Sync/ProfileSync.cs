@@ -24,6 +24,7 @@ public sealed class ProfileSync
     string LastSyncProfileJson = "";
     int sendsStarted;
     int newestSendIssued;
+    int firstSendToTheStore = 1;
     bool isDeleted;
 
     public static ProfileSync instance => Run.Current.Shared<ProfileSync>();
@@ -90,6 +91,13 @@ public sealed class ProfileSync
         );
     }
 
+    /// <summary>The cloud has lost what was sent to it: the next send is a full one, and none sent before confirms it.</summary>
+    public void StartOver()
+    {
+        firstSendToTheStore = sendsStarted + 1;
+        ForgetBase();
+    }
+
     /// <summary>Makes the next send a full one.</summary>
     public void ForgetBase()
     {
@@ -140,6 +148,8 @@ public sealed class ProfileSync
 
     void Confirm(int send, ProfileChanges changes)
     {
+        if (send < firstSendToTheStore)
+            return;
         if (send == newestSendIssued)
         {
             unconfirmed.Clear();

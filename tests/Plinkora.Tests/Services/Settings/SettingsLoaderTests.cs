@@ -4,6 +4,7 @@ public sealed class SettingsLoaderTests : IDisposable
 {
     readonly ServiceBench bench = new();
     readonly string prefix = $"P{Guid.NewGuid():N}_";
+    readonly List<string> unknownKeys = [];
 
     public void Dispose() => bench.Dispose();
 
@@ -36,9 +37,51 @@ public sealed class SettingsLoaderTests : IDisposable
         Assert.DoesNotContain("hunter2", message);
     }
 
+    [Theory]
+    [InlineData("""{"Clowd":{"ConnectionString":"Host=db"}}""", "\"Clowd\"; did you mean \"Cloud\"?")]
+    [InlineData("""{"Ads":{"Baner":"NoFill"}}""", "\"Ads:Baner\"; did you mean \"Ads:Banner\"?")]
+    [InlineData("""{"Ads":{"Bannre":"NoFill"}}""", "\"Ads:Bannre\"; did you mean \"Ads:Banner\"?")]
+    [InlineData("""{"ADS":{"BANER":"NoFill"}}""", "\"ADS:BANER\"; did you mean \"Ads:Banner\"?")]
+    [InlineData(
+        """{"Links":{"FacebookPageI":""}}""",
+        "\"Links:FacebookPageI\"; did you mean \"Links:FacebookPage\" or \"Links:FacebookPageId\"?"
+    )]
+    [InlineData(
+        """{"Developer":{"AllowList":["me"],"AcessCode":"x"}}""",
+        "\"Developer:AcessCode\"; did you mean \"Developer:AccessCode\"?"
+    )]
+    [InlineData("""{"Theme":"dark","Ads":{"Volume":3}}""", "\"Ads:Volume\"|\"Theme\"")]
+    [InlineData("""{"ads":{"banner":"NoFill"},"cipher":{"salt":"mine"}}""", "")]
+    public void An_unknown_key_is_named_with_the_setting_that_it_most_likely_means(string json, string expected)
+    {
+        var settings = Load(json);
+
+        var lines = expected.Length == 0 ? [] : expected.Split('|');
+        Assert.Equal(lines.Select(line => $"{bench.Folder.Settings}: unknown key {line}"), unknownKeys);
+        Assert.Equal(json.Contains("banner", StringComparison.Ordinal), settings.Ads.Banner == AdFill.NoFill);
+    }
+
+    [Fact]
+    public void Of_our_variables_only_those_that_name_a_key_in_a_group_are_taken_for_settings()
+    {
+        Environment.SetEnvironmentVariable($"{prefix}FRAME_TIMES", "1");
+        Environment.SetEnvironmentVariable($"{prefix}Ads__Baner", "NoFill");
+        Environment.SetEnvironmentVariable($"{prefix}Clowd__ConnectionString", "Host=db");
+
+        Load("{}");
+
+        Assert.Equal(
+            [
+                $"{prefix}* variables: unknown key \"Ads:Baner\"; did you mean \"Ads:Banner\"?",
+                $"{prefix}* variables: unknown key \"Clowd\"; did you mean \"Cloud\"?",
+            ],
+            unknownKeys
+        );
+    }
+
     DeploymentSettings Load(string json)
     {
         File.WriteAllText(bench.Folder.Settings, json);
-        return SettingsLoader.Load(bench.Folder, prefix);
+        return SettingsLoader.Load(bench.Folder, unknownKeys.Add, prefix);
     }
 }

@@ -1,0 +1,43 @@
+using static Plinkora.Tests.Online.Leaderboards.LeaderboardDriving;
+using static Plinkora.Tools.Driving.SampleRivals;
+
+namespace Plinkora.Tests.Online.Backend;
+
+public sealed class DamagedCloudStoreTests
+{
+    // A day later the leaderboard's cache of the old store would still stand in; after three it is stale.
+    [Theory]
+    [InlineData("random bytes", 25)]
+    [InlineData("cut short", 73)]
+    public void A_damaged_store_is_set_aside_and_the_whole_profile_ranks_in_the_new_one(string damage, int hoursLater)
+    {
+        using var game = GameDriver.AtHome(new() { FrameRate = 10 }).AsRegular().WithRivals(Rival("Kim", 20_000));
+        game.Wait(25).OpenRanks().ReopenRanks().Back().Quit();
+        Assert.NotEmpty(game.StoredPreferences.GetString("LastSyncProfileJsonKey"));
+        var file = game.Run.Folder.CloudStore;
+        Damage(file, damage);
+
+        game.Host.Time.Now += TimeSpan.FromHours(hoursLater);
+        game.Restart().WaitFor(ScreenType.DailyRewardRvScreen).Back().Wait(1);
+        game.ChangeProfile(player => player.stars = 160).OpenRanks();
+
+        Assert.False(game.Sees(Texts.noInternetMsg));
+        Assert.Equal(["1 IE Robin 9,436"], game.Rows);
+        Assert.True(File.Exists($"{file}.unreadable-1"));
+        Assert.Equal(("Robin", "160"), ($"{game.CloudProfile?["firstName"]}", $"{game.CloudProfile?["stars"]}"));
+    }
+
+    static void Damage(string file, string damage)
+    {
+        switch (damage)
+        {
+            case "random bytes":
+                File.WriteAllBytes(file, [.. Enumerable.Range(0, 20_000).Select(n => (byte)(n * 37 + 11))]);
+                break;
+            case "cut short":
+                using (var stream = File.OpenWrite(file))
+                    stream.SetLength(stream.Length / 2);
+                break;
+        }
+    }
+}
