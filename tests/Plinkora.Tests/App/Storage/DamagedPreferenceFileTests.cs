@@ -103,6 +103,26 @@ public sealed class DamagedPreferenceFileTests : IDisposable
             Assert.Equal(damagedPrevious, File.ReadAllText(FilePath + ".previous.unreadable-1"));
     }
 
+    [Theory]
+    [InlineData("preferences.json", "preferences.json.unreadable-1")]
+    [InlineData("preferences.json.previous", "preferences.json.previous.unreadable-1")]
+    [InlineData("preferences.json.unreadable-1", "preferences.json.unreadable-1")]
+    public void A_folder_under_a_name_of_the_store_is_moved_aside_and_saves_go_on(string name, string keptAs)
+    {
+        if (name == "preferences.json.unreadable-1")
+            File.WriteAllText(FilePath, Damaged("a list among the values"));
+        File.Delete(Path.Combine(Folder, name));
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, name)).FullName, "mine"), "");
+
+        game.Restart().WaitForHome();
+        game.Do(() => AppManager.instance.updateUserProfile(Globals.userProfile with { stars = 1240 }, false)).Wait(3);
+
+        Assert.False(game.Sees("Your progress could not be saved. The disk is full or read-only."));
+        Assert.Equal(name != "preferences.json.previous", game.Sees(Restored));
+        Assert.Equal(1240, game.Quit().StoredProfile?.stars);
+        Assert.True(File.Exists(Path.Combine(Folder, keptAs, "mine")));
+    }
+
     string Damaged(string damage)
     {
         var good = File.ReadAllText(FilePath);
