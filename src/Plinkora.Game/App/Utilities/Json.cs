@@ -39,12 +39,24 @@ public static class Json
         }
     }
 
-    /// <summary>Reads a record without those of its members that are unreadable; text that is no record gives none.</summary>
-    public static T? Salvage<T>(string text)
+    /// <summary>
+    /// Reads a record without those of its members that are unreadable, and without its longest members until the rest
+    /// fits in <paramref name="mostChars"/>; text that is no record gives none.
+    /// </summary>
+    public static T? Salvage<T>(string text, int mostChars = int.MaxValue)
     {
-        var readable = TryRead<Dictionary<string, JsonElement>>(text)
-            ?.Where(member => TryRead<T>(Write(new Dictionary<string, JsonElement>([member]))) is not null);
-        return readable is null ? default : Read<T>(Write(readable.ToDictionary()));
+        if (TryRead<Dictionary<string, JsonElement>>(text) is not { } members)
+            return default;
+        List<KeyValuePair<string, JsonElement>> kept =
+        [
+            .. members
+                .Where(member => member.Value.GetRawText().Length <= mostChars)
+                .Where(member => TryRead<T>(Write(new Dictionary<string, JsonElement>([member]))) is not null)
+                .OrderBy(member => member.Value.GetRawText().Length),
+        ];
+        while (kept.Count > 0 && Write(kept.ToDictionary()).Length > mostChars)
+            kept.RemoveAt(kept.Count - 1);
+        return Read<T>(Write(kept.ToDictionary()));
     }
 
     /// <summary>A stored null leaves a non-nullable member as it was built, so the annotations can be trusted.</summary>
