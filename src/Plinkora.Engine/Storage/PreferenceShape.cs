@@ -16,6 +16,12 @@ public sealed record PreferenceShape
     /// <summary>Once a launch has stored these, every later file holds them.</summary>
     public IReadOnlyCollection<string> WrittenByEveryLaunch { get; init; } = [];
 
+    /// <summary>
+    /// Once stored, these stay in every later file as well, although a launch may come before them and a file that
+    /// lacks them can still stand in for a damaged one.
+    /// </summary>
+    public IReadOnlyCollection<string> KeptOnceWritten { get; init; } = [];
+
     internal bool Fits(string key, object value) => value is string ? !Numbers.Contains(key) : !Texts.Contains(key);
 
     internal bool HoldsWhatEveryLaunchWrites(IReadOnlyDictionary<string, object> values) =>
@@ -25,5 +31,5 @@ public sealed record PreferenceShape
     internal bool LacksWhatWasThere(
         IReadOnlyDictionary<string, object> values,
         IReadOnlyDictionary<string, object> earlier
-    ) => WrittenByEveryLaunch.Any(key => earlier.ContainsKey(key) && !values.ContainsKey(key));
+    ) => WrittenByEveryLaunch.Concat(KeptOnceWritten).Any(key => earlier.ContainsKey(key) && !values.ContainsKey(key));
 }

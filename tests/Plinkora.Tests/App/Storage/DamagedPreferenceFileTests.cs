@@ -37,6 +37,7 @@ public sealed class DamagedPreferenceFileTests : IDisposable
     [InlineData("a null among the values")]
     [InlineData("a key twice")]
     [InlineData("only keys that the game never writes")]
+    [InlineData("without the profile")]
     [InlineData("{}")]
     [InlineData("[]")]
     [InlineData("\"text\"")]
@@ -134,6 +135,9 @@ public sealed class DamagedPreferenceFileTests : IDisposable
                 break;
             case "the profile as a number":
                 store[PlayerPrefManager.ProfileKey] = 7;
+                break;
+            case "without the profile":
+                store.Remove(PlayerPrefManager.ProfileKey);
                 break;
             case "the install version as a text":
                 store["installVersion"] = "377";
