@@ -195,6 +195,49 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal(withPrevious, !Warns("rebuilt"));
     }
 
+    [Fact]
+    public void A_quest_collected_since_the_previous_file_stays_collected_when_its_set_comes_back_from_there()
+    {
+        Launch(
+            DailyQuestManager.dailyQuestDataKey,
+            set =>
+                WithQuests(
+                    set,
+                    quest =>
+                    {
+                        if (quest["type"]!.GetValue<int>() == DailyQuestTypes.Merge)
+                            quest["status"] = DailyQuestStatus.Collected;
+                        else
+                            quest["reward"] = -100;
+                    }
+                ),
+            withPrevious: true,
+            store =>
+                store[DailyQuestManager.dailyQuestDataKey] = WithQuests(
+                    $"{store[DailyQuestManager.dailyQuestDataKey]}",
+                    quest =>
+                    {
+                        if (quest["type"]!.GetValue<int>() == DailyQuestTypes.Merge)
+                            (quest["progress"], quest["status"]) = (200, DailyQuestStatus.Completed);
+                    }
+                )
+        );
+
+        game.Tap("Quests").WaitFor(ScreenType.DailyQuestScreen);
+
+        var screen = game.Visible<DailyQuestScreen>().Single();
+        Assert.DoesNotContain(screen.Descendants(), node => node.Name == $"Claim{DailyQuestTypes.Merge}");
+        Assert.True(game.Sees("200/200") && game.Sees("Collected"));
+    }
+
+    static string WithQuests(string set, Action<JsonObject> change)
+    {
+        var record = JsonNode.Parse(set)!.AsObject();
+        foreach (var quest in record["DailyQuestDataList"]!.AsArray())
+            change(quest!.AsObject());
+        return record.ToJsonString();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
