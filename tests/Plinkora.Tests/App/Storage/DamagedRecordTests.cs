@@ -75,6 +75,21 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal(damaged, game.StoredPreferences.GetString(PlayerPrefManager.UnreadableProfileKey));
     }
 
+    [Fact]
+    public void A_profile_cut_short_with_no_copy_elsewhere_keeps_what_comes_before_the_cut()
+    {
+        Launch(
+            PlayerPrefManager.ProfileKey,
+            profile => profile[..profile.IndexOf("\"userId\"", StringComparison.Ordinal)],
+            withPrevious: false,
+            store => store.Remove(ProfileSync.BaseKey)
+        );
+
+        Assert.True(game.Sees($"{Diamonds}") && game.Sees("LEVEL 7"), string.Join(" | ", game.Texts));
+        Assert.True(Warns("A part of your saved progress was damaged"));
+        Assert.Equivalent(new { stars = Diamonds, exp = Exp }, game.Quit().StoredProfile);
+    }
+
     [Theory]
     [InlineData("cut short", BoughtWallpaper, false)]
     [InlineData("of another shape", BoughtWallpaper, false)]
