@@ -9,6 +9,7 @@ public sealed record PreferenceShape
     /// <summary>Any number or text under any key, with no key that has to be there.</summary>
     public static readonly PreferenceShape Any = new();
 
+    /// <summary>Keys that hold texts, and never an empty one.</summary>
     public IReadOnlyCollection<string> Texts { get; init; } = [];
 
     public IReadOnlyCollection<string> Numbers { get; init; } = [];
@@ -22,7 +23,8 @@ public sealed record PreferenceShape
     /// </summary>
     public IReadOnlyCollection<string> KeptOnceWritten { get; init; } = [];
 
-    internal bool Fits(string key, object value) => value is string ? !Numbers.Contains(key) : !Texts.Contains(key);
+    internal bool Fits(string key, object value) =>
+        value is string text ? !Numbers.Contains(key) && (text != "" || !Texts.Contains(key)) : !Texts.Contains(key);
 
     internal bool HoldsWhatEveryLaunchWrites(IReadOnlyDictionary<string, object> values) =>
         WrittenByEveryLaunch.All(values.ContainsKey);

@@ -38,6 +38,7 @@ public sealed class DamagedPreferenceFileTests : IDisposable
     [InlineData("a key twice")]
     [InlineData("only keys that the game never writes")]
     [InlineData("without the profile")]
+    [InlineData("the profile as an empty text")]
     [InlineData("{}")]
     [InlineData("[]")]
     [InlineData("\"text\"")]
@@ -135,6 +136,9 @@ public sealed class DamagedPreferenceFileTests : IDisposable
                 break;
             case "the profile as a number":
                 store[PlayerPrefManager.ProfileKey] = 7;
+                break;
+            case "the profile as an empty text":
+                store[PlayerPrefManager.ProfileKey] = "";
                 break;
             case "without the profile":
                 store.Remove(PlayerPrefManager.ProfileKey);
