@@ -117,11 +117,11 @@ public sealed class DamagedPreferenceFileTests : IDisposable
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, name)).FullName, "mine"), "");
 
         game.Restart().WaitForHome();
-        game.Do(() => AppManager.instance.updateUserProfile(Globals.userProfile with { stars = 1240 }, false)).Wait(3);
+        game.Do(() => AppManager.instance.updateUserProfile(Globals.userProfile with { stars = 1240 }, false))
+            .WaitUntil(() => game.StoredProfile?.stars == 1240);
 
         Assert.False(game.Sees("Your progress could not be saved. The disk is full or read-only."));
         Assert.Equal(name != "preferences.json.previous", game.Sees(Restored));
-        Assert.Equal(1240, game.Quit().StoredProfile?.stars);
         Assert.True(File.Exists(Path.Combine(Folder, keptAs, "mine")));
     }
 
