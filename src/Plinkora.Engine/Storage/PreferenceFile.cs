@@ -42,12 +42,13 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
     public Dictionary<string, object> Read()
     {
         var previous = TryRead(previousPath);
-        previousDamaged = previous is null && File.Exists(previousPath);
+        // Whatever stands under either name and is not a file that the store wrote, a folder even, is damaged.
+        previousDamaged = previous is null && Path.Exists(previousPath);
         Previous = previous ?? [];
         if (TryRead(path) is { } current && (previous is null || !shape.LacksWhatWasThere(current, previous)))
             return current;
 
-        currentDamaged = File.Exists(path);
+        currentDamaged = Path.Exists(path);
         var standsIn = previous is not null && shape.HoldsWhatEveryLaunchWrites(previous);
         Recovered = currentDamaged || previous is not null;
         WasRestored = currentDamaged && standsIn;
@@ -66,10 +67,10 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
             WriteTemporary(values);
-            if (currentDamaged && File.Exists(path))
+            if (currentDamaged && Path.Exists(path))
                 UnreadableFile.SetAside(path);
             currentDamaged = false;
-            if (previousDamaged && File.Exists(previousPath))
+            if (previousDamaged && Path.Exists(previousPath))
                 UnreadableFile.SetAside(previousPath);
             previousDamaged = false;
 

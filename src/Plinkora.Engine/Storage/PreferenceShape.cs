@@ -9,6 +9,7 @@ public sealed record PreferenceShape
     /// <summary>Any number or text under any key, with no key that has to be there.</summary>
     public static readonly PreferenceShape Any = new();
 
+    /// <summary>Keys that hold texts, and never an empty one.</summary>
     public IReadOnlyCollection<string> Texts { get; init; } = [];
 
     public IReadOnlyCollection<string> Numbers { get; init; } = [];
@@ -16,7 +17,14 @@ public sealed record PreferenceShape
     /// <summary>Once a launch has stored these, every later file holds them.</summary>
     public IReadOnlyCollection<string> WrittenByEveryLaunch { get; init; } = [];
 
-    internal bool Fits(string key, object value) => value is string ? !Numbers.Contains(key) : !Texts.Contains(key);
+    /// <summary>
+    /// Once stored, these stay in every later file as well, although a launch may come before them and a file that
+    /// lacks them can still stand in for a damaged one.
+    /// </summary>
+    public IReadOnlyCollection<string> KeptOnceWritten { get; init; } = [];
+
+    internal bool Fits(string key, object value) =>
+        value is string text ? !Numbers.Contains(key) && (text != "" || !Texts.Contains(key)) : !Texts.Contains(key);
 
     internal bool HoldsWhatEveryLaunchWrites(IReadOnlyDictionary<string, object> values) =>
         WrittenByEveryLaunch.All(values.ContainsKey);
@@ -25,5 +33,5 @@ public sealed record PreferenceShape
     internal bool LacksWhatWasThere(
         IReadOnlyDictionary<string, object> values,
         IReadOnlyDictionary<string, object> earlier
-    ) => WrittenByEveryLaunch.Any(key => earlier.ContainsKey(key) && !values.ContainsKey(key));
+    ) => WrittenByEveryLaunch.Concat(KeptOnceWritten).Any(key => earlier.ContainsKey(key) && !values.ContainsKey(key));
 }

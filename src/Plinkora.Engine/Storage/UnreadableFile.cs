@@ -3,12 +3,18 @@ namespace Plinkora.Engine.Storage;
 /// <summary>A damaged file may still be rescued by hand, so it is never overwritten.</summary>
 public static class UnreadableFile
 {
-    /// <summary>Renames the file to the first free "NAME.unreadable-N".</summary>
+    /// <summary>
+    /// Renames the file to the first free "NAME.unreadable-N". A folder that stands where the file belongs is moved
+    /// aside in the same way, and a folder that holds such a name already keeps it.
+    /// </summary>
     public static void SetAside(string path)
     {
         var number = 1;
-        while (File.Exists($"{path}.unreadable-{number}"))
+        while (Path.Exists($"{path}.unreadable-{number}"))
             number++;
-        File.Move(path, $"{path}.unreadable-{number}");
+        if (Directory.Exists(path))
+            Directory.Move(path, $"{path}.unreadable-{number}");
+        else
+            File.Move(path, $"{path}.unreadable-{number}");
     }
 }

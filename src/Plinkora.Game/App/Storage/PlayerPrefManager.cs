@@ -65,9 +65,8 @@ public static class PlayerPrefManager
             { } sent
         )
             return (sent, warnings.ReportRestoredFromCloud);
-        var salvaged =
-            Profile.ReadDamaged(damaged)
-            ?? (damaged.Length <= Profile.MostChars ? Json.Salvage<UserProfile>(damaged) : null);
+        // A profile far beyond play in size has grown in a field or two, and the player is still in the rest.
+        var salvaged = Profile.ReadDamaged(damaged) ?? Json.Salvage<UserProfile>(damaged, Profile.MostChars);
         return (salvaged, salvaged is null ? warnings.ReportDamage : warnings.ReportPartialDamage);
     }
 

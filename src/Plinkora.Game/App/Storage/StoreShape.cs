@@ -16,5 +16,8 @@ public static class StoreShape
         Numbers = [DefaultPreferences.InstallVersionKey],
         // Even the sign-out wipe writes both back.
         WrittenByEveryLaunch = [DefaultPreferences.InstallDateKey, DefaultPreferences.InstallVersionKey],
+        // Only the wipe takes the profile away, and it takes the previous file with it. An earlier version's player
+        // has none until the import.
+        KeptOnceWritten = [PlayerPrefManager.ProfileKey],
     };
 }

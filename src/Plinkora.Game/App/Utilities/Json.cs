@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -39,12 +40,51 @@ public static class Json
         }
     }
 
-    /// <summary>Reads a record without those of its members that are unreadable; text that is no record gives none.</summary>
-    public static T? Salvage<T>(string text)
+    /// <summary>
+    /// Reads a record without those of its members that are unreadable, and without its longest members until the rest
+    /// fits in <paramref name="mostChars"/>; text that is no record gives none.
+    /// </summary>
+    public static T? Salvage<T>(string text, int mostChars = int.MaxValue)
     {
-        var readable = TryRead<Dictionary<string, JsonElement>>(text)
-            ?.Where(member => TryRead<T>(Write(new Dictionary<string, JsonElement>([member]))) is not null);
-        return readable is null ? default : Read<T>(Write(readable.ToDictionary()));
+        if ((TryRead<Dictionary<string, JsonElement>>(text) ?? MembersBeforeTheCut(text)) is not { } members)
+            return default;
+        List<KeyValuePair<string, JsonElement>> kept =
+        [
+            .. members
+                .Where(member => member.Value.GetRawText().Length <= mostChars)
+                .Where(member => TryRead<T>(Write(new Dictionary<string, JsonElement>([member]))) is not null)
+                .OrderBy(member => member.Value.GetRawText().Length),
+        ];
+        while (kept.Count > 0 && Write(kept.ToDictionary()).Length > mostChars)
+            kept.RemoveAt(kept.Count - 1);
+        return Read<T>(Write(kept.ToDictionary()));
+    }
+
+    /// <summary>The whole members with which an object that is cut short, or broken further on, begins; none without any.</summary>
+    static Dictionary<string, JsonElement>? MembersBeforeTheCut(string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        // Not the final block: a number that runs into the cut may have lost its last digits, and is left out.
+        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, default);
+        Dictionary<string, JsonElement> members = [];
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var name = reader.GetString()!;
+                if (!reader.Read())
+                    break;
+                var start = (int)reader.TokenStartIndex;
+                if (!reader.TrySkip())
+                    break;
+                using var value = JsonDocument.Parse(bytes.AsMemory(start..(int)reader.BytesConsumed));
+                members[name] = value.RootElement.Clone();
+            }
+        }
+        catch (JsonException) { }
+        return members.Count > 0 ? members : null;
     }
 
     /// <summary>A stored null leaves a non-nullable member as it was built, so the annotations can be trusted.</summary>

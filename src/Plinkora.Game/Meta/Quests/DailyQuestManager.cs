@@ -39,7 +39,8 @@ public sealed class DailyQuestManager
 
     /// <summary>
     /// Takes up the stored set. A damaged one gives way to the previous file's set of the same day, else to a fresh
-    /// set that keeps whatever quests of the damaged one are sound.
+    /// set, either of them with whatever quests of the damaged one are sound: those are newer, and a quest collected
+    /// since the previous file must not pay again.
     /// </summary>
     public void loadDailyQuestData(int maxBlock)
     {
@@ -52,11 +53,12 @@ public sealed class DailyQuestManager
         if (QuestSet.Read(stored) is not { } set)
         {
             AppManager.instance.logOnCrashlytics("The stored set of quests is damaged");
+            var damaged = QuestSet.ReadDamaged(stored);
             set =
                 Prefs.GetPreviousString(dailyQuestDtKey) == Prefs.GetString(dailyQuestDtKey)
                 && QuestSet.Previous() is { } previous
-                    ? previous
-                    : RebuiltFrom(QuestSet.ReadDamaged(stored), maxBlock);
+                    ? previous.Keeping(damaged)
+                    : RebuiltFrom(damaged, maxBlock);
             RecordWriter.instance.WriteNow(dailyQuestDataKey, set);
         }
         set.DailyQuestDataList.RemoveAll(quest => quest is null);

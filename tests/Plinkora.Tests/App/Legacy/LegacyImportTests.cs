@@ -160,6 +160,7 @@ public sealed class LegacyImportTests : IDisposable
     [InlineData("stars", "'many'")]
     [InlineData("exp", "x'00ff'")]
     [InlineData("appVersion", "99999999999999")]
+    [InlineData("savedGame", "printf('%.200000c', 'x')")]
     public void A_field_that_cannot_be_read_takes_its_default_and_the_rest_comes_in(string column, string value)
     {
         Install(35);

@@ -37,6 +37,8 @@ public sealed class DamagedPreferenceFileTests : IDisposable
     [InlineData("a null among the values")]
     [InlineData("a key twice")]
     [InlineData("only keys that the game never writes")]
+    [InlineData("without the profile")]
+    [InlineData("the profile as an empty text")]
     [InlineData("{}")]
     [InlineData("[]")]
     [InlineData("\"text\"")]
@@ -103,6 +105,26 @@ public sealed class DamagedPreferenceFileTests : IDisposable
             Assert.Equal(damagedPrevious, File.ReadAllText(FilePath + ".previous.unreadable-1"));
     }
 
+    [Theory]
+    [InlineData("preferences.json", "preferences.json.unreadable-1")]
+    [InlineData("preferences.json.previous", "preferences.json.previous.unreadable-1")]
+    [InlineData("preferences.json.unreadable-1", "preferences.json.unreadable-1")]
+    public void A_folder_under_a_name_of_the_store_is_moved_aside_and_saves_go_on(string name, string keptAs)
+    {
+        if (name == "preferences.json.unreadable-1")
+            File.WriteAllText(FilePath, Damaged("a list among the values"));
+        File.Delete(Path.Combine(Folder, name));
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, name)).FullName, "mine"), "");
+
+        game.Restart().WaitForHome();
+        game.Do(() => AppManager.instance.updateUserProfile(Globals.userProfile with { stars = 1240 }, false))
+            .WaitUntil(() => game.StoredProfile?.stars == 1240);
+
+        Assert.False(game.Sees("Your progress could not be saved. The disk is full or read-only."));
+        Assert.Equal(name != "preferences.json.previous", game.Sees(Restored));
+        Assert.True(File.Exists(Path.Combine(Folder, keptAs, "mine")));
+    }
+
     string Damaged(string damage)
     {
         var good = File.ReadAllText(FilePath);
@@ -114,6 +136,12 @@ public sealed class DamagedPreferenceFileTests : IDisposable
                 break;
             case "the profile as a number":
                 store[PlayerPrefManager.ProfileKey] = 7;
+                break;
+            case "the profile as an empty text":
+                store[PlayerPrefManager.ProfileKey] = "";
+                break;
+            case "without the profile":
+                store.Remove(PlayerPrefManager.ProfileKey);
                 break;
             case "the install version as a text":
                 store["installVersion"] = "377";

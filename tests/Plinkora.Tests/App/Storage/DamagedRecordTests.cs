@@ -75,6 +75,21 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal(damaged, game.StoredPreferences.GetString(PlayerPrefManager.UnreadableProfileKey));
     }
 
+    [Fact]
+    public void A_profile_cut_short_with_no_copy_elsewhere_keeps_what_comes_before_the_cut()
+    {
+        Launch(
+            PlayerPrefManager.ProfileKey,
+            profile => profile[..profile.IndexOf("\"userId\"", StringComparison.Ordinal)],
+            withPrevious: false,
+            store => store.Remove(ProfileSync.BaseKey)
+        );
+
+        Assert.True(game.Sees($"{Diamonds}") && game.Sees("LEVEL 7"), string.Join(" | ", game.Texts));
+        Assert.True(Warns("A part of your saved progress was damaged"));
+        Assert.Equivalent(new { stars = Diamonds, exp = Exp }, game.Quit().StoredProfile);
+    }
+
     [Theory]
     [InlineData("cut short", BoughtWallpaper, false)]
     [InlineData("of another shape", BoughtWallpaper, false)]
@@ -193,6 +208,49 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.DoesNotContain(game.Texts, text => text.StartsWith('-'));
         Assert.Equal(withPrevious, game.Sees(MergesMade));
         Assert.Equal(withPrevious, !Warns("rebuilt"));
+    }
+
+    [Fact]
+    public void A_quest_collected_since_the_previous_file_stays_collected_when_its_set_comes_back_from_there()
+    {
+        Launch(
+            DailyQuestManager.dailyQuestDataKey,
+            set =>
+                WithQuests(
+                    set,
+                    quest =>
+                    {
+                        if (quest["type"]!.GetValue<int>() == DailyQuestTypes.Merge)
+                            quest["status"] = DailyQuestStatus.Collected;
+                        else
+                            quest["reward"] = -100;
+                    }
+                ),
+            withPrevious: true,
+            store =>
+                store[DailyQuestManager.dailyQuestDataKey] = WithQuests(
+                    $"{store[DailyQuestManager.dailyQuestDataKey]}",
+                    quest =>
+                    {
+                        if (quest["type"]!.GetValue<int>() == DailyQuestTypes.Merge)
+                            (quest["progress"], quest["status"]) = (200, DailyQuestStatus.Completed);
+                    }
+                )
+        );
+
+        game.Tap("Quests").WaitFor(ScreenType.DailyQuestScreen);
+
+        var screen = game.Visible<DailyQuestScreen>().Single();
+        Assert.DoesNotContain(screen.Descendants(), node => node.Name == $"Claim{DailyQuestTypes.Merge}");
+        Assert.True(game.Sees("200/200") && game.Sees("Collected"));
+    }
+
+    static string WithQuests(string set, Action<JsonObject> change)
+    {
+        var record = JsonNode.Parse(set)!.AsObject();
+        foreach (var quest in record["DailyQuestDataList"]!.AsArray())
+            change(quest!.AsObject());
+        return record.ToJsonString();
     }
 
     [Theory]
