@@ -138,8 +138,11 @@ public sealed partial class GameUIManager
 
     void Charge(int type, bool atGameEnd)
     {
-        DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.powerup, 1);
-        App.PowerUpUsed(CostOf(type), type, atGameEnd);
+        RecordWriter.instance.Together(() =>
+        {
+            DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.powerup, 1);
+            App.PowerUpUsed(CostOf(type), type, atGameEnd);
+        });
         initUserProgress();
     }
 
