@@ -109,9 +109,12 @@ public sealed partial class AppManager
     {
         const string Name = "Head Start";
         SendAttributionEvent(Name, ("dis", "game Play"), ("val", cost));
-        cutCost(cost);
-        if (DatabaseManager.instance.GetMileStoneDefById(exp) is { } milestone)
-            CountOffer(milestone);
+        RecordWriter.instance.Together(() =>
+        {
+            cutCost(cost);
+            if (DatabaseManager.instance.GetMileStoneDefById(exp) is { } milestone)
+                CountOffer(milestone);
+        });
         LogSpending(Name, cost);
     }
 

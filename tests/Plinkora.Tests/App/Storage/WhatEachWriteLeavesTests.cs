@@ -51,6 +51,16 @@ public sealed class WhatEachWriteLeavesTests : IDisposable
             game => game.Tap("Buy").Tap("CLASSIC").Wait(1),
             PlayerAndThemes
         ),
+        ["a head start"] = new(
+            game =>
+                game.AsRegular(diamonds: 200)
+                    .Open(
+                        ScreenType.BlockSelectionScreen,
+                        new BlockSelectionScreenData { blocksExp = [2, 14, 15, 16], blocksCost = [0, 100, 150, 200] }
+                    ),
+            game => game.Tap("Block1").Tap("Play").Wait(2),
+            store => $"{Player(store).stars} diamonds, {store.GetString(PlayerPrefManager.MilestoneKey)}"
+        ),
         ["a shared picture's reward"] = new(
             game =>
                 game.Open(
@@ -69,6 +79,7 @@ public sealed class WhatEachWriteLeavesTests : IDisposable
     [InlineData("an out-of-moves rescue")]
     [InlineData("a wallpaper")]
     [InlineData("a theme")]
+    [InlineData("a head start")]
     [InlineData("a shared picture's reward")]
     public void A_kill_after_any_write_leaves_the_moment_whole_or_not_begun(string name)
     {
