@@ -61,6 +61,16 @@ public sealed class WhatEachWriteLeavesTests : IDisposable
             game => game.Tap("Block1").Tap("Play").Wait(2),
             store => $"{Player(store).stars} diamonds, {store.GetString(PlayerPrefManager.MilestoneKey)}"
         ),
+        ["a daily reward"] = new(
+            game => game.Tap("Rewards").WaitFor(ScreenType.DailyRewardRvScreen),
+            game => game.Tap("FreeReward").Wait(3),
+            store => $"{Player(store).stars} diamonds, next free one {store.GetString("freeDailyRewardDtKey")}"
+        ),
+        ["a daily reward's video"] = new(
+            game => game.Tap("Rewards").WaitFor(ScreenType.DailyRewardRvScreen),
+            game => game.Tap("Step1").WatchVideo().Wait(3),
+            store => $"{Player(store).stars} diamonds, step {store.GetInt("currentDailyRewardKey_rv")}"
+        ),
         ["a shared picture's reward"] = new(
             game =>
                 game.Open(
@@ -80,6 +90,8 @@ public sealed class WhatEachWriteLeavesTests : IDisposable
     [InlineData("a wallpaper")]
     [InlineData("a theme")]
     [InlineData("a head start")]
+    [InlineData("a daily reward")]
+    [InlineData("a daily reward's video")]
     [InlineData("a shared picture's reward")]
     public void A_kill_after_any_write_leaves_the_moment_whole_or_not_begun(string name)
     {
