@@ -36,6 +36,15 @@ public sealed class WhatEachWriteLeavesTests : IDisposable
             game => game.Tap("Pay").Wait(2).WaitForRest(),
             PlayerAndQuests
         ),
+        ["an out-of-moves rescue by video"] = new(
+            game =>
+                game.AsRegular(diamonds: 500)
+                    .Plant(OneCellLeft, current: 3, second: 4)
+                    .TapLane(4)
+                    .WaitFor(ScreenType.OOMPowerupScreen),
+            game => game.Tap("Watch video").WatchVideo().Wait(2).WaitForRest(),
+            PlayerAndQuests
+        ),
         ["a wallpaper"] = new(
             game => game.AsRegular(diamonds: 100).Tap("Themes").Wait(1),
             game => game.Tap("Wallpaper2").Wait(1).Tap("Buy").Wait(1),
@@ -87,6 +96,7 @@ public sealed class WhatEachWriteLeavesTests : IDisposable
     [Theory]
     [InlineData("a smash")]
     [InlineData("an out-of-moves rescue")]
+    [InlineData("an out-of-moves rescue by video")]
     [InlineData("a wallpaper")]
     [InlineData("a theme")]
     [InlineData("a head start")]
@@ -112,7 +122,8 @@ public sealed class WhatEachWriteLeavesTests : IDisposable
         var player = Player(store);
         var quests = Json.Read<DailyQuest>(store.GetString(DailyQuestManager.dailyQuestDataKey))?.DailyQuestDataList;
         return $"{player.stars} diamonds, {player.hammer} hammers, "
-            + $"{store.GetInt(PowerUpUsage.PaidArrowsKey)} rescues, "
+            + $"{store.GetInt(PowerUpUsage.PaidArrowsKey)} rescues, {store.GetInt(PowerUpUsage.VideoArrowsKey)} by video, "
+            + $"{store.GetInt(UIGlobals.noOfLivesKey)} lives, "
             + $"power-up quest {quests?.Single(quest => quest.type == DailyQuestTypes.powerup).progress}";
     }
 
