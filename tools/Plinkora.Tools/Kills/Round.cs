@@ -246,10 +246,7 @@ public static class Round
         "charges its price for the wallpaper",
         (before, after, prices) =>
             after.Purchases > before.Purchases
-            && after with
-            {
-                Purchases = 0,
-            } == before with { Diamonds = before.Diamonds - prices.Wallpaper, Purchases = 0 }
+            && after == before with { Diamonds = before.Diamonds - prices.Wallpaper, Purchases = after.Purchases }
     );
 
     static readonly Step SignIn = new(

@@ -27,21 +27,9 @@ public sealed class WhatEachWriteLeavesTests : IDisposable
             game => game.Tap("Hammer").TapCell(1, 1).TapCell(1, 1).Wait(3),
             PlayerAndQuests
         ),
-        ["an out-of-moves rescue"] = new(
-            game =>
-                game.AsRegular(diamonds: 500)
-                    .Plant(OneCellLeft, current: 3, second: 4)
-                    .TapLane(4)
-                    .WaitFor(ScreenType.OOMPowerupScreen),
-            game => game.Tap("Pay").Wait(2).WaitForRest(),
-            PlayerAndQuests
-        ),
+        ["an out-of-moves rescue"] = new(OutOfMoves, game => game.Tap("Pay").Wait(2).WaitForRest(), PlayerAndQuests),
         ["an out-of-moves rescue by video"] = new(
-            game =>
-                game.AsRegular(diamonds: 500)
-                    .Plant(OneCellLeft, current: 3, second: 4)
-                    .TapLane(4)
-                    .WaitFor(ScreenType.OOMPowerupScreen),
+            OutOfMoves,
             game => game.Tap("Watch video").WatchVideo().Wait(2).WaitForRest(),
             PlayerAndQuests
         ),
@@ -116,6 +104,12 @@ public sealed class WhatEachWriteLeavesTests : IDisposable
         Assert.NotEqual(before, after);
         Assert.All(left, owned => Assert.Contains(owned, new[] { before, after }));
     }
+
+    static void OutOfMoves(GameDriver game) =>
+        game.AsRegular(diamonds: 500)
+            .Plant(OneCellLeft, current: 3, second: 4)
+            .TapLane(4)
+            .WaitFor(ScreenType.OOMPowerupScreen);
 
     static string PlayerAndQuests(Preferences store)
     {
