@@ -20,7 +20,14 @@ public sealed class HeadlessHost(DateTime now) : IHost
 
     public void WriteToConsole(string line) => ConsoleLines.Add(line);
 
-    public void RunInBackground(Action work) => work();
+    /// <summary>Called after each piece of background work, which this host does at once, where it is handed in.</summary>
+    public Action? AfterBackgroundWork { get; set; }
+
+    public void RunInBackground(Action work)
+    {
+        work();
+        AfterBackgroundWork?.Invoke();
+    }
 
     public void RunDetached(Action work) => work();
 

@@ -36,14 +36,14 @@ public class KillsTests
     [Fact]
     public void A_store_between_two_moments_is_named_with_both()
     {
-        var before = new Moment("p", 500, 0, 0, 10, 0, "9436", "", "NA", "NA");
+        var before = new Moment("p", 500, 0, 0, 0, 0, 10, 0, "9436", "", "NA", "NA");
         var after = before with { Diamonds = 505, QuestsPaid = 1, QuestsCollected = 1 };
         var claim = new Step("a quest's claim", _ => { });
-        var round = new Rehearsal([claim], [before, after], new Prices(5, 60, 20, 100, 30), [60]);
+        var round = new Rehearsal([claim], [before, after], new Prices(5, 60, 20, 100, 30, 75), [60]);
 
         Assert.Null(round.Judge(after, 0));
         var fault = round.Judge(before with { QuestsCollected = 1 }, 0);
-        Assert.StartsWith("the store holds 500 diamonds, quests 1 collected and 0 paid, level 10,", fault);
+        Assert.StartsWith("the store holds 500 diamonds, quests 1 collected and 0 paid, power-up quest 0,", fault);
         Assert.Contains("which is no moment of the round: before the step 500 diamonds, quests 0 collected", fault);
         Assert.Contains("; after it 505 diamonds, quests 1 collected and 1 paid", fault);
     }

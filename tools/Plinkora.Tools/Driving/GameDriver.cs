@@ -20,6 +20,9 @@ public sealed partial class GameDriver : IDisposable
     readonly DriverOptions options;
     ExceptionDispatchInfo? escaped;
 
+    /// <summary>Where the folders that kills left are kept; made when the first one is.</summary>
+    string? keptFolders;
+
     public GameDriver(DriverOptions? options = null)
         : this(options, copyOf: null) { }
 
@@ -112,8 +115,33 @@ public sealed partial class GameDriver : IDisposable
     /// Launches the game on a copy of the data folder as a kill at this instant would leave it: what is still on its
     /// way to the disk stays out. This game plays on; the other one has a folder of its own and no frame has run yet.
     /// </summary>
-    public GameDriver LaunchAsIfKilled() =>
-        new(options with { DataDirectory = null, Now = Host.Time.Now }, copyOf: DataDirectory);
+    /// <param name="leftBehind">A folder that a kill left earlier, from <see cref="FoldersLeftByKillsDuring"/>.</param>
+    public GameDriver LaunchAsIfKilled(string? leftBehind = null) =>
+        new(options with { DataDirectory = null, Now = Host.Time.Now }, copyOf: leftBehind ?? DataDirectory);
+
+    /// <summary>
+    /// Plays the moment, and keeps the data folder as a kill would leave it before the moment and after each of its
+    /// writes to the disk: on a desktop those are made in the background, and a kill may fall between any two.
+    /// </summary>
+    public List<string> FoldersLeftByKillsDuring(Action<GameDriver> moment)
+    {
+        List<string> left = [];
+        Keep();
+        Host.AfterBackgroundWork = Keep;
+        try
+        {
+            moment(this);
+        }
+        finally
+        {
+            Host.AfterBackgroundWork = null;
+        }
+        return left;
+
+        void Keep() => left.Add(CopyFolder(DataDirectory, Path.Combine(KeptFolders, $"{left.Count}")));
+    }
+
+    string KeptFolders => keptFolders ??= Directory.CreateTempSubdirectory("plinkora-killed-").FullName;
 
     /// <summary>Runs game code as a part of this game's run.</summary>
     public GameDriver Do(Action action)
@@ -138,6 +166,8 @@ public sealed partial class GameDriver : IDisposable
         Quit();
         if (options.DataDirectory is null)
             Directory.Delete(DataDirectory, recursive: true);
+        if (keptFolders is not null)
+            Directory.Delete(keptFolders, recursive: true);
     }
 
     Run Launch()

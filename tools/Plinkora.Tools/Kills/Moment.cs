@@ -6,6 +6,8 @@ public sealed record Moment(
     int Diamonds,
     int QuestsPaid,
     int QuestsCollected,
+    int PowerUpQuest,
+    int Purchases,
     int Level,
     int DoubleUps,
     string Score,
@@ -27,6 +29,8 @@ public sealed record Moment(
             profile.stars,
             profile.drCount,
             quests?.Count(quest => quest?.status == DailyQuestStatus.Collected) ?? 0,
+            quests?.FirstOrDefault(quest => quest?.type == DailyQuestTypes.powerup)?.progress ?? 0,
+            Json.Read<ThemesStatusList>(stored.GetString(ThemesStatusList.Key))?.themeStatusList.Count(IsBought) ?? 0,
             profile.exp,
             profile.du,
             (profile.score ?? "").TrimStart('0'),
@@ -36,8 +40,11 @@ public sealed record Moment(
         );
     }
 
+    static bool IsBought(ThemesStatusDef item) => item.status == Status.YES;
+
     public override string ToString() =>
-        $"{Diamonds} diamonds, quests {QuestsCollected} collected and {QuestsPaid} paid, level {Level}, "
+        $"{Diamonds} diamonds, quests {QuestsCollected} collected and {QuestsPaid} paid, "
+        + $"power-up quest {PowerUpQuest}, {Purchases} themes and wallpapers, level {Level}, "
         + $"double-ups {DoubleUps}, score {Score}, board [{Board}], "
         + $"signed in as '{Login}' and in the cloud as '{CloudLogin}'";
 }

@@ -5,8 +5,8 @@ namespace Plinkora.Tools.Kills;
 
 /// <summary>
 /// One seed's round of moments that pay or charge: quest claims, videos for diamonds, level-ups claimed with a video,
-/// double-ups, out-of-moves rescues, a deleted block, turns and a sign-in, in an order that the seed shuffles. It plays
-/// alike wherever it is played.
+/// double-ups, out-of-moves rescues, a deleted block, a wallpaper, turns and a sign-in, in an order that
+/// the seed shuffles. It plays alike wherever it is played.
 /// </summary>
 public static class Round
 {
@@ -60,7 +60,8 @@ public static class Round
                 AppManager.instance.getDoubleupCost_Fixed(),
                 VideoReward.Promised,
                 AppManager.instance.getPowerUpCost(0, PowerUpTypes.ARROWMISSIL),
-                AppManager.instance.getPowerUpCost(0, PowerUpTypes.DELETE)
+                AppManager.instance.getPowerUpCost(0, PowerUpTypes.DELETE),
+                AppManager.instance.getWallpaperCost_Fixed()
             )
         );
         List<Moment> moments = [];
@@ -127,6 +128,7 @@ public static class Round
             [Step.Setup(PlantAChain), Turn],
             [Step.Setup(PlantAFullBoard), Rescue],
             [Step.Setup(PlantAChain), Delete],
+            [BuyWallpaper],
             [SignIn],
         ];
         return [.. kinds.OrderBy(_ => random.Next()).SelectMany(kind => kind)];
@@ -214,17 +216,37 @@ public static class Round
     static readonly Step Rescue = new(
         "an out-of-moves rescue bought with diamonds",
         game => game.Tap("Pay").Wait(2).WaitForRest().LeaveTheBoard(),
-        "charges its price, and stores the board that its arrows cleared",
+        "charges its price, counts toward the day's quest for power-ups, and stores the board that its arrows cleared",
         (before, after, prices) =>
             after.Diamonds == before.Diamonds - prices.Rescue
+            && CountsTowardTheQuest(before, after)
             && after.Board.Split(' ').Count(exp => exp != "0") < BoardPlay.FullBoard.Split(' ').Count(exp => exp != "/")
     );
 
     static readonly Step Delete = new(
         "a block deleted for diamonds",
         game => game.Tap("Delete").Tap("Delete").WaitForRest().LeaveTheBoard(),
-        "charges its price",
-        (before, after, prices) => after.Diamonds == before.Diamonds - prices.Delete
+        "charges its price and counts toward the day's quest for power-ups",
+        (before, after, prices) =>
+            after.Diamonds == before.Diamonds - prices.Delete && CountsTowardTheQuest(before, after)
+    );
+
+    static readonly Step BuyWallpaper = new(
+        "a wallpaper bought with diamonds",
+        game =>
+            game.Load(SceneTable.Home)
+                .Tap("Themes")
+                .Wait(1)
+                .Tap("Wallpaper2")
+                .Wait(1)
+                .Tap("Buy")
+                .Wait(1)
+                .Back()
+                .Wait(1),
+        "charges its price for the wallpaper",
+        (before, after, prices) =>
+            after.Purchases > before.Purchases
+            && after == before with { Diamonds = before.Diamonds - prices.Wallpaper, Purchases = after.Purchases }
     );
 
     static readonly Step SignIn = new(
@@ -242,7 +264,14 @@ public static class Round
                 .Wait(1),
         "signs the player in, here and in the cloud, with a new set of quests",
         (before, after, _) =>
-            after == before with { Login = LoginTypes.Google, CloudLogin = LoginTypes.Google, QuestsCollected = 0 }
+            after
+            == before with
+            {
+                Login = LoginTypes.Google,
+                CloudLogin = LoginTypes.Google,
+                QuestsCollected = 0,
+                PowerUpQuest = 0,
+            }
     );
 
     static void PlantOneShortOfANewBlock(GameDriver game)
@@ -270,11 +299,15 @@ public static class Round
         return game.Tap("Pause").WaitFor(ScreenType.PauseScreen).Tap("Home").WaitForHome();
     }
 
+    /// <summary>The day's quest asks for two power-ups, and counts no further.</summary>
+    static bool CountsTowardTheQuest(Moment before, Moment after) =>
+        after.PowerUpQuest == Math.Min(before.PowerUpQuest + 1, 2);
+
     static BigInteger Score(Moment moment) => BigInteger.Parse($"0{moment.Score}", CultureInfo.InvariantCulture);
 }
 
 /// <summary>What the round's moments cost and pay.</summary>
-public sealed record Prices(int LevelUp, int DoubleUp, int Video, int Rescue, int Delete);
+public sealed record Prices(int LevelUp, int DoubleUp, int Video, int Rescue, int Delete, int Wallpaper);
 
 /// <param name="Leaves">What the step does to the store, said as <paramref name="Holds"/> checks it.</param>
 /// <param name="IsLevelUp">A kill during it may also leave the level-up paid without its video.</param>

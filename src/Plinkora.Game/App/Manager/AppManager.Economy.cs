@@ -58,12 +58,12 @@ public sealed partial class AppManager
     public RewardDef? getReward(int type) =>
         RewardCatalog.Find(GetFeaturesConfig(FeaturesTypes.RewardDef)?.tag1, type, Prices);
 
-    /// <summary>Pays a reward and stores it at once, as it is shown at once; an undefined one pays nothing.</summary>
+    /// <summary>Pays a reward; an undefined one pays nothing.</summary>
     public RewardDef? giveReward(int type)
     {
         if (getReward(type) is not { } reward)
             return null;
-        giveCurrency(reward.hints, immediate: true);
+        giveCurrency(reward.hints);
         if (type is RewardTypes.SHARE or RewardTypes.VIDEOAD && Globals.isFirebaseInit)
         {
             var source = type == RewardTypes.SHARE ? "Share" : "Rewarded Video";
@@ -75,7 +75,9 @@ public sealed partial class AppManager
     /// <summary>The player's diamonds have changed: paid, spent or given.</summary>
     public event Action? BalanceChanged;
 
-    public void giveCurrency(int qty, bool immediate = false) => ChangeBalance(qty, immediate);
+    /// <summary>Pays diamonds, stored at once, as the player sees them arrive at once.</summary>
+    /// <param name="immediate">False for diamonds that a turn pays, which the turn's own write stores with its board.</param>
+    public void giveCurrency(int qty, bool immediate = true) => ChangeBalance(qty, immediate);
 
     /// <summary>Pays a claimed quest of one of <see cref="DailyQuestTypes"/>.</summary>
     public void availDailyQuestReward(int rewardQty, int type)
@@ -86,9 +88,10 @@ public sealed partial class AppManager
             logAnalyticsEvents("DailyQuest", true);
     }
 
-    public void currencyUsed(int qty) => giveCurrency(-qty);
+    // A price is stored with what it bought, which the caller writes with it.
+    public void currencyUsed(int qty) => ChangeBalance(-qty, immediate: false);
 
-    public void cutCost(int cost) => giveCurrency(-cost);
+    public void cutCost(int cost) => ChangeBalance(-cost, immediate: false);
 
     /// <summary>Counts, reports and pays one use; a use earned with a video costs 0.</summary>
     public void PowerUpUsed(int cost, int powerUpType, bool atGameEnd)
@@ -109,9 +112,12 @@ public sealed partial class AppManager
     {
         const string Name = "Head Start";
         SendAttributionEvent(Name, ("dis", "game Play"), ("val", cost));
-        cutCost(cost);
-        if (DatabaseManager.instance.GetMileStoneDefById(exp) is { } milestone)
-            CountOffer(milestone);
+        RecordWriter.instance.Together(() =>
+        {
+            cutCost(cost);
+            if (DatabaseManager.instance.GetMileStoneDefById(exp) is { } milestone)
+                CountOffer(milestone);
+        });
         LogSpending(Name, cost);
     }
 

@@ -66,7 +66,7 @@ public sealed partial class GameUIManager
         if (movingStar.isStarAnimRunning)
             return;
         var reward = getDiamondsForMerges(mergeCount);
-        App.giveCurrency(reward);
+        App.giveCurrency(reward, immediate: false);
         movingStar.FlyFromMerge(reward, startPos);
     }
 }

@@ -65,10 +65,17 @@ public sealed partial class GameUIManager
     /// <summary>The game's one video is stored as used with the rescue, so that a kill before then leaves it on offer.</summary>
     public void onPowerUpArrowsAvailed()
     {
-        if (isVideoOffered)
-            Prefs.SetInt(UIGlobals.noOfLivesKey, Prefs.GetInt(UIGlobals.noOfLivesKey, 1) + 1);
+        var usesTheVideo = isVideoOffered;
         isVideoOffered = false;
-        Charge(PowerUpTypes.ARROWMISSIL, TakeGameEndMark());
+        Charge(
+            PowerUpTypes.ARROWMISSIL,
+            TakeGameEndMark(),
+            () =>
+            {
+                if (usesTheVideo)
+                    Prefs.SetInt(UIGlobals.noOfLivesKey, Prefs.GetInt(UIGlobals.noOfLivesKey, 1) + 1);
+            }
+        );
     }
 
     /// <summary>The level that a power-up is waiting for; none when the player may use it.</summary>
@@ -136,10 +143,15 @@ public sealed partial class GameUIManager
         start();
     }
 
-    void Charge(int type, bool atGameEnd)
+    /// <param name="alongWith">What else the use changes, to be stored in the same write.</param>
+    void Charge(int type, bool atGameEnd, Action? alongWith = null)
     {
-        DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.powerup, 1);
-        App.PowerUpUsed(CostOf(type), type, atGameEnd);
+        RecordWriter.instance.Together(() =>
+        {
+            alongWith?.Invoke();
+            DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.powerup, 1);
+            App.PowerUpUsed(CostOf(type), type, atGameEnd);
+        });
         initUserProgress();
     }
 

@@ -67,10 +67,17 @@ public sealed class DailyRewardManager : RewardDialog<DailyRewardData>
             return;
         var day = Day;
         var diamonds = multiplier * AmountOf(day);
-        Prefs.SetInt(DayKey, Math.Min(day + 1, Days - 1));
-        Prefs.SetDate(UIGlobals.lastDailyRewardGotDTKey, Clock.Now);
-        AppManager.instance.drAvail();
-        Pay(diamonds, how, day + 1);
+        Pay(
+            diamonds,
+            how,
+            day + 1,
+            () =>
+            {
+                Prefs.SetInt(DayKey, Math.Min(day + 1, Days - 1));
+                Prefs.SetDate(UIGlobals.lastDailyRewardGotDTKey, Clock.Now);
+                AppManager.instance.drAvail();
+            }
+        );
         ShowBalance();
         InfoDialog.ShowReward("Daily Reward", $"Congratulations!\n+{diamonds} Diamonds Rewarded!", diamonds);
     }

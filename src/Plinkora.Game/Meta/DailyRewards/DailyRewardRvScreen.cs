@@ -76,8 +76,7 @@ public sealed class DailyRewardRvScreen : RewardDialog<DailyRewardRvScreenData>
 
     void onBtnFreeRewardClaimClick()
     {
-        Schedule.TakeFree();
-        FlyAndPay(free, AmountOf(0), "claim", "free");
+        FlyAndPay(free, AmountOf(0), "claim", "free", Schedule.TakeFree);
     }
 
     void onBtnClaimRVClick() => PlayVideo(ClimbStep);
@@ -86,11 +85,10 @@ public sealed class DailyRewardRvScreen : RewardDialog<DailyRewardRvScreenData>
     {
         var schedule = Schedule;
         var (step, row, _) = ladder[schedule.Step - RewardSchedule.FirstStep];
-        schedule.TakeStep();
-        FlyAndPay(row, AmountOf(step), "multi", step);
+        FlyAndPay(row, AmountOf(step), "multi", step, schedule.TakeStep);
     }
 
-    void FlyAndPay(RewardRow row, int diamonds, string how, object which)
+    void FlyAndPay(RewardRow row, int diamonds, string how, object which, Action take)
     {
         // The flight counts up from the balance that it finds, so it starts before the payment.
         ScreensManager.instance.pushScreen(
@@ -105,6 +103,6 @@ public sealed class DailyRewardRvScreen : RewardDialog<DailyRewardRvScreenData>
                 onPop = ShowBalance,
             }
         );
-        Pay(diamonds, how, which);
+        Pay(diamonds, how, which, take);
     }
 }

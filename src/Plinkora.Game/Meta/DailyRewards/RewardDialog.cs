@@ -59,11 +59,16 @@ public abstract class RewardDialog<TData> : DialogScreen<TData>
 
     /// <param name="how">"claim" for a plain claim, "multi" for one with a video.</param>
     /// <param name="which">The reward's name in the report.</param>
-    protected void Pay(int diamonds, string how, object which)
+    /// <param name="take">Marks the reward as taken, in the write that pays it.</param>
+    protected void Pay(int diamonds, string how, object which, Action take)
     {
         hasClaimed = true;
         Report(how, diamonds, which);
-        AppManager.instance.giveCurrency(diamonds);
+        RecordWriter.instance.Together(() =>
+        {
+            take();
+            AppManager.instance.giveCurrency(diamonds);
+        });
         loadDailyReward();
     }
 

@@ -129,13 +129,17 @@ public sealed class AdsPopup : DialogScreen<AdsPopupData>
     void onBtnClaimClick()
     {
         (isRewardPending, claimBtn.Interactable) = (false, false);
-        if (App.giveReward(RewardTypes.SHARE) is not { } paid)
+        RewardDef? paid = null;
+        RecordWriter.instance.Together(() =>
         {
+            paid = App.giveReward(RewardTypes.SHARE);
+            if (paid is not null)
+                Prefs.SetInt(RewardOnShareKey, Status.YES);
+        });
+        if (paid is null)
             pop();
-            return;
-        }
-        Prefs.SetInt(RewardOnShareKey, Status.YES);
-        InfoDialog.ShowReward(paid.hints, pop);
+        else
+            InfoDialog.ShowReward(paid.hints, pop);
     }
 
     void pop() => Dismiss(Data.onPop);

@@ -41,9 +41,14 @@ public sealed class BackgroundBuyScreen : DialogScreen<BackgroundBuyScreenData>
     {
         if (!IsOpen || !balance.Affords(Data.cost))
             return;
-        AppManager.instance.cutCost(Data.cost);
+        // Handed over with its price, not once the dialog has gone, so that one write holds both.
+        RecordWriter.instance.Together(() =>
+        {
+            AppManager.instance.cutCost(Data.cost);
+            Data.onPop?.Invoke(true);
+        });
         balance.Show();
-        pop(true);
+        Dismiss(null);
     }
 
     void pop(bool unlock) => Dismiss(() => Data.onPop?.Invoke(unlock));

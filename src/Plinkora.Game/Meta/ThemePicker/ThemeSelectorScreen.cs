@@ -73,8 +73,11 @@ public sealed class ThemeSelectorScreen : ThemesPage<ThemeSelectorScreenData>
         }
         else if (Globals.userProfile.stars >= card.Tag.Price)
         {
-            AppManager.instance.cutCost(card.Tag.Price);
-            themesStatus.Unlock(position);
+            RecordWriter.instance.Together(() =>
+            {
+                AppManager.instance.cutCost(card.Tag.Price);
+                themesStatus.Unlock(position);
+            });
             ThemeManager.OnThemeChanged(themeId);
             InitThemesList();
         }

@@ -58,18 +58,23 @@ public sealed class GiftManager : Node
         Action shown = after(ShowWhatWasGiven);
         Action showDiamonds = () =>
             InfoDialog.ShowReward("Diamonds", $"Congratulations! {gift.coins} diamonds awarded", gift.coins, shown);
-        if (diamonds)
-            AppManager.instance.giveCurrency(gift.coins);
-        if (restored)
+        // The gift is spent in the cloud already, so all that it gives is stored in one write.
+        RecordWriter.instance.Together(() =>
         {
-            AppManager.instance.generateSaveGame(gift.maxExp);
-            profile.maxExp = Math.Max(profile.maxExp, gift.maxExp);
+            if (diamonds)
+                AppManager.instance.giveCurrency(gift.coins);
+            if (restored)
+            {
+                AppManager.instance.generateSaveGame(gift.maxExp);
+                profile.maxExp = Math.Max(profile.maxExp, gift.maxExp);
+            }
+            AppManager.instance.updateUserProfile(profile, true);
+        });
+        if (restored)
             InfoDialog.Show("Gaem Restore", "Congratulations! Game restored", diamonds ? after(showDiamonds) : shown);
-        }
         else if (diamonds)
             showDiamonds();
         screens.popScreen(ScreenType.Loader);
-        AppManager.instance.updateUserProfile(profile, true);
     }
 
     static void ShowWhatWasGiven()

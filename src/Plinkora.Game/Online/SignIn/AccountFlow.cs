@@ -85,6 +85,9 @@ public sealed class AccountFlow : Node
         // Before the account's profile is stored, which would otherwise take the open board along.
         if (!ReferenceEquals(result, local))
             Run.Current.NotifyProgressReplaced();
+        else
+            // The copy under the account stands in for the live profile, so it takes the open board along as that would.
+            GameCore.m_instance?.PutGameInto(local);
         var profile = identity.On(result);
         // The account is stored with the mark of its unconfirmed send, which the next launch makes again if need be.
         RecordWriter.instance.Together(() =>

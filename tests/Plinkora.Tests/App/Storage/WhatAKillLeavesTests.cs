@@ -32,6 +32,28 @@ public sealed class WhatAKillLeavesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a notification's reward")]
+    [InlineData("a video offer's diamonds")]
+    public void An_award_is_kept_from_the_moment_that_it_is_shown(string award)
+    {
+        _ = award switch
+        {
+            "a notification's reward" => game.Open(
+                    ScreenType.NotificationRewardScreen,
+                    new NotificationRewardScreenData()
+                )
+                .Tap("Allow"),
+            _ => game.Open(ScreenType.VideoOfferScreen, new VideoOfferScreenData { requireGems = 150 }).Tap("Watch"),
+        };
+        // The kill comes in the frame that pays.
+        var shown = game.WaitUntil(() => Globals.userProfile.stars > 100).Ask(() => Globals.userProfile.stars);
+
+        using var next = game.LaunchAsIfKilled().WaitForHome();
+
+        Assert.Equal(shown, next.Ask(() => Globals.userProfile.stars));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_level_up_that_the_game_dies_on_pays_at_the_next_launch_and_only_then(bool isWatched)
