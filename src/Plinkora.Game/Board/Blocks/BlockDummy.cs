@@ -81,10 +81,22 @@ public class BlockDummy : Node
         Dress(bgImage, look.bgSpriteId, look.bgColor);
         Dress(overlay1, look.overlay1SpriteId, look.overlay1Color);
         Dress(overlay2, look.overlay2SpriteId, look.overlay2Color);
-        (valueText.Text, valueText.Shade) = (getValueString(), ShadeUnder(look));
+        (valueText.Text, valueText.Shade) = (getValueString(), ShadeUnder(look.textColor, look.bgColor));
         valueText.Color = InfinityImg.Color = look.textColor.WithAlpha(0);
         if (!hideText)
             ValueGraphic.Color = look.textColor;
+    }
+
+    /// <summary>
+    /// Gives the face a colour on the way from one look to another, and the number the ink of the nearer look,
+    /// shaded as a block of that face would be.
+    /// </summary>
+    public void Blend(BlockTheme from, BlockTheme to, float progress)
+    {
+        var face = Color.Lerp(from.bgColor, to.bgColor, progress);
+        var ink = progress < 0.5f ? from.textColor : to.textColor;
+        bgImage.Color = face;
+        (ValueGraphic.Color, valueText.Shade) = (ink, ShadeUnder(ink, face));
     }
 
     protected override void OnResized()
@@ -97,12 +109,12 @@ public class BlockDummy : Node
     }
 
     /// <summary>As deep as the face is pale: none under a dark number, or on a dark block.</summary>
-    static float ShadeUnder(BlockTheme look)
+    static float ShadeUnder(Color ink, Color bgColor)
     {
-        if (look.textColor.Brightness < 0.5f)
+        if (ink.Brightness < 0.5f)
             return 0;
-        var face = look.bgColor.Lighter(Sheen).Luminance;
-        var wanted = (look.textColor.Luminance + 0.05f) / LightNumberContrast - 0.05f;
+        var face = bgColor.Lighter(Sheen).Luminance;
+        var wanted = (ink.Luminance + 0.05f) / LightNumberContrast - 0.05f;
         // Black over the face at an opacity s leaves about (1 - s)^2.2 of its luminance.
         var atEdge = 1 - MathF.Pow(MathF.Min(wanted / face, 1), 1 / 2.2f);
         return MathF.Min(atEdge / ShadeAtEdge, DeepestShade);

@@ -32,7 +32,7 @@ public sealed class MergeAnim : Node
     {
         var (exp, look) = mergingBlock.Shown;
         picture.Set(exp, look, hideText: false);
-        picture.bgImage.ColorTo(anchor.blockTheme.bgColor, colorSeconds);
+        picture.Animate(0, 1, colorSeconds, progress => picture.Blend(look, anchor.blockTheme, progress));
         return Flow(anchor, mergingBlock, size, seconds);
     }
 

@@ -33,6 +33,8 @@ public sealed partial class TutorialManager
     void BuildLayout()
     {
         lastSetupBtn.Sized(480, 128).Hidden();
+        // Between two steps the spotlight opens over the whole screen, which a light theme leaves pale under the way out.
+        skipButton.Face.Add(new Image(Shapes.Pill, Style.Panel).Stretched()).SiblingIndex = 0;
         this.With(
             laneHeighlight.Hidden(),
             dummyBlock,

@@ -63,6 +63,32 @@ public sealed class BoardEffectTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(701, false)]
+    [InlineData(701, true)]
+    [InlineData(705, false)]
+    public void A_light_number_flying_into_a_pale_anchor_reads_until_it_gets_there(int themeId, bool slower)
+    {
+        // A 128 beside a 256: in the dark theme a white number on red flies into a dark number on yellow.
+        game.Do(() => ThemeManager.OnThemeChanged(themeId)).Plant("7 8 3 4 5 / 4 5 6 2 3", 1);
+        var (block, pale) = (At(0, 0), At(0, 1));
+        game.Do(() =>
+        {
+            if (slower)
+                effects.sprite_runMergeAnimation(pale, [block]);
+            else
+                effects.runMergeAnimation(pale, [block]);
+        });
+        var number = ((BlockDummy)Flowing.Single().Children[0]).valueText;
+
+        List<string> weak = [];
+        for (var frame = 0; Flowing.Count > 0; frame++, game.NextFrame())
+            if (Strokes.ContrastAround(game, number) is var ratio && ratio < Strokes.Needed(number))
+                weak.Add($"frame {frame}: {ratio:F2} to 1");
+
+        Assert.Empty(weak);
+    }
+
     /// <summary>How much of a node's rectangle is drawn in a colour, on the display.</summary>
     static float ShareInked(GameDriver game, Node node, Color color)
     {

@@ -136,8 +136,11 @@ public sealed class TutorialTests : IDisposable
             game.WaitForTutorialStep().Wait(1);
             // The sweep up the lane passes under the words, so they are looked at along its way.
             for (var moment = 0; moment < 4; moment++, game.Wait(0.5))
-                weak.AddRange(Strokes.Weak(game, words));
+                weak.AddRange(Strokes.Weak(game, [.. words, "Skip"]));
+            // Between two steps the spotlight opens over the whole screen, and the way out stays on offer.
             game.Shoot(lane);
+            if (game.Sees("Skip"))
+                weak.AddRange(Strokes.Weak(game, "Skip"));
         }
         weak.AddRange(Strokes.Weak(game.WaitFor("Awesome!").Wait(2), "Awesome!"));
 
