@@ -108,6 +108,8 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("with values that no play makes", BoughtWallpaper, false)]
     [InlineData("with values that no play makes", 3, true)]
     [InlineData("far beyond play in size", 3, true)]
+    [InlineData("cut short", 3, false)]
+    [InlineData("far beyond play in size", 3, false)]
     public void A_damaged_list_of_purchases_keeps_the_bought_wallpaper(string damage, int inUse, bool withPrevious)
     {
         Launch(
