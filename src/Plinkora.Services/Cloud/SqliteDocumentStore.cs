@@ -18,7 +18,9 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
     const string OwnColumns = "collection 1,id 2,fields 0";
 
     bool isChecked;
-    bool hasBeenOpened;
+
+    // Every operation that succeeded found the table or made it.
+    bool hasHeldTable;
 
     enum Found
     {
@@ -54,14 +56,20 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
     {
         try
         {
-            return operation();
+            return Succeeded(operation());
         }
         catch (SqliteException error) when (isChecked && error.SqliteErrorCode is not (Busy or Locked))
         {
             isChecked = false;
             ForgetSchema();
-            return operation();
+            return Succeeded(operation());
         }
+    }
+
+    T Succeeded<T>(T result)
+    {
+        hasHeldTable = true;
+        return result;
     }
 
     protected override DbConnection Connect()
@@ -93,17 +101,18 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
 
     /// <summary>
     /// Runs when the store is first opened, and again after an operation failed. A file that is locked or forbidden
-    /// throws, to be tried again. One that has lost its table since it was opened was emptied or deleted under the
-    /// game, and holds no more than a damaged one that is set aside.
+    /// throws, to be tried again. One that has lost its table since an operation succeeded was emptied or deleted under
+    /// the game, and holds no more than a damaged one that is set aside.
     /// </summary>
     void SetAsideIfDamaged()
     {
         var found = Look();
         if (found == Found.Damage)
             SetAside();
-        if (found == Found.Damage || (found == Found.Nothing && hasBeenOpened))
+        if (found == Found.Damage || (found == Found.Nothing && hasHeldTable))
             CountBeginningAnew();
-        isChecked = hasBeenOpened = true;
+        isChecked = true;
+        hasHeldTable = false;
     }
 
     Found Look()
