@@ -21,7 +21,10 @@ public abstract class DocumentStore
             ? new PostgresDocumentStore(settings.ConnectionString)
             : new SqliteDocumentStore(folder.CloudStore);
 
-    /// <summary>How often the store has found what it held unreadable, set it aside and begun anew, empty.</summary>
+    /// <summary>
+    /// How often the store has found what it held unreadable, set it aside and begun anew, empty, or found a document
+    /// that it was to change unreadable.
+    /// </summary>
     public int TimesBegunAnew => Volatile.Read(ref timesBegunAnew);
 
     public JsonObject? Get(string collection, string id) =>
@@ -135,6 +138,12 @@ public abstract class DocumentStore
             connection.Dispose();
             throw;
         }
+    }
+
+    protected static bool Holds(DbConnection connection, string collection, string id)
+    {
+        using var command = Command(connection, $"SELECT count(*) FROM documents WHERE {ByKey}", collection, id);
+        return Convert.ToInt64(command.ExecuteScalar()) > 0;
     }
 
     protected static JsonObject? Get(DbConnection connection, string collection, string id) =>

@@ -40,7 +40,11 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
     {
         using var connection = Open();
         using var transaction = connection.BeginTransaction();
-        var document = Get(connection, collection, id) ?? [];
+        var document = Get(connection, collection, id);
+        // The fields that this one held are gone, and only the writer has them to send again.
+        if (document is null && Holds(connection, collection, id))
+            CountBeginningAnew();
+        document ??= [];
         foreach (var (name, value) in fields)
             document[name] = value?.DeepClone();
         Execute(connection, Upsert("excluded.fields"), collection, id, document.ToJsonString());

@@ -99,8 +99,9 @@ public static class SettingsLoader
         if (type.IsAssignableTo(typeof(IList)))
         {
             // An object's values would be taken for a list under its names.
-            var items = section.GetChildren().ToList();
-            return text.Length > 0 || items.Any(item => item.Value is null || !int.TryParse(item.Key, out _))
+            return
+                text.Length > 0
+                || section.GetChildren().Any(item => item.Value is null || !int.TryParse(item.Key, out _))
                 ? "a list of texts"
                 : null;
         }

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using static Plinkora.Tests.Online.Leaderboards.LeaderboardDriving;
 using static Plinkora.Tools.Driving.SampleRivals;
 
@@ -57,6 +58,31 @@ public sealed class DamagedCloudStoreTests
                 .Select(Path.GetFileName)
                 .Order(StringComparer.Ordinal)
         );
+    }
+
+    [Theory]
+    [InlineData("[1]")]
+    [InlineData("""{"stars":1,"stars":2}""")]
+    public void The_players_own_document_that_cannot_be_read_is_written_whole_at_the_next_send(string document)
+    {
+        using var game = GameDriver.AtHome(new() { FrameRate = 10 }).AsRegular().WithRivals(Rival("Kim", 20_000));
+        game.Wait(25).OpenRanks().Back().Quit();
+        using (var connection = new SqliteConnection($"Data Source={game.Run.Folder.CloudStore};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "UPDATE documents SET fields = @document WHERE id = @id";
+            command.Parameters.AddWithValue("@document", document);
+            command.Parameters.AddWithValue("@id", game.Player.userId);
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+
+        game.Host.Time.Now += TimeSpan.FromHours(25);
+        game.Restart().WaitFor(ScreenType.DailyRewardRvScreen).Back().Wait(1);
+        game.ChangeProfile(player => player.stars = 160).OpenRanks();
+
+        Assert.Equal(["1 IE Kim 20,000", "2 IE Robin 9,436"], game.Rows);
+        Assert.Equal(("Robin", "160"), ($"{game.CloudProfile?["firstName"]}", $"{game.CloudProfile?["stars"]}"));
     }
 
     static void Damage(string file, string damage)

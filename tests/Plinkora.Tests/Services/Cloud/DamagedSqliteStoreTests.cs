@@ -62,7 +62,7 @@ public sealed class DamagedSqliteStoreTests : IDisposable
             + "}"
     )]
     [InlineData("[1,2]")]
-    public void A_document_that_the_database_takes_but_no_player_can_be_read_from_is_passed_over_and_replaced(
+    public void A_document_that_the_database_takes_but_no_player_can_be_read_from_is_passed_over_and_its_writer_told_at_the_change(
         string document
     )
     {
@@ -72,9 +72,10 @@ public sealed class DamagedSqliteStoreTests : IDisposable
 
         Assert.Equal(["3"], store.Find(new CloudQuery(Players)).Select(found => $"{found["stars"]}"));
         Assert.Null(store.Get(Players, "me"));
+        Assert.Equal(0, store.TimesBegunAnew);
         store.Merge(Players, "me", new() { ["stars"] = 5 });
         Assert.Equal(5, (int?)store.Get(Players, "me")?["stars"]);
-        Assert.Equal(0, store.TimesBegunAnew);
+        Assert.Equal(1, store.TimesBegunAnew);
     }
 
     void Make(string content)
