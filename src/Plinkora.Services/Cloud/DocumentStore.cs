@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Plinkora.Services.Cloud;
@@ -20,22 +21,69 @@ public abstract class DocumentStore
             ? new PostgresDocumentStore(settings.ConnectionString)
             : new SqliteDocumentStore(folder.CloudStore);
 
-    /// <summary>How often the store has found what it held unreadable, set it aside and begun anew, empty.</summary>
+    /// <summary>
+    /// How often the store has found what it held unreadable, set it aside and begun anew, empty, or found a document
+    /// that it was to change unreadable.
+    /// </summary>
     public int TimesBegunAnew => Volatile.Read(ref timesBegunAnew);
 
-    public JsonObject? Get(string collection, string id)
-    {
-        using var connection = Open();
-        return Get(connection, collection, id);
-    }
+    public JsonObject? Get(string collection, string id) =>
+        Attempt(() =>
+        {
+            using var connection = Open();
+            return Get(connection, collection, id);
+        });
 
     /// <summary>Sets the given fields in one atomic step and keeps the others.</summary>
-    public abstract void Merge(string collection, string id, JsonObject fields);
+    public void Merge(string collection, string id, JsonObject fields) =>
+        Attempt(() => MergeFields(collection, id, fields));
 
     public void Overwrite(string collection, string id, JsonObject fields) => OverwriteAll(collection, [(id, fields)]);
 
     /// <summary>Writes many whole documents in one transaction.</summary>
-    public void OverwriteAll(string collection, IEnumerable<(string Id, JsonObject Fields)> documents)
+    public void OverwriteAll(string collection, IEnumerable<(string Id, JsonObject Fields)> documents) =>
+        Attempt(() => OverwriteAllAtOnce(collection, documents));
+
+    public void Delete(string collection, string id) =>
+        Attempt(() =>
+        {
+            using var connection = Open();
+            Execute(connection, $"DELETE FROM documents WHERE {ByKey}", collection, id);
+        });
+
+    public IReadOnlyList<JsonObject> Find(CloudQuery query)
+    {
+        var (condition, values) = Condition(query);
+        var sql = $"SELECT fields FROM documents WHERE {condition}";
+        if (query.DescendingField is { } field)
+            sql += $" AND {Text(field)} IS NOT NULL ORDER BY {Text(field)} DESC";
+        if (query.MaxCount is { } limit)
+            sql += $" LIMIT {Bind(values, limit)}";
+
+        return Attempt(() =>
+        {
+            using var connection = Open();
+            return Read(connection, sql, [.. values]);
+        });
+    }
+
+    public long Count(CloudQuery query)
+    {
+        var (condition, values) = Condition(query);
+        return Attempt(() =>
+        {
+            using var connection = Open();
+            using var command = Command(connection, $"SELECT count(*) FROM documents WHERE {condition}", [.. values]);
+            return Convert.ToInt64(command.ExecuteScalar());
+        });
+    }
+
+    protected abstract void MergeFields(string collection, string id, JsonObject fields);
+
+    /// <summary>Runs one operation of the store; a store that can find damage under it may look again and retry.</summary>
+    protected virtual T Attempt<T>(Func<T> operation) => operation();
+
+    void OverwriteAllAtOnce(string collection, IEnumerable<(string Id, JsonObject Fields)> documents)
     {
         using var connection = Open();
         using var transaction = connection.BeginTransaction();
@@ -47,33 +95,6 @@ public abstract class DocumentStore
             command.ExecuteNonQuery();
         }
         transaction.Commit();
-    }
-
-    public void Delete(string collection, string id)
-    {
-        using var connection = Open();
-        Execute(connection, $"DELETE FROM documents WHERE {ByKey}", collection, id);
-    }
-
-    public IReadOnlyList<JsonObject> Find(CloudQuery query)
-    {
-        var (condition, values) = Condition(query);
-        var sql = $"SELECT fields FROM documents WHERE {condition}";
-        if (query.DescendingField is { } field)
-            sql += $" AND {Text(field)} IS NOT NULL ORDER BY {Text(field)} DESC";
-        if (query.MaxCount is { } limit)
-            sql += $" LIMIT {Bind(values, limit)}";
-
-        using var connection = Open();
-        return Read(connection, sql, [.. values]);
-    }
-
-    public long Count(CloudQuery query)
-    {
-        var (condition, values) = Condition(query);
-        using var connection = Open();
-        using var command = Command(connection, $"SELECT count(*) FROM documents WHERE {condition}", [.. values]);
-        return Convert.ToInt64(command.ExecuteScalar());
     }
 
     protected abstract DbConnection Connect();
@@ -94,6 +115,9 @@ public abstract class DocumentStore
     protected virtual string SortKey(string field, string text) => text;
 
     protected void CountBeginningAnew() => Interlocked.Increment(ref timesBegunAnew);
+
+    /// <summary>The table is created again, if it is missing, by the next operation.</summary>
+    protected void ForgetSchema() => hasSchema = false;
 
     protected string Upsert(string newFields) =>
         $"INSERT INTO documents (collection, id, fields) VALUES (@p0, @p1, {AsJson("@p2")}) "
@@ -116,8 +140,21 @@ public abstract class DocumentStore
         }
     }
 
+    protected static bool Holds(DbConnection connection, string collection, string id)
+    {
+        using var command = Command(connection, $"SELECT count(*) FROM documents WHERE {ByKey}", collection, id);
+        return Convert.ToInt64(command.ExecuteScalar()) > 0;
+    }
+
     protected static JsonObject? Get(DbConnection connection, string collection, string id) =>
         Read(connection, $"SELECT fields FROM documents WHERE {ByKey}", collection, id).FirstOrDefault();
+
+    void Attempt(Action operation) =>
+        Attempt(() =>
+        {
+            operation();
+            return true;
+        });
 
     protected static void Execute(DbConnection connection, string sql, params object[] values)
     {
@@ -200,10 +237,24 @@ public abstract class DocumentStore
         List<JsonObject> documents = [];
         while (rows.Read())
         {
-            if (JsonNode.Parse(rows.GetString(0)) is JsonObject document)
+            if (Readable(rows.GetString(0)) is { } document)
                 documents.Add(document);
         }
         return documents;
+    }
+
+    // The database takes text that this reader refuses, nested too deeply or with a name twice; such a document is
+    // passed over like one that is no object, and a write replaces it.
+    static JsonObject? Readable(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     static DbCommand Command(DbConnection connection, string sql, params object[] values)

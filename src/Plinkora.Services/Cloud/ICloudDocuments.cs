@@ -7,7 +7,8 @@ public interface ICloudDocuments
 {
     /// <summary>
     /// Heard on the main thread, before the answer of the request that found it, when the store could not read what it
-    /// held and began anew: every document written before is gone.
+    /// held and began anew: every document written before is gone. Heard too when a document to be changed could not
+    /// be read, and holds only the fields of the change.
     /// </summary>
     event Action? BegunAnew;
 

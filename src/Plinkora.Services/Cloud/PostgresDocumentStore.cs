@@ -15,7 +15,7 @@ public sealed class PostgresDocumentStore(string connectionString) : DocumentSto
                 collection text NOT NULL, id text NOT NULL, fields jsonb NOT NULL, PRIMARY KEY (collection, id))
             """;
 
-    public override void Merge(string collection, string id, JsonObject fields)
+    protected override void MergeFields(string collection, string id, JsonObject fields)
     {
         using var connection = Open();
         Execute(connection, Upsert("documents.fields || excluded.fields"), collection, id, fields.ToJsonString());

@@ -11,11 +11,23 @@ namespace Plinkora.Services.Cloud;
 public sealed class SqliteDocumentStore(string file) : DocumentStore
 {
     const int HighestCodePoint = 0x10FFFF;
+    const int Busy = 5;
+    const int Locked = 6;
     const int CorruptFile = 11;
     const int NotADatabase = 26;
     const string OwnColumns = "collection 1,id 2,fields 0";
 
     bool isChecked;
+
+    // Every operation that succeeded found the table or made it.
+    bool hasHeldTable;
+
+    enum Found
+    {
+        Nothing,
+        Store,
+        Damage,
+    }
 
     protected override string CreateTable =>
         """
@@ -24,15 +36,44 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
             """;
 
     // SQLite's own json_patch would delete the fields that are set to null.
-    public override void Merge(string collection, string id, JsonObject fields)
+    protected override void MergeFields(string collection, string id, JsonObject fields)
     {
         using var connection = Open();
         using var transaction = connection.BeginTransaction();
-        var document = Get(connection, collection, id) ?? [];
+        var document = Get(connection, collection, id);
+        // The fields that this one held are gone, and only the writer has them to send again.
+        if (document is null && Holds(connection, collection, id))
+            CountBeginningAnew();
+        document ??= [];
         foreach (var (name, value) in fields)
             document[name] = value?.DeepClone();
         Execute(connection, Upsert("excluded.fields"), collection, id, document.ToJsonString());
         transaction.Commit();
+    }
+
+    /// <summary>
+    /// The file may be damaged, replaced or deleted while the game runs, so one that fails an operation is checked
+    /// again, as when it was opened, before the operation is tried once more. A store locked by another process is
+    /// left to be tried again later.
+    /// </summary>
+    protected override T Attempt<T>(Func<T> operation)
+    {
+        try
+        {
+            return Succeeded(operation());
+        }
+        catch (SqliteException error) when (isChecked && error.SqliteErrorCode is not (Busy or Locked))
+        {
+            isChecked = false;
+            ForgetSchema();
+            return Succeeded(operation());
+        }
+    }
+
+    T Succeeded<T>(T result)
+    {
+        hasHeldTable = true;
+        return result;
     }
 
     protected override DbConnection Connect()
@@ -62,48 +103,66 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
         return $"(char(CASE WHEN {rest} < '0' THEN 1 + {zeros} ELSE {HighestCodePoint} - {zeros} END) || {rest})";
     }
 
-    /// <summary>Runs once, when the store is first opened. A file that is locked or forbidden throws, to be tried again.</summary>
+    /// <summary>
+    /// Runs when the store is first opened, and again after an operation failed. A file that is locked or forbidden
+    /// throws, to be tried again. One that has lost its table since an operation succeeded was emptied or deleted under
+    /// the game, and holds no more than a damaged one that is set aside.
+    /// </summary>
     void SetAsideIfDamaged()
     {
-        if (File.Exists(file) && IsDamaged())
-        {
+        var found = Look();
+        if (found == Found.Damage)
             SetAside();
+        if (found == Found.Damage || (found == Found.Nothing && hasHeldTable))
             CountBeginningAnew();
-        }
         isChecked = true;
+        hasHeldTable = false;
     }
 
-    bool IsDamaged()
+    Found Look()
     {
+        if (Directory.Exists(file))
+            return Found.Damage;
+        if (!File.Exists(file))
+            return Found.Nothing;
         using var connection = Connection();
         try
         {
             connection.Open();
+            if (Text(connection, "PRAGMA quick_check") != "ok")
+                return Found.Damage;
             var columns = Text(
                 connection,
                 "SELECT group_concat(name || ' ' || pk) FROM (SELECT * FROM pragma_table_info('documents') ORDER BY cid)"
             );
-            return Text(connection, "PRAGMA quick_check") != "ok"
-                || columns switch
-                {
-                    "" => Text(connection, "SELECT count(*) FROM sqlite_master WHERE type = 'table'") != "0",
-                    OwnColumns => Text(connection, "SELECT 1 FROM documents WHERE json_valid(fields) IS NOT 1") != "",
-                    _ => true,
-                };
+            return columns switch
+            {
+                "" when Text(connection, "SELECT count(*) FROM sqlite_master WHERE type = 'table'") == "0" =>
+                    Found.Nothing,
+                OwnColumns when Text(connection, "SELECT 1 FROM documents WHERE json_valid(fields) IS NOT 1") == "" =>
+                    Found.Store,
+                _ => Found.Damage,
+            };
         }
         catch (SqliteException error) when (error.SqliteErrorCode is CorruptFile or NotADatabase)
         {
-            return true;
+            return Found.Damage;
         }
     }
 
-    /// <summary>Renames the file to the first free "NAME.unreadable-N", where it may still be rescued by hand.</summary>
+    /// <summary>
+    /// Renames the file, or a folder that stands where it belongs, to the first free "NAME.unreadable-N", where it may
+    /// still be rescued by hand.
+    /// </summary>
     void SetAside()
     {
         var number = 1;
-        while (File.Exists($"{file}.unreadable-{number}"))
+        while (Path.Exists($"{file}.unreadable-{number}"))
             number++;
-        File.Move(file, $"{file}.unreadable-{number}");
+        if (Directory.Exists(file))
+            Directory.Move(file, $"{file}.unreadable-{number}");
+        else
+            File.Move(file, $"{file}.unreadable-{number}");
     }
 
     SqliteConnection Connection() =>

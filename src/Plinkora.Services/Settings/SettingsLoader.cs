@@ -12,6 +12,10 @@ public static class SettingsLoader
     public const string FileName = "settings.json";
     const string VariablePrefix = "PLINKORA_";
 
+    // A file that is no settings file at all would otherwise bury the other lines of the log.
+    const int MostUnknownKeysNamed = 20;
+    const int LongestKeyQuoted = 80;
+
     /// <param name="unknownKey">Hears a line for each key that is no setting, with the setting that it most likely means.</param>
     /// <exception cref="SettingsException">A source is malformed.</exception>
     public static DeploymentSettings Load(
@@ -39,11 +43,13 @@ public static class SettingsLoader
         void Add(string source, IConfiguration values, bool isFile)
         {
             Check(source, values, typeof(DeploymentSettings));
-            foreach (var (key, meant) in UnknownKeys(values, typeof(DeploymentSettings), ""))
-            {
-                if (isFile || !IsLoneName(values.GetSection(key)))
-                    unknownKey($"{source}: unknown key \"{key}\"{Suggestion(meant)}");
-            }
+            var unknown = UnknownKeys(values, typeof(DeploymentSettings), "")
+                .Where(found => isFile || !IsLoneName(values.GetSection(found.Key)))
+                .ToList();
+            foreach (var (key, meant) in unknown.Take(MostUnknownKeysNamed))
+                unknownKey($"{source}: unknown key \"{Shortened(key)}\"{Suggestion(meant)}");
+            if (unknown.Count > MostUnknownKeysNamed)
+                unknownKey($"{source}: {unknown.Count - MostUnknownKeysNamed:N0} more unknown keys");
             merged.AddInMemoryCollection(values.AsEnumerable().Where(pair => pair.Value is not null));
         }
     }
@@ -91,7 +97,14 @@ public static class SettingsLoader
         if (IsGroup(type))
             return text.Length > 0 ? "an object" : null;
         if (type.IsAssignableTo(typeof(IList)))
-            return text.Length > 0 || section.GetChildren().Any(item => item.Value is null) ? "a list of texts" : null;
+        {
+            // An object's values would be taken for a list under its names.
+            return
+                text.Length > 0
+                || section.GetChildren().Any(item => item.Value is null || !int.TryParse(item.Key, out _))
+                ? "a list of texts"
+                : null;
+        }
         if (section.GetChildren().Any())
             return "a single value";
         if (property.GetCustomAttribute<SettingFormatAttribute>() is { } format)
@@ -111,7 +124,10 @@ public static class SettingsLoader
                 property.Name.Equals(section.Key, StringComparison.OrdinalIgnoreCase)
             );
             if (property is null)
-                yield return (section.Path, Nearest(section.Key, properties.Select(known => known.Name), path));
+            {
+                var near = Nearest(section.Key, properties.Select(known => known.Name), path);
+                yield return (section.Path, near.Count > 0 ? near : InOtherGroups(section.Key));
+            }
             else if (IsGroup(property.PropertyType))
             {
                 foreach (var unknown in UnknownKeys(section, property.PropertyType, $"{path}{property.Name}:"))
@@ -123,9 +139,11 @@ public static class SettingsLoader
     /// <summary>The known names that a slip of a few letters would turn into the key, with their group's path.</summary>
     static List<string> Nearest(string key, IEnumerable<string> names, string path)
     {
+        var most = Math.Max(1, key.Length / 3);
         var distances = names
+            .Where(name => Math.Abs(name.Length - key.Length) <= most)
             .Select(name => (Name: name, Distance: Distance(key.ToUpperInvariant(), name.ToUpperInvariant())))
-            .Where(name => name.Distance <= Math.Max(1, key.Length / 3))
+            .Where(name => name.Distance <= most)
             .ToList();
         return
         [
@@ -134,6 +152,21 @@ public static class SettingsLoader
                 .Select(name => path + name.Name),
         ];
     }
+
+    /// <summary>The settings of this name in any group, for a key that was put in the wrong one.</summary>
+    static List<string> InOtherGroups(string key) =>
+        [
+            .. typeof(DeploymentSettings)
+                .GetProperties()
+                .SelectMany(group =>
+                    group
+                        .PropertyType.GetProperties()
+                        .Where(setting => setting.Name.Equals(key, StringComparison.OrdinalIgnoreCase))
+                        .Select(setting => $"{group.Name}:{setting.Name}")
+                ),
+        ];
+
+    static string Shortened(string key) => key.Length <= LongestKeyQuoted ? key : $"{key[..LongestKeyQuoted]}…";
 
     static string Suggestion(List<string> meant) =>
         meant.Count == 0 ? "" : $"; did you mean {string.Join(" or ", meant.Select(name => $"\"{name}\""))}?";

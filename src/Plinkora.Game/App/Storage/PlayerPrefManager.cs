@@ -53,18 +53,25 @@ public static class PlayerPrefManager
         return restored;
     }
 
+    /// <summary>
+    /// The copy that loses least. The previous file's is one save old. The copy last sent to the cloud may be as old as
+    /// the install, so the fields that are left of the damaged profile, which are the newest, are laid over it; but a
+    /// board goes only with its own score, never with one paid since.
+    /// </summary>
     static (UserProfile?, Action Report) Restored(string damaged, StorageWarnings warnings)
     {
         if (Profile.Previous() is { } previous)
             return (previous, warnings.ReportRestoredFromPrevious);
-        if (
-            (
-                Profile.Read(Prefs.GetString(ProfileSync.BaseKey))
-                ?? Profile.Read(Prefs.GetPreviousString(ProfileSync.BaseKey))
-            ) is
-            { } sent
-        )
-            return (sent, warnings.ReportRestoredFromCloud);
+        var sent =
+            Profile.Read(Prefs.GetString(ProfileSync.BaseKey))
+            ?? Profile.Read(Prefs.GetPreviousString(ProfileSync.BaseKey));
+        if (sent is not null)
+        {
+            var mended = Json.Salvage(damaged, Profile.MostChars, sent with { savedGame = "", score = "" });
+            return mended is not null && Profile.IsSound(mended)
+                ? (mended, warnings.ReportPartialDamage)
+                : (sent, warnings.ReportRestoredFromCloud);
+        }
         // A profile far beyond play in size has grown in a field or two, and the player is still in the rest.
         var salvaged = Profile.ReadDamaged(damaged) ?? Json.Salvage<UserProfile>(damaged, Profile.MostChars);
         return (salvaged, salvaged is null ? warnings.ReportDamage : warnings.ReportPartialDamage);

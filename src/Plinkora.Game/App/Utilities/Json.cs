@@ -42,9 +42,11 @@ public static class Json
 
     /// <summary>
     /// Reads a record without those of its members that are unreadable, and without its longest members until the rest
-    /// fits in <paramref name="mostChars"/>; text that is no record gives none.
+    /// fits in <paramref name="mostChars"/>; text that keeps no member gives none. The members that are left out are
+    /// those of <paramref name="onto"/> when it is given.
     /// </summary>
-    public static T? Salvage<T>(string text, int mostChars = int.MaxValue)
+    public static T? Salvage<T>(string text, int mostChars = int.MaxValue, T? onto = null)
+        where T : class
     {
         if ((TryRead<Dictionary<string, JsonElement>>(text) ?? MembersBeforeTheCut(text)) is not { } members)
             return default;
@@ -55,9 +57,13 @@ public static class Json
                 .Where(member => TryRead<T>(Write(new Dictionary<string, JsonElement>([member]))) is not null)
                 .OrderBy(member => member.Value.GetRawText().Length),
         ];
-        while (kept.Count > 0 && Write(kept.ToDictionary()).Length > mostChars)
+        var underneath = onto is null ? [] : Read<Dictionary<string, JsonElement>>(Write(onto)) ?? [];
+        while (kept.Count > 0 && Write(Laid(kept)).Length > mostChars)
             kept.RemoveAt(kept.Count - 1);
-        return Read<T>(Write(kept.ToDictionary()));
+        return kept.Count == 0 ? default : Read<T>(Write(Laid(kept)));
+
+        Dictionary<string, JsonElement> Laid(List<KeyValuePair<string, JsonElement>> over) =>
+            new(underneath.Where(member => !over.Any(kept => kept.Key == member.Key)).Concat(over));
     }
 
     /// <summary>The whole members with which an object that is cut short, or broken further on, begins; none without any.</summary>

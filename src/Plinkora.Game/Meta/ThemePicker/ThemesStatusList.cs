@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Plinkora.Game.Meta.ThemePicker;
 
 /// <summary>Which themes and wallpapers the player owns: the themes in id order, then the wallpapers.</summary>
-public sealed class ThemesStatusList
+public sealed partial class ThemesStatusList
 {
     public const string Key = "userThemesStatus";
     const int ThemeCount = 5;
@@ -32,8 +34,8 @@ public sealed class ThemesStatusList
         HashSet<int> owned = [Globals.gameSettings.selectedThemeId - ThemeManager.defaultThemeId];
         if (ThemeManager.CurrentWallpaperId is var wallpaper and not ThemeManager.NoWallpaper)
             owned.Add(PositionOfWallpaper(wallpaper));
-        foreach (var list in (ThemesStatusList?[])[Rule.Previous(), Rule.ReadDamaged(stored)])
-            owned.UnionWith(list?.OwnedPositions ?? []);
+        owned.UnionWith(Rule.Previous()?.OwnedPositions ?? []);
+        owned.UnionWith(OwnedIn(stored));
         var rebuilt = new ThemesStatusList
         {
             themeStatusList =
@@ -66,6 +68,21 @@ public sealed class ThemesStatusList
         themeStatusList[position] = themeStatusList[position] with { status = Status.YES };
         saveUserthemeData();
     }
+
+    /// <summary>
+    /// The positions that the whole entries of a damaged text own, wherever they stand: a list that is cut short or
+    /// swollen still holds them, each at its own index.
+    /// </summary>
+    static IEnumerable<int> OwnedIn(string damaged) =>
+        Entry()
+            .Matches(damaged)
+            .Select(match => Json.TryRead<ThemesStatusDef?>(match.Value))
+            .OfType<ThemesStatusDef>()
+            .Where(entry => entry.status > 0 && IsAt((entry.index, entry)))
+            .Select(entry => entry.index);
+
+    [GeneratedRegex("{[^{}]*}")]
+    private static partial Regex Entry();
 
     IEnumerable<int> OwnedPositions =>
         themeStatusList.Index().Where(entry => entry.Item.status > 0 && IsAt(entry)).Select(entry => entry.Index);

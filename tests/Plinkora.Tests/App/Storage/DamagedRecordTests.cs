@@ -41,17 +41,21 @@ public sealed class DamagedRecordTests : IDisposable
 
     string Preferences => game.Run.Folder.Preferences;
 
+    // With no previous file, what is left of the damaged profile is newer than the copy sent to the cloud, and is laid
+    // over it: that copy gives only the fields that were lost.
     [Theory]
-    [InlineData("cut short", true)]
-    [InlineData("cut short", false)]
-    [InlineData("of another shape", true)]
-    [InlineData("of another shape", false)]
-    [InlineData("with a field of another kind", true)]
-    [InlineData("with values that no play makes", true)]
-    [InlineData("with values that no play makes", false)]
-    public void A_damaged_profile_comes_back_from_the_previous_file_else_from_the_copy_sent_to_the_cloud(
+    [InlineData("cut short", true, "copy saved just before")]
+    [InlineData("cut short", false, "A part of your saved progress was damaged")]
+    [InlineData("far beyond play in size", false, "A part of your saved progress was damaged")]
+    [InlineData("of another shape", true, "copy saved just before")]
+    [InlineData("of another shape", false, "copy last sent to the cloud")]
+    [InlineData("with a field of another kind", true, "copy saved just before")]
+    [InlineData("with values that no play makes", true, "copy saved just before")]
+    [InlineData("with values that no play makes", false, "copy last sent to the cloud")]
+    public void A_damaged_profile_comes_back_from_the_copy_that_loses_least(
         string damage,
-        bool withPrevious
+        bool withPrevious,
+        string warning
     )
     {
         var damaged = Launch(
@@ -59,7 +63,11 @@ public sealed class DamagedRecordTests : IDisposable
             profile =>
                 damage switch
                 {
-                    "cut short" => CutShort(profile),
+                    "cut short" => profile[..(profile.IndexOf($"\"stars\":{Diamonds}", StringComparison.Ordinal) + 20)],
+                    "far beyond play in size" => profile.Replace(
+                        "\"firstName\":\"Robin\"",
+                        $"\"firstName\":\"Robin{new string('n', 100_000)}\""
+                    ),
                     "of another shape" => "[1]",
                     "with a field of another kind" => profile.Replace($"\"stars\":{Diamonds}", "\"stars\":\"many\""),
                     _ => profile.Replace($"\"stars\":{Diamonds}", "\"stars\":-5").Replace("\"exp\":14", "\"exp\":9999"),
@@ -67,12 +75,15 @@ public sealed class DamagedRecordTests : IDisposable
             withPrevious
         );
 
-        var diamonds = withPrevious ? Diamonds : SentDiamonds;
+        var diamonds = warning.Contains("cloud", StringComparison.Ordinal) ? SentDiamonds : Diamonds;
         Assert.Equal((true, true), (game.Sees($"{diamonds}"), game.Sees("LEVEL 7")));
-        Assert.True(Warns(withPrevious ? "copy saved just before" : "copy last sent to the cloud"));
+        Assert.True(Warns(warning));
         game.Quit();
         Assert.Equivalent(new { firstName = "Robin", stars = diamonds }, game.StoredProfile);
-        Assert.Equal(damaged, game.StoredPreferences.GetString(PlayerPrefManager.UnreadableProfileKey));
+        Assert.Equal(
+            damaged[..Math.Min(damaged.Length, 1 << 16)],
+            game.StoredPreferences.GetString(PlayerPrefManager.UnreadableProfileKey)
+        );
     }
 
     [Fact]
@@ -97,6 +108,8 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("with values that no play makes", BoughtWallpaper, false)]
     [InlineData("with values that no play makes", 3, true)]
     [InlineData("far beyond play in size", 3, true)]
+    [InlineData("cut short", 3, false)]
+    [InlineData("far beyond play in size", 3, false)]
     public void A_damaged_list_of_purchases_keeps_the_bought_wallpaper(string damage, int inUse, bool withPrevious)
     {
         Launch(

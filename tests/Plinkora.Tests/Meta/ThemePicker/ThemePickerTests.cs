@@ -54,15 +54,19 @@ public sealed class ThemePickerTests : IDisposable
         Assert.Contains(game.Visible<Image>(), image => image.Color == ThemeManager.CurrentTheme.gameBgColor);
     }
 
+    // A whole entry that owns a wallpaper is believed wherever it stands in the list.
     [Theory]
-    [InlineData("{broken")]
-    [InlineData("""{"themeStatusList":[{"type":"bg","index":6,"status":100}]}""")]
-    [InlineData("""{"themeStatusList":[null]}""")]
-    public void A_damaged_list_of_purchases_gives_the_default(string stored)
+    [InlineData("{broken", false)]
+    [InlineData("""{"themeStatusList":[{"type":"bg","index":6,"status":100}]}""", true)]
+    [InlineData("""{"themeStatusList":[null]}""", false)]
+    public void A_damaged_list_of_purchases_gives_the_default_and_what_its_whole_entries_own(
+        string stored,
+        bool ownsTheFirstWallpaper
+    )
     {
         Prefs.SetString("userThemesStatus", stored);
 
-        Assert.True(OpenThemes().Sees("75"));
+        Assert.Equal(!ownsTheFirstWallpaper, OpenThemes().Sees("75"));
         Assert.StartsWith(
             """{"themeStatusList":[{"type":"color","index":0,"status":100},""",
             Prefs.GetString("userThemesStatus")

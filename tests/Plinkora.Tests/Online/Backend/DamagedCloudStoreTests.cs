@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using static Plinkora.Tests.Online.Leaderboards.LeaderboardDriving;
 using static Plinkora.Tools.Driving.SampleRivals;
 
@@ -27,10 +28,74 @@ public sealed class DamagedCloudStoreTests
         Assert.Equal(("Robin", "160"), ($"{game.CloudProfile?["firstName"]}", $"{game.CloudProfile?["stars"]}"));
     }
 
+    [Theory]
+    [InlineData("random bytes", true)]
+    [InlineData("cut short", true)]
+    [InlineData("a folder", true)]
+    [InlineData("an empty file", false)]
+    public void A_store_damaged_while_the_game_runs_is_set_aside_at_its_next_request_and_once(
+        string damage,
+        bool isSetAside
+    )
+    {
+        using var game = GameDriver.AtHome(new() { FrameRate = 10 }).AsRegular().WithRivals(Rival("Kim", 20_000));
+        game.Wait(25).OpenRanks().Back().Wait(1);
+        var file = game.Run.Folder.CloudStore;
+        Damage(file, damage);
+
+        game.Host.Time.Now += TimeSpan.FromHours(25);
+        game.ChangeProfile(player => player.stars = 160).OpenRanks();
+
+        Assert.False(game.Sees(Texts.noInternetMsg));
+        Assert.Equal(["1 IE Robin 9,436"], game.Rows);
+        Assert.Equal(("Robin", "160"), ($"{game.CloudProfile?["firstName"]}", $"{game.CloudProfile?["stars"]}"));
+        game.Back().Quit().Restart().WaitFor(ScreenType.DailyRewardRvScreen).Back().Wait(1).OpenRanks();
+        Assert.Equal(["1 IE Robin 9,436"], game.Rows);
+        Assert.Equal(
+            isSetAside ? ["cloud.sqlite", "cloud.sqlite.unreadable-1"] : ["cloud.sqlite"],
+            Directory
+                .GetFileSystemEntries(game.Run.Folder.Root, "cloud.sqlite*")
+                .Select(Path.GetFileName)
+                .Order(StringComparer.Ordinal)
+        );
+    }
+
+    [Theory]
+    [InlineData("[1]")]
+    [InlineData("""{"stars":1,"stars":2}""")]
+    public void The_players_own_document_that_cannot_be_read_is_written_whole_at_the_next_send(string document)
+    {
+        using var game = GameDriver.AtHome(new() { FrameRate = 10 }).AsRegular().WithRivals(Rival("Kim", 20_000));
+        game.Wait(25).OpenRanks().Back().Quit();
+        using (var connection = new SqliteConnection($"Data Source={game.Run.Folder.CloudStore};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "UPDATE documents SET fields = @document WHERE id = @id";
+            command.Parameters.AddWithValue("@document", document);
+            command.Parameters.AddWithValue("@id", game.Player.userId);
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+
+        game.Host.Time.Now += TimeSpan.FromHours(25);
+        game.Restart().WaitFor(ScreenType.DailyRewardRvScreen).Back().Wait(1);
+        game.ChangeProfile(player => player.stars = 160).OpenRanks();
+
+        Assert.Equal(["1 IE Kim 20,000", "2 IE Robin 9,436"], game.Rows);
+        Assert.Equal(("Robin", "160"), ($"{game.CloudProfile?["firstName"]}", $"{game.CloudProfile?["stars"]}"));
+    }
+
     static void Damage(string file, string damage)
     {
         switch (damage)
         {
+            case "a folder":
+                File.Delete(file);
+                Directory.CreateDirectory(Path.Combine(file, "inside"));
+                break;
+            case "an empty file":
+                File.WriteAllBytes(file, []);
+                break;
             case "random bytes":
                 File.WriteAllBytes(file, [.. Enumerable.Range(0, 20_000).Select(n => (byte)(n * 37 + 11))]);
                 break;

@@ -53,6 +53,31 @@ public sealed class DamagedSqliteStoreTests : IDisposable
             Assert.Null(store.Get(Players, "old"));
     }
 
+    [Theory]
+    [InlineData("""{"stars":1,"stars":2}""")]
+    [InlineData(
+        """{"badges":"""
+            + "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[["
+            + "]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]"
+            + "}"
+    )]
+    [InlineData("[1,2]")]
+    public void A_document_that_the_database_takes_but_no_player_can_be_read_from_is_passed_over_and_its_writer_told_at_the_change(
+        string document
+    )
+    {
+        var store = new SqliteDocumentStore(File);
+        store.OverwriteAll(Players, [("kim", new() { ["stars"] = 3 }), ("me", new() { ["stars"] = 4 })]);
+        Execute($"UPDATE documents SET fields = '{document}' WHERE id = 'me'");
+
+        Assert.Equal(["3"], store.Find(new CloudQuery(Players)).Select(found => $"{found["stars"]}"));
+        Assert.Null(store.Get(Players, "me"));
+        Assert.Equal(0, store.TimesBegunAnew);
+        store.Merge(Players, "me", new() { ["stars"] = 5 });
+        Assert.Equal(5, (int?)store.Get(Players, "me")?["stars"]);
+        Assert.Equal(1, store.TimesBegunAnew);
+    }
+
     void Make(string content)
     {
         switch (content)

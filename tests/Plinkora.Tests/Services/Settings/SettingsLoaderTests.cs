@@ -27,6 +27,7 @@ public sealed class SettingsLoaderTests : IDisposable
     [InlineData("""{"Cloud":{"ConnectionString":"postgres://me:hunter2@db/x?ssl=1"}}""", "\"Cloud:ConnectionString\"")]
     [InlineData("""{"Ads":{"GdprRegion":ture},"Developer":{"AccessCode":"hunter2"}}""", "cannot be read")]
     [InlineData("""{"Developer":{"AllowList":"me"}}""", "\"Developer:AllowList\"")]
+    [InlineData("""{"Developer":{"AllowList":{"me":"hunter2"}}}""", "\"Developer:AllowList\" must be a list")]
     [InlineData("""{"Links":{"StorePage":"file:///bin/sh"}}""", "\"Links:StorePage\"")]
     [InlineData("""{"RemoteConfig":{"Url":"http://config.invalid/"}}""", "must be an https address")]
     public void A_malformed_file_is_named_with_its_key_but_no_value(string json, string expected)
@@ -52,6 +53,11 @@ public sealed class SettingsLoaderTests : IDisposable
     )]
     [InlineData("""{"Theme":"dark","Ads":{"Volume":3}}""", "\"Ads:Volume\"|\"Theme\"")]
     [InlineData("""{"ads":{"banner":"NoFill"},"cipher":{"salt":"mine"}}""", "")]
+    [InlineData("""{"Banner":"NoFill"}""", "\"Banner\"; did you mean \"Ads:Banner\"?")]
+    [InlineData(
+        """{"Ads":{"connectionString":"Host=db"}}""",
+        "\"Ads:connectionString\"; did you mean \"Cloud:ConnectionString\"?"
+    )]
     public void An_unknown_key_is_named_with_the_setting_that_it_most_likely_means(string json, string expected)
     {
         var settings = Load(json);
@@ -59,6 +65,22 @@ public sealed class SettingsLoaderTests : IDisposable
         var lines = expected.Length == 0 ? [] : expected.Split('|');
         Assert.Equal(lines.Select(line => $"{bench.Folder.Settings}: unknown key {line}"), unknownKeys);
         Assert.Equal(json.Contains("banner", StringComparison.Ordinal), settings.Ads.Banner == AdFill.NoFill);
+    }
+
+    [Fact]
+    public void A_file_of_very_many_or_very_long_unknown_keys_is_named_in_a_few_short_lines()
+    {
+        var keys = Enumerable.Range(0, 5000).Select(n => $"Key{n:D4}").Prepend(new string('A', 1_000_000));
+        Load($"{{{string.Join(",", keys.Select(key => $"\"{key}\":1"))},\"Ads\":{{\"Banner\":\"NoFill\"}}}}");
+
+        Assert.Equal(
+            [
+                $"unknown key \"{new string('A', 80)}…\"",
+                .. Enumerable.Range(0, 19).Select(n => $"unknown key \"Key{n:D4}\""),
+                "4,981 more unknown keys",
+            ],
+            unknownKeys.Select(line => line.Replace($"{bench.Folder.Settings}: ", ""))
+        );
     }
 
     [Fact]
