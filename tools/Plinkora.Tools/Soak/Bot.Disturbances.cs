@@ -76,10 +76,14 @@ public sealed partial class Bot
             game.Run.Outside[kind] = conditions.GetValueOrDefault(kind);
     }
 
-    /// <summary>Closes the window, and expects the next launch to bring back the player and the board.</summary>
+    /// <summary>
+    /// Closes the window, and expects the next launch to bring back the player and the board, with the reward of a
+    /// level-up that was left open or never shown paid.
+    /// </summary>
     void Restart()
     {
-        var (belongings, position) = (Belongings(), Position());
+        var owed = game.Ask(() => AppManager.instance.UnclaimedMilestoneReward());
+        var (belongings, position) = (Belongings(owed), Position());
         if (!Relaunch())
             return;
         Expect(belongings, Belongings());
@@ -129,10 +133,11 @@ public sealed partial class Bot
         return true;
     }
 
-    string Belongings()
+    string Belongings(int owedDiamonds = 0)
     {
         var (player, settings) = (game.Run.Globals.userProfile, game.Run.Globals.gameSettings);
-        return $"{player.userId} {player.firstName} {player.avatar} {player.loginType}, {player.stars} diamonds, "
+        return $"{player.userId} {player.firstName} {player.avatar} {player.loginType}, "
+            + $"{player.stars + owedDiamonds} diamonds, "
             + $"exponent {player.exp}/{player.maxExp}, score {game.Score}/{player.maxScore.TrimStart('0')}, "
             + $"theme {settings.selectedThemeId}, sound {settings.sounds}, vibration {settings.vibrate}";
     }

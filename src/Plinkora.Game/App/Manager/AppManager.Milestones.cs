@@ -50,8 +50,17 @@ public sealed partial class AppManager
     void PayUnclaimedMilestone()
     {
         if (DatabaseManager.instance.GetUnclaimedMilestone(Globals.userProfile.exp) is { } milestone)
-            PayMilestoneReward(milestone, milestone.reward > 0 ? milestone.reward : Prices.MilestoneReward);
+            PayMilestoneReward(milestone, UnclaimedReward(milestone));
     }
+
+    /// <summary>What the next launch pays for a level-up that has been reached and not claimed; 0 when there is none.</summary>
+    public int UnclaimedMilestoneReward() =>
+        DatabaseManager.instance.GetUnclaimedMilestone(Globals.userProfile.exp) is { } milestone
+            ? UnclaimedReward(milestone)
+            : 0;
+
+    static int UnclaimedReward(MilestoneDef milestone) =>
+        milestone.reward > 0 ? milestone.reward : Prices.MilestoneReward;
 
     void PayMilestoneReward(MilestoneDef milestone, int diamonds) =>
         RecordWriter.instance.Together(() =>
