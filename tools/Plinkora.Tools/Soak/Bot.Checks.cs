@@ -22,8 +22,6 @@ public sealed partial class Bot
             throw new SoakException($"The game caught {first}");
         if (game.Run.Globals.userProfile is { stars: < 0 } player)
             throw new SoakException($"The player has {player.stars} diamonds.");
-        if (game.Stack.Contains(ScreenType.TestBoardPicker))
-            riggedBoard = Board;
         CountSights();
         if (dice.OneIn(10))
             InspectLoad();

@@ -29,6 +29,7 @@ public sealed partial class Bot
             case 5:
                 var (from, to) = (dice.PointOnCanvas(), dice.PointOnCanvas());
                 Note($"drag {from} {to}");
+                NoteRigging();
                 if (!IsCrashButtonAt(from))
                     game.Press(from).DragTo(to).Wait(dice.Between(0, 1)).Release(to);
                 break;
@@ -92,8 +93,16 @@ public sealed partial class Bot
 
     void Click(Vector2 point)
     {
+        NoteRigging();
         if (!IsCrashButtonAt(point))
             game.Click(point);
+    }
+
+    /// <summary>Any press on the picker may load a layout, which need not be a board that play could make.</summary>
+    void NoteRigging()
+    {
+        if (game.Stack.Contains(ScreenType.TestBoardPicker))
+            riggedBoard = Board;
     }
 
     bool IsCrashButtonAt(Vector2 point) =>
