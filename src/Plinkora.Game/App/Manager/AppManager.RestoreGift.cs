@@ -19,14 +19,26 @@ public sealed partial class AppManager
         );
     }
 
-    /// <summary>Hands the found gift over at once, only to its owner and only this one time: it is spent from now on.</summary>
+    /// <summary>
+    /// Hands the found gift over at once, only to its owner and only this one time: it is spent from now on. What the
+    /// callback stores of it goes to the disk in one write with the mark that it is spent, before the cloud hears of
+    /// it, so that a kill leaves the gift either given or still waiting.
+    /// </summary>
     public void getRestoreData(CallBackDelegate callBackMethod)
     {
         var userId = Globals.userProfile.userId;
         var gift = giftAwarded?.UserId == userId ? giftAwarded.Value.Gift : null;
         giftAwarded = null;
-        if (gift is not null)
-            FirebaseManager.Instance.SetUserGiftAvailed(userId, new UserDataRestoreDef());
-        callBackMethod(Constants.Success, gift);
+        if (gift is null)
+        {
+            callBackMethod(Constants.Success, null);
+            return;
+        }
+        RecordWriter.instance.Together(() =>
+        {
+            FirebaseManager.Instance.MarkUserGiftSpent(userId);
+            callBackMethod(Constants.Success, gift);
+        });
+        FirebaseManager.Instance.SetUserGiftAvailed(userId, new UserDataRestoreDef());
     }
 }

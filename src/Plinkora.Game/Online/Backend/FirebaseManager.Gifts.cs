@@ -34,11 +34,19 @@ public sealed partial class FirebaseManager
         );
     }
 
-    /// <summary>Replaces the gift. Until that write has succeeded, every check repeats it instead of reading.</summary>
+    /// <summary>Notes that the player's gift is spent, so that no check offers it again.</summary>
+    public void MarkUserGiftSpent(string userId) => Prefs.SetString(SpentGiftKey, userId);
+
+    /// <summary>
+    /// Replaces the gift, once the mark that it is spent is on the disk. Until that write has succeeded, every check
+    /// repeats it instead of reading.
+    /// </summary>
     public void SetUserGiftAvailed(string userId, UserDataRestoreDef defaultAward)
     {
-        Prefs.SetString(SpentGiftKey, userId);
-        Prefs.Save();
+        MarkUserGiftSpent(userId);
+        // A cloud that has spent a gift which this folder does not say was given would have lost it.
+        if (!Prefs.Flush())
+            return;
         SaveData(
             GiftCollection,
             userId,

@@ -92,6 +92,27 @@ public sealed class RestoreGiftTests : IDisposable
         Assert.Equal(20, SavedGame.Parse(game.Restart().WaitForHome().Player.savedGame).maxBlockExp);
     }
 
+    [Fact]
+    public void A_kill_at_any_write_of_a_claim_leaves_the_gift_given_once_or_still_waiting()
+    {
+        Leave("""{"coins":50}""");
+        Assert.True(ButtonShows(game));
+        var left = game.FoldersLeftByKillsDuring(claim => claim.Tap("RestoreGift").WaitFor("Diamonds"));
+
+        Assert.All(
+            left,
+            folder =>
+            {
+                using var again = game.LaunchAsIfKilled(folder).WaitForHome();
+                var isWaiting = ButtonShows(again);
+                Assert.Equal(isWaiting ? 100 : 150, again.Player.stars);
+                if (isWaiting)
+                    again.Tap("RestoreGift").WaitFor("Diamonds").CloseMessage().Wait(1);
+                Assert.Equal((150, false), (again.Player.stars, ButtonShows(again.Restart().WaitForHome())));
+            }
+        );
+    }
+
     void Leave(string gift) => game.Store.Overwrite(Gifts, game.Player.userId, Json.Read<JsonObject>(gift) ?? []);
 
     /// <summary>The dialogs of a gift, in the order in which they were last brought to the front.</summary>
@@ -104,7 +125,9 @@ public sealed class RestoreGiftTests : IDisposable
                 .ToList()
         );
 
-    bool ButtonShows()
+    bool ButtonShows() => ButtonShows(game);
+
+    static bool ButtonShows(GameDriver game)
     {
         game.Load(SceneTable.Home).Tap("Profile").Wait(1);
         return game.Visible<Button>().Any(button => button.Name == "RestoreGift");
