@@ -45,6 +45,8 @@ public static class BoardPlay
         public GameDriver Plant(string savedGameText) =>
             game.Do(() =>
                 {
+                    // As the game does when it replaces the game: an open board stores itself as it goes otherwise.
+                    Run.Current.NotifyProgressReplaced();
                     Prefs.SetInt(TutorialManager.tutorialStateKey, (int)TutorialState.Phase1Finished);
                     UIGlobals.gameStartScreenEnable = false;
                     Globals.userProfile.savedGame = savedGameText;

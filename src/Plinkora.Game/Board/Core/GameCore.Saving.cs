@@ -62,6 +62,16 @@ public sealed partial class GameCore
             saveGame(immediate: true);
     }
 
+    /// <summary>
+    /// A turn goes on behind a dialog, so the board may have scored since the dialog's save. Leaving the scene stores
+    /// it as it stands; otherwise the profile would hold the score with the board from before, which plays it again.
+    /// </summary>
+    void SaveOnLeaving()
+    {
+        if (!Run.Current.HasQuit)
+            saveGame(immediate: false);
+    }
+
     void StopSaving() => gameCanSave = false;
 
     /// <summary>Left in the profile, a save from the middle of this turn would score its merges a second time.</summary>

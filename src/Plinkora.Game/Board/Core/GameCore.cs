@@ -123,7 +123,11 @@ public sealed partial class GameCore : Node
         StartPlayTimeCounter();
     }
 
-    protected override void OnDestroy() => Run.Current.ProgressReplaced -= StopSaving;
+    protected override void OnDestroy()
+    {
+        Run.Current.ProgressReplaced -= StopSaving;
+        SaveOnLeaving();
+    }
 
     void OpenGame()
     {

@@ -40,6 +40,25 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(("2 5 0 0 0", 16 + 32), (Reopen().BoardRows, (int)game.Score));
     }
 
+    [Theory]
+    [InlineData(0.0, 1, false)] // in flight when the pause saves, over when the player leaves
+    [InlineData(0.0, 1, true)]
+    [InlineData(0.3, 0.2, false)] // merged, and rising as the player leaves
+    [InlineData(0.65, 0.05, true)]
+    public void A_turn_that_plays_on_behind_the_pause_is_scored_once_after_a_visit_home(
+        double seconds,
+        double paused,
+        bool quitsAtHome
+    )
+    {
+        var before = (int)game.AsRegular().Plant("3 0 0 0 0 / 4 0 0 0 0 / 2 0 0 0 0", current: 3, highest: 7).Score;
+        game.TapLane(1).Wait(seconds).Tap("Pause").Wait(paused).Tap("Home").Wait(1);
+        if (quitsAtHome)
+            Assert.Equal((int)game.Score, (int)game.Restart().WaitForHome().Score);
+
+        Assert.Equal(("2 5 0 0 0", before + 48), (game.Tap("PLAY").Wait(1).WaitForRest().BoardRows, (int)game.Score));
+    }
+
     [Fact]
     public void A_turn_that_was_saved_half_way_is_not_scored_again()
     {
