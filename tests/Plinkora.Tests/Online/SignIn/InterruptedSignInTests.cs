@@ -82,6 +82,20 @@ public sealed class InterruptedSignInTests : IDisposable
         Assert.Equal(!isCloudMute, $"{next.CloudProfile?["loginType"]}" == LoginTypes.Google);
     }
 
+    [Fact]
+    public void A_sign_in_from_the_pause_that_keeps_the_player_stores_the_turn_that_went_on_behind_it_with_its_board()
+    {
+        // Six merges, which go on behind the pause and the profile page while the player signs in.
+        const string chain = "8 0 0 0 0 / 7 0 0 0 0 / 6 0 0 0 0 / 5 0 0 0 0 / 4 0 0 0 0 / 3 0 0 0 0 / 2 0 0 0 0";
+        var before = (int)game.Do(() => UIGlobals.isDeveloperUser = true).Plant(chain, current: 2, highest: 8).Score;
+        game.TapLane(0).Tap("Pause").Tap("Profile").Tap("Sign in with Google").ChooseAccount("Noor");
+        game.WaitUntil(() => game.Player.loginType == LoginTypes.Google);
+        Assert.True(game.Board.isMergeCycleRunning);
+
+        using var next = game.LaunchAsIfKilled().WaitForHome().Tap("PLAY").Wait(1).WaitForRest();
+        Assert.Equal(("9 0 0 0 0", before + 1016), (next.BoardRows, (int)next.Score));
+    }
+
     void LeaveMiraInTheCloud(string provider)
     {
         game.Tap("Profile").Wait(1).Tap($"Sign in with {provider}").ChooseAccount("Mira");
