@@ -101,6 +101,29 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equivalent(new { stars = Diamonds, exp = Exp }, game.Quit().StoredProfile);
     }
 
+    [Fact]
+    public void A_profile_cut_inside_its_board_with_no_copy_elsewhere_keeps_the_score_as_a_lost_game_would()
+    {
+        var board = JsonValue.Create(BoardPlay.Saved("9 8 0 0 0", current: 2).ToJson()).ToJsonString();
+        Launch(
+            PlayerPrefManager.ProfileKey,
+            profile =>
+            {
+                var whole = profile.Replace("\"savedGame\":\"\"", $"\"savedGame\":{board}");
+                return whole[..(whole.IndexOf("\"savedGame\"", StringComparison.Ordinal) + 40)];
+            },
+            withPrevious: false,
+            store => store.Remove(ProfileSync.BaseKey)
+        );
+        Assert.True(Warns("A part of your saved progress was damaged"));
+
+        // A lost board leaves the level and the score, and a new game begins at the level.
+        game.Tap("PLAY").Wait(2);
+        Assert.True(game.Sees("TAP TO START") && game.Sees("9,436") && game.Sees("LEVEL 7"));
+        game.Tap("TAP TO START").Wait(1).Shoot(2);
+        Assert.Equal((9436, 1), ((int)game.Score, game.Board.Grid.Tiles.Count));
+    }
+
     [Theory]
     [InlineData("cut short", BoughtWallpaper, false)]
     [InlineData("of another shape", BoughtWallpaper, false)]
