@@ -85,6 +85,27 @@ public sealed class DamagedCloudStoreTests
         Assert.Equal(("Robin", "160"), ($"{game.CloudProfile?["firstName"]}", $"{game.CloudProfile?["stars"]}"));
     }
 
+    [Theory]
+    [InlineData("random bytes")]
+    [InlineData("cut short")]
+    public void A_gift_check_a_sign_out_and_a_sign_in_on_a_damaged_store_keep_the_player(string damage)
+    {
+        using var game = GameDriver.AtHome(new() { FrameRate = 10 }).AsRegular(diamonds: 777);
+        game.SignInAs("Mira").CloseMessage().Wait(3).Quit();
+        Damage(game.Run.Folder.CloudStore, damage);
+
+        game.Restart().WaitForHome().Tap("Profile").Wait(2);
+        Assert.DoesNotContain(game.Visible<Button>(), button => button.Name == "RestoreGift");
+        game.Tap("Sign out of Facebook").Wait(4);
+        while (game.Stack.Count > 0)
+            game.CloseMessage();
+        Assert.Equal(100, game.Player.stars);
+
+        game.Tap("Profile").Wait(1).Tap("Sign in with Facebook").ChooseAccount("Mira").WaitFor("Welcome Mira");
+        Assert.Equal((777, "Mira"), (game.Player.stars, game.Player.firstName));
+        Assert.True(File.Exists($"{game.Run.Folder.CloudStore}.unreadable-1"));
+    }
+
     static void Damage(string file, string damage)
     {
         switch (damage)
