@@ -34,6 +34,22 @@ public class KillsTests
     }
 
     [Fact]
+    public void A_rescue_stored_with_the_board_that_its_arrows_cleared_is_a_moment_until_that_board_has_scored()
+    {
+        var full = BoardNotation.Parse(BoardPlay.FullBoard);
+        var cleared = string.Join(' ', full.Select((exp, cell) => cell % 7 == 4 ? 0 : exp));
+        var before = new Moment("p", 466, 2, 1, 1, 3, 12, 0, "15820", "6 5 4 3", "NA", "NA");
+        var after = before with { Diamonds = 366, PowerUpQuest = 2, Score = "17420", Board = "7 5 10 7 9" };
+        var round = new Rehearsal([Round.Rescue], [before, after], new Prices(5, 60, 20, 100, 30, 75), [60]);
+
+        var midway = after with { Score = before.Score, Board = cleared };
+        Assert.Null(round.Judge(midway, 0));
+        Assert.NotNull(round.Judge(midway with { Board = string.Join(' ', full) }, 0));
+        Assert.NotNull(round.Judge(midway with { Score = after.Score }, 0));
+        Assert.NotNull(round.Judge(midway with { Diamonds = before.Diamonds }, 0));
+    }
+
+    [Fact]
     public void A_store_between_two_moments_is_named_with_both()
     {
         var before = new Moment("p", 500, 0, 0, 0, 0, 10, 0, "9436", "", "NA", "NA");

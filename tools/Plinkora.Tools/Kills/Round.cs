@@ -213,14 +213,16 @@ public static class Round
         (before, after, _) => Score(after) > Score(before)
     );
 
-    static readonly Step Rescue = new(
+    public static readonly Step Rescue = new(
         "an out-of-moves rescue bought with diamonds",
         game => game.Tap("Pay").Wait(2).WaitForRest().LeaveTheBoard(),
         "charges its price, counts toward the day's quest for power-ups, and stores the board that its arrows cleared",
         (before, after, prices) =>
             after.Diamonds == before.Diamonds - prices.Rescue
             && CountsTowardTheQuest(before, after)
-            && after.Board.Split(' ').Count(exp => exp != "0") < BoardPlay.FullBoard.Split(' ').Count(exp => exp != "/")
+            && Blocks(after.Board) < Blocks(BoardPlay.FullBoard),
+        Midway: (before, after, left) =>
+            IsPaidBeforeSettling(before, after, left) && Blocks(left.Board) < Blocks(BoardPlay.FullBoard)
     );
 
     static readonly Step Delete = new(
@@ -228,7 +230,8 @@ public static class Round
         game => game.Tap("Delete").Tap("Delete").WaitForRest().LeaveTheBoard(),
         "charges its price and counts toward the day's quest for power-ups",
         (before, after, prices) =>
-            after.Diamonds == before.Diamonds - prices.Delete && CountsTowardTheQuest(before, after)
+            after.Diamonds == before.Diamonds - prices.Delete && CountsTowardTheQuest(before, after),
+        Midway: (before, after, left) => IsPaidBeforeSettling(before, after, left) && Blocks(left.Board) < Blocks(Chain)
     );
 
     static readonly Step BuyWallpaper = new(
@@ -289,7 +292,9 @@ public static class Round
     static void PlantAFullBoard(GameDriver game) =>
         game.Plant(BoardPlay.FullBoard, current: 1).WaitFor(ScreenType.OOMPowerupScreen);
 
-    static void PlantAChain(GameDriver game) => game.Plant("6 0 0 0 0 / 5 0 0 0 0 / 4 0 0 0 0 / 3 0 0 0 0", current: 3);
+    const string Chain = "6 0 0 0 0 / 5 0 0 0 0 / 4 0 0 0 0 / 3 0 0 0 0";
+
+    static void PlantAChain(GameDriver game) => game.Plant(Chain, current: 3);
 
     /// <summary>Goes Home by way of the pause, as a player must, once what a turn has opened has gone.</summary>
     static GameDriver LeaveTheBoard(this GameDriver game)
@@ -303,6 +308,15 @@ public static class Round
     static bool CountsTowardTheQuest(Moment before, Moment after) =>
         after.PowerUpQuest == Math.Min(before.PowerUpQuest + 1, 2);
 
+    /// <summary>
+    /// A power-up is stored with the board that it has cleared, which has yet to pack and merge: all is paid and
+    /// counted as after the step, and nothing scored yet. The next game on that board settles it.
+    /// </summary>
+    static bool IsPaidBeforeSettling(Moment before, Moment after, Moment left) =>
+        left with { Score = after.Score, Board = after.Board } == after && left.Score == before.Score;
+
+    static int Blocks(string board) => board.Split(' ').Count(exp => exp is not ("0" or "/"));
+
     static BigInteger Score(Moment moment) => BigInteger.Parse($"0{moment.Score}", CultureInfo.InvariantCulture);
 }
 
@@ -311,12 +325,14 @@ public sealed record Prices(int LevelUp, int DoubleUp, int Video, int Rescue, in
 
 /// <param name="Leaves">What the step does to the store, said as <paramref name="Holds"/> checks it.</param>
 /// <param name="IsLevelUp">A kill during it may also leave the level-up paid without its video.</param>
+/// <param name="Midway">Whether a store left by a kill inside it, given before and after, is a moment of its own.</param>
 public sealed record Step(
     string Name,
     Action<GameDriver> Play,
     string Leaves = "",
     Func<Moment, Moment, Prices, bool>? Holds = null,
-    bool IsLevelUp = false
+    bool IsLevelUp = false,
+    Func<Moment, Moment, Moment, bool>? Midway = null
 )
 {
     public static Step Setup(Action<GameDriver> plant) => new("a board made ready", plant);
@@ -348,7 +364,7 @@ public sealed record Rehearsal(List<Step> Steps, List<Moment> Moments, Prices Pr
         Moment[] moments = Steps[step].IsLevelUp
             ? [before, after, after with { Diamonds = before.Diamonds + Prices.LevelUp }]
             : [before, after];
-        return moments.Contains(left)
+        return moments.Contains(left) || Steps[step].Midway?.Invoke(before, after, left) == true
             ? null
             : $"the store holds {left}, which is no moment of the round: before the step {before}; after it {after}.";
     }
