@@ -129,17 +129,19 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
         try
         {
             connection.Open();
-            if (Text(connection, "PRAGMA quick_check") != "ok")
+            // One snapshot for all the questions: another process may be making the table in between two of them.
+            using var snapshot = connection.BeginTransaction(deferred: true);
+            if (Text(snapshot, "PRAGMA quick_check") != "ok")
                 return Found.Damage;
             var columns = Text(
-                connection,
+                snapshot,
                 "SELECT group_concat(name || ' ' || pk) FROM (SELECT * FROM pragma_table_info('documents') ORDER BY cid)"
             );
             return columns switch
             {
-                "" when Text(connection, "SELECT count(*) FROM sqlite_master WHERE type = 'table'") == "0" =>
+                "" when Text(snapshot, "SELECT count(*) FROM sqlite_master WHERE type = 'table'") == "0" =>
                     Found.Nothing,
-                OwnColumns when Text(connection, "SELECT 1 FROM documents WHERE json_valid(fields) IS NOT 1") == "" =>
+                OwnColumns when Text(snapshot, "SELECT 1 FROM documents WHERE json_valid(fields) IS NOT 1") == "" =>
                     Found.Store,
                 _ => Found.Damage,
             };
@@ -168,10 +170,10 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
     SqliteConnection Connection() =>
         new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
 
-    static string Text(SqliteConnection connection, string sql)
+    static string Text(SqliteTransaction transaction, string sql)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
+        using var command = transaction.Connection!.CreateCommand();
+        (command.Transaction, command.CommandText) = (transaction, sql);
         return $"{command.ExecuteScalar()}";
     }
 

@@ -96,10 +96,12 @@ public sealed class DocumentStoreTests
             Assert.Equal(above, store.Count(All.Where("maxScore", FieldIs.GreaterThan, text)));
     }
 
+    // Each writer opens the store afresh, as a second process would, while the others are making its table.
     static void MergesAtomically(Func<DocumentStore> connect)
     {
-        Parallel.For(0, 12, writer => connect().Merge("Players", "shared", new() { [$"field{writer}"] = writer }));
-        Assert.Equal(12, connect().Get("Players", "shared")?.Count);
+        var stores = Enumerable.Range(0, 12).Select(_ => connect()).ToList();
+        Parallel.For(0, 12, writer => stores[writer].Merge("Players", "shared", new() { [$"field{writer}"] = writer }));
+        Assert.Equal((12, 0), (connect().Get("Players", "shared")?.Count, stores.Sum(store => store.TimesBegunAnew)));
     }
 
     static void OnSqlite(Action<Func<DocumentStore>> check)
