@@ -85,7 +85,7 @@ public sealed class InterruptedSignInTests : IDisposable
     [Fact]
     public void A_sign_in_from_the_pause_that_keeps_the_player_stores_the_turn_that_went_on_behind_it_with_its_board()
     {
-        // Six merges, which go on behind the pause and the profile page while the player signs in.
+        // Seven merges, which go on behind the pause and the profile page while the player signs in.
         const string chain = "8 0 0 0 0 / 7 0 0 0 0 / 6 0 0 0 0 / 5 0 0 0 0 / 4 0 0 0 0 / 3 0 0 0 0 / 2 0 0 0 0";
         var before = (int)game.Do(() => UIGlobals.isDeveloperUser = true).Plant(chain, current: 2, highest: 8).Score;
         game.TapLane(0).Tap("Pause").Tap("Profile").Tap("Sign in with Google").ChooseAccount("Noor");
