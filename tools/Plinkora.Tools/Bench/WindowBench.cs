@@ -243,12 +243,8 @@ sealed class WindowBench
         remote.Do(() =>
         {
             CloseAll(Run.Current);
-            // As the game does when it replaces the game: an open board stores itself as it goes otherwise.
-            Run.Current.NotifyProgressReplaced();
-            Prefs.SetInt(TutorialManager.tutorialStateKey, (int)TutorialState.Phase1Finished);
-            UIGlobals.gameStartScreenEnable = false;
             AppManager.instance.setMilestoneCompleted(saved.maxBlockExp);
-            Globals.userProfile.savedGame = saved.ToJson();
+            BoardPlay.MakePlayersGame(saved.ToJson());
             Run.Current.Scenes.Load(SceneTable.Game);
         });
         remote.WaitUntil(

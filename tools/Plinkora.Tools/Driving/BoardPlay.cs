@@ -25,6 +25,19 @@ public static class BoardPlay
         };
     }
 
+    /// <summary>
+    /// Makes the stored game the one that the next board opens, for a player past the tutorial and without the start
+    /// screen. Runs as a part of the game's run.
+    /// </summary>
+    public static void MakePlayersGame(string savedGameText)
+    {
+        // As the game does when it replaces the game: an open board stores itself as it goes otherwise.
+        Run.Current.NotifyProgressReplaced();
+        Prefs.SetInt(TutorialManager.tutorialStateKey, (int)TutorialState.Phase1Finished);
+        UIGlobals.gameStartScreenEnable = false;
+        Globals.userProfile.savedGame = savedGameText;
+    }
+
     extension(GameDriver game)
     {
         public GameCore Board =>
@@ -43,15 +56,7 @@ public static class BoardPlay
 
         /// <summary>Opens the board of a player past the tutorial on a stored game, without the start screen.</summary>
         public GameDriver Plant(string savedGameText) =>
-            game.Do(() =>
-                {
-                    // As the game does when it replaces the game: an open board stores itself as it goes otherwise.
-                    Run.Current.NotifyProgressReplaced();
-                    Prefs.SetInt(TutorialManager.tutorialStateKey, (int)TutorialState.Phase1Finished);
-                    UIGlobals.gameStartScreenEnable = false;
-                    Globals.userProfile.savedGame = savedGameText;
-                })
-                .Load(SceneTable.Game);
+            game.Do(() => MakePlayersGame(savedGameText)).Load(SceneTable.Game);
 
         public GameDriver Plant(SavedGame saved) => game.Plant(saved.ToJson());
 
