@@ -9,6 +9,22 @@ public static partial class Round
         game.Plant($"{level}", current: level);
     }
 
+    /// <summary>A player one level short of the delete, before its lesson, on a board one shot short of the level.</summary>
+    static void PlantOneShortOfTheDelete(GameDriver game)
+    {
+        var level = game.Ask(() => UIGlobals.deleteUnlockExp) - 1;
+        game.Do(() => Globals.userProfile.exp = level).Plant($"{level}", current: level);
+    }
+
+    /// <summary>The top row that the start-up phase begins with, around the lesson's 32.</summary>
+    const string StartUpRow = "1 2 3 5 4";
+
+    static bool IsStartingUp(GameDriver game) => game.BoardRows.StartsWith(StartUpRow, StringComparison.Ordinal);
+
+    /// <summary>The delete's lesson has taken the current block away, and the new top block has come into the dock.</summary>
+    static bool HasTheNewBlockDocked(GameDriver game) =>
+        game.Board.newBlock?.ValueExp == game.Ask(() => Globals.userProfile.exp) && game.Stack is [];
+
     static void PlantOneShortOfADoubling(GameDriver game)
     {
         var level = game.Ask(() => Globals.userProfile.exp);

@@ -6,7 +6,8 @@ namespace Plinkora.Tools.Kills;
 // The steps of the round, in the table that each seed shuffles, and how each is played and judged.
 public static partial class Round
 {
-    static List<Step> Steps(int seed)
+    /// <summary>The seed's round: the kinds of step in the order that it shuffles, and the reset, which ends a game, last.</summary>
+    public static List<Step> Steps(int seed)
     {
         var random = new Random(seed);
         Step[][] kinds =
@@ -24,8 +25,11 @@ public static partial class Round
             [Step.Setup(PlantAChain), Delete],
             [BuyWallpaper],
             [SignIn],
+            [DailyRewardVideo],
+            [BeginTheLesson, EndTheLesson],
+            [Step.Setup(PlantOneShortOfTheDelete), NewBlockThatUnlocksTheDelete, TheDeleteLesson],
         ];
-        return [.. kinds.OrderBy(_ => random.Next()).SelectMany(kind => kind)];
+        return [.. kinds.OrderBy(_ => random.Next()).SelectMany(kind => kind), ResetTheGame];
     }
 
     static readonly Step ClaimQuest = new(
@@ -51,7 +55,7 @@ public static partial class Round
         "a video for diamonds",
         game => game.Load(SceneTable.Home).Tap("Video").WatchVideo().Tap("Ok").Wait(1),
         "pays the video's diamonds",
-        (before, after, prices) => after == before with { Diamonds = before.Diamonds + prices.Video }
+        (before, after, prices) => after == before.WithAVideo() with { Diamonds = before.Diamonds + prices.Video }
     );
 
     static readonly Step LevelUpWithAVideo = new(
@@ -65,12 +69,14 @@ public static partial class Round
                 .Tap("Claim")
                 .Wait(4)
                 .Load(SceneTable.Home),
-        "raises the level by one and pays its reward, multiplied by 2 to 5",
+        "raises the level by one, counts the new block and the video, and pays its reward, multiplied by 2 to 5",
         (before, after, prices) =>
             after.Level == before.Level + 1
             && (after.Diamonds - before.Diamonds) is var paid
             && paid % prices.LevelUp == 0
-            && paid / prices.LevelUp is >= 2 and <= 5,
+            && paid / prices.LevelUp is >= 2 and <= 5
+            && CountsTheBlock(after)
+            && CountsTheVideo(before, after),
         IsLevelUp: true
     );
 
@@ -93,18 +99,21 @@ public static partial class Round
                 .WaitForRest()
                 .Wait(1)
                 .LeaveTheBoard(),
-        "charges its price for the doubled block, which raises the level by one",
+        "charges its price for the doubled block, which raises the level by one and counts toward the block quest",
         (before, after, prices) =>
             after.Diamonds == before.Diamonds - prices.DoubleUp
             && after.DoubleUps == before.DoubleUps + 1
             && after.Level == before.Level + 1
+            && CountsTheBlock(after)
     );
 
     static readonly Step Turn = new(
         "a turn of four merges",
         game => game.Shoot(0).Wait(1).LeaveTheBoard(),
-        "scores",
-        (before, after, _) => Score(after) > Score(before)
+        "scores, and counts its merges toward the day's quest",
+        (before, after, _) =>
+            Score(after) > Score(before)
+            && after.Quests.Merge.Progress == Math.Min(before.Quests.Merge.Progress + 4, before.Quests.Merge.Target)
     );
 
     public static readonly Step Rescue = new(
@@ -162,18 +171,121 @@ public static partial class Round
         "signs the player in, here and in the cloud, with a new set of quests",
         (before, after, _) =>
             after
-            == before with
+                == before with
+                {
+                    Login = LoginTypes.Google,
+                    CloudLogin = LoginTypes.Google,
+                    QuestsCollected = 0,
+                    Quests = after.Quests,
+                }
+            && after.Quests.AreFresh
+    );
+
+    static readonly Step DailyRewardVideo = new(
+        "a video of the daily reward",
+        game =>
+            game.Load(SceneTable.Home)
+                .Tap("Rewards")
+                .WaitFor(ScreenType.DailyRewardRvScreen)
+                .Tap($"Step{game.Ask(() => new RewardSchedule(Prefs, Clock.Now).Step)}")
+                .WatchVideo()
+                .Wait(2)
+                .Back()
+                .Wait(1),
+        "pays the ladder's first step, climbs it, and counts the video",
+        (before, after, prices) =>
+            after
+            == before.WithAVideo() with
             {
-                Login = LoginTypes.Google,
-                CloudLogin = LoginTypes.Google,
-                QuestsCollected = 0,
-                PowerUpQuest = 0,
+                Diamonds = before.Diamonds + prices.FirstRewardStep,
+                RewardStep = RewardSchedule.FirstStep + 1,
             }
     );
 
-    /// <summary>The day's quest asks for two power-ups, and counts no further.</summary>
+    static readonly Step BeginTheLesson = new(
+        "a first game's lesson",
+        game =>
+            game.Do(() => Prefs.SetInt(TutorialManager.tutorialStateKey, (int)TutorialState.Step0))
+                .Load(SceneTable.Game)
+                .TakeTutorialShots(LessonPlay.TutorialLanes.Count)
+                .WaitFor("Let's Play"),
+        "stores the lesson as done",
+        (before, after, _) =>
+            after.Lessons.StartsWith($"lesson {(int)TutorialState.Phase1Finished},", StringComparison.Ordinal),
+        Midway: (before, after, left) => left with { Lessons = before.Lessons } == before
+    );
+
+    // The lesson's last words stay until the start-up phase has begun, so its board is what the player sees then.
+    static readonly Step EndTheLesson = new(
+        "the lesson's end",
+        game => game.Tap("Let's Play").WaitUntil(() => IsStartingUp(game)).Wait(4),
+        "begins the start-up phase, with its row of blocks on the board",
+        (before, after, _) =>
+            after.Lessons.Contains("start-up 'InProgress'", StringComparison.Ordinal)
+            && after.Board.StartsWith(StartUpRow, StringComparison.Ordinal),
+        Shows: IsStartingUp
+    );
+
+    static readonly Step NewBlockThatUnlocksTheDelete = new(
+        "a new top block that unlocks the delete",
+        game => game.Shoot(0).WaitFor("LEVEL UP").Wait(3).Back().WaitFor(ScreenType.PowersUpIntroScreen),
+        "raises the level by one, pays its reward, counts the new block, and begins the delete's lesson",
+        (before, after, prices) =>
+            after.Level == before.Level + 1
+            && after.Diamonds == before.Diamonds + prices.LevelUp
+            && CountsTheBlock(after)
+            && after.Lessons.Contains("[delete", StringComparison.Ordinal)
+    );
+
+    static readonly Step TheDeleteLesson = new(
+        "the delete's lesson",
+        game => game.ContinueToTryOut().Tap("Delete").WaitUntil(() => HasTheNewBlockDocked(game)).Wait(3),
+        "deletes the current block for nothing and docks the new top block",
+        (before, after, _) =>
+            after.Diamonds == before.Diamonds && after.Dock.StartsWith($"{after.Level} ", StringComparison.Ordinal),
+        Shows: HasTheNewBlockDocked
+    );
+
+    static readonly Step ResetTheGame = new(
+        "a reset of the game",
+        game =>
+            game.Load(SceneTable.Home)
+                .Tap("Settings")
+                .Wait(1)
+                .ScrollTo("Reset Game")
+                .Tap("Reset Game")
+                .Wait(1)
+                .Tap("YES")
+                .WaitFor("Game reset successfully")
+                .Wait(2)
+                .Back()
+                .Wait(1)
+                .Back()
+                .Wait(1),
+        "ends the game, its board, score and level with it",
+        (before, after, _) =>
+            after
+            == before with
+            {
+                Level = Exponents.Lowest,
+                Score = "",
+                Board = "",
+                Dock = "",
+                Lessons = after.Lessons,
+            },
+        Shows: game => game.Sees("Game reset successfully")
+    );
+
     static bool CountsTowardTheQuest(Moment before, Moment after) =>
-        after.PowerUpQuest == Math.Min(before.PowerUpQuest + 1, 2);
+        after.Quests.PowerUp == before.Quests.CountingAPowerUp().PowerUp;
+
+    /// <summary>The block quest holds the highest block reached, until it reaches its target.</summary>
+    static bool CountsTheBlock(Moment after) =>
+        after.Quests.Block.Progress == Math.Min(after.Level, after.Quests.Block.Target);
+
+    static bool CountsTheVideo(Moment before, Moment after) =>
+        after.Quests.Video == before.Quests.CountingAVideo().Video
+        && (after.VideosToday, after.Videos) == (before.VideosToday + 1, before.Videos + 1);
 
     /// <summary>
     /// A power-up is stored with the board that it has cleared, which has yet to pack and merge: all is paid and

@@ -58,7 +58,8 @@ public static partial class Round
                 VideoReward.Promised,
                 AppManager.instance.getPowerUpCost(0, PowerUpTypes.ARROWMISSIL),
                 AppManager.instance.getPowerUpCost(0, PowerUpTypes.DELETE),
-                AppManager.instance.getWallpaperCost_Fixed()
+                AppManager.instance.getWallpaperCost_Fixed(),
+                AppManager.instance.getDailyReward_Fixed()[RewardSchedule.FirstStep].itemQty
             )
         );
         List<Moment> moments = [];
