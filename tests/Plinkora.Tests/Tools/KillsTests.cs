@@ -30,12 +30,15 @@ public class KillsTests
         "NA"
     );
 
-    // The kills of these seeds land between a claim and its diamonds, and inside a level-up's video.
+    // The kills of these seeds land between a claim and its diamonds, inside a level-up's video, in the confetti of a
+    // new top block, just after a video's reward and the daily reward's, and while a reset says that it is done.
     [Theory]
-    [InlineData(9)]
-    [InlineData(26)]
-    [InlineData(20)]
-    [InlineData(36)]
+    [InlineData(7046)]
+    [InlineData(7142)]
+    [InlineData(7151)]
+    [InlineData(7194)]
+    [InlineData(7180)]
+    [InlineData(7636)]
     public void A_seed_s_kill_leaves_a_store_of_one_moment(int seed)
     {
         var (output, details) = (new StringWriter(), new StringWriter());

@@ -1,9 +1,10 @@
 namespace Plinkora.Tools.Kills;
 
 /// <summary>
-/// One seed's round of moments that pay or charge: quest claims, videos for diamonds, level-ups claimed with a video,
-/// double-ups, out-of-moves rescues, a deleted block, a wallpaper, turns and a sign-in, in an order that
-/// the seed shuffles. It plays alike wherever it is played.
+/// One seed's round of moments that pay, charge or count: quest claims, videos for diamonds and the daily reward's,
+/// level-ups claimed with a video, double-ups, out-of-moves rescues, a deleted block, a wallpaper, turns, a sign-in,
+/// the first game's lesson and the delete's, in an order that the seed shuffles, and a reset at the end. It plays
+/// alike wherever it is played.
 /// </summary>
 public static partial class Round
 {

@@ -4,9 +4,10 @@ using Plinkora.Tools.Kills;
 namespace Plinkora.Tools.Verbs;
 
 /// <summary>
-/// <c>kills --count N [--first-seed S] [--saves K]</c>: rehearses a seed's round of claims, videos, purchases, turns and a sign-in,
-/// plays it again in a process of its own, kills that without warning at the frame that the seed picks, launches the
-/// game again on what it has left, and checks that the store holds one of the moments that the rehearsal stored. With
+/// <c>kills --count N [--first-seed S] [--saves K]</c>: rehearses a seed's round of claims, videos, purchases, turns, a
+/// sign-in, lessons and a reset, plays it again in a process of its own, kills that without warning at the frame that
+/// the seed picks, launches the game again on what it has left, and checks that the store holds one of the moments
+/// that the rehearsal stored, and the one after the step where the screen already showed that step done. With
 /// <c>--saves K</c> it also kills a game K times while it saves, and checks that the player is still there.
 /// </summary>
 public static class KillsVerb
