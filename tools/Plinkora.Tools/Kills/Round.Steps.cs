@@ -202,6 +202,7 @@ public static partial class Round
             }
     );
 
+    // The lesson stores how far it has come, and its game with that game's score, as it goes.
     static readonly Step BeginTheLesson = new(
         "a first game's lesson",
         game =>
@@ -212,7 +213,15 @@ public static partial class Round
         "stores the lesson as done",
         (before, after, _) =>
             after.Lessons.StartsWith($"lesson {(int)TutorialState.Phase1Finished},", StringComparison.Ordinal),
-        Midway: (before, after, left) => left with { Lessons = before.Lessons } == before
+        Midway: (before, after, left) =>
+            left with
+            {
+                Lessons = before.Lessons,
+                Score = before.Score,
+                Board = before.Board,
+                Dock = before.Dock,
+            } == before
+            && Score(left) >= Score(before)
     );
 
     // The lesson's last words stay until the start-up phase has begun, so its board is what the player sees then.
