@@ -9,11 +9,16 @@ public static partial class Round
         game.Plant($"{level}", current: level);
     }
 
-    /// <summary>A player one level short of the delete, before its lesson, on a board one shot short of the level.</summary>
+    /// <summary>
+    /// A player one level short of the delete, before its lesson, on a board one shot short of the level. The board
+    /// locks the delete as it opens, and the level is stored with it.
+    /// </summary>
     static void PlantOneShortOfTheDelete(GameDriver game)
     {
         var level = game.Ask(() => UIGlobals.deleteUnlockExp) - 1;
-        game.Do(() => Globals.userProfile.exp = level).Plant($"{level}", current: level);
+        game.Do(() => Globals.userProfile.exp = level)
+            .Plant($"{level}", current: level)
+            .Do(() => AppManager.instance.updateUserProfile(Globals.userProfile, immediate: true));
     }
 
     /// <summary>The top row that the start-up phase begins with, around the lesson's 32.</summary>
