@@ -238,20 +238,21 @@ public static partial class Round
     static readonly Step NewBlockThatUnlocksTheDelete = new(
         "a new top block that unlocks the delete",
         game => game.Shoot(0).WaitFor("LEVEL UP").Wait(3).Back().WaitFor(ScreenType.PowersUpIntroScreen),
-        "raises the level by one, pays its reward, counts the new block, and begins the delete's lesson",
+        "raises the level by one, pays its reward and counts the new block",
         (before, after, prices) =>
             after.Level == before.Level + 1
             && after.Diamonds == before.Diamonds + prices.LevelUp
             && CountsTheBlock(after)
-            && after.Lessons.Contains("[delete", StringComparison.Ordinal)
     );
 
     static readonly Step TheDeleteLesson = new(
         "the delete's lesson",
         game => game.ContinueToTryOut().Tap("Delete").WaitUntil(() => HasTheNewBlockDocked(game)).Wait(3),
-        "deletes the current block for nothing and docks the new top block",
+        "deletes the current block for nothing, docks the new top block, and stores the lesson as done",
         (before, after, _) =>
-            after.Diamonds == before.Diamonds && after.Dock.StartsWith($"{after.Level} ", StringComparison.Ordinal),
+            after.Diamonds == before.Diamonds
+            && after.Dock.StartsWith($"{after.Level} ", StringComparison.Ordinal)
+            && after.Lessons.Contains("[delete", StringComparison.Ordinal),
         Shows: HasTheNewBlockDocked
     );
 
