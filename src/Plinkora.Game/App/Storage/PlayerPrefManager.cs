@@ -12,16 +12,11 @@ public static class PlayerPrefManager
     sealed record DefaultConfigsData(string featureConfigs);
 
     /// <summary>A list holds one entry a feature, with room for features that this version does not know.</summary>
-    const int MostFeatures = 500;
+    public const int MostFeatures = 500;
 
-    // A profile is a few dozen short fields and a saved board; a feature's tags may hold lists of their own.
-    static readonly RecordRule<UserProfile> Profile = new(ProfileKey, 1 << 16, profile => profile.IsSound());
-    static readonly RecordRule<List<FeaturesConfig>> Features = new(
-        FeaturesKey,
-        MostFeatures * 4096,
-        list => list.Count <= MostFeatures
-    );
-    static readonly RecordRule<MilestoneDef> Milestone = new(MilestoneKey, 1024, Milestones.IsSound);
+    static RecordRule<UserProfile> Profile => StoredRecords.Profile;
+    static RecordRule<List<FeaturesConfig>> Features => StoredRecords.Features;
+    static RecordRule<MilestoneDef> Milestone => StoredRecords.Milestone;
 
     static RecordWriter Writer => RecordWriter.instance;
 
