@@ -125,6 +125,45 @@ public sealed class DamagedRecordTests : IDisposable
     }
 
     [Theory]
+    [InlineData(900, "the same game", "it goes on from the copy saved just before")]
+    [InlineData(-3, "the same game", "it goes on from the copy saved just before")]
+    [InlineData(900, "an earlier score", "a new game begins at your level")]
+    [InlineData(900, "no previous file", "a new game begins at your level")]
+    public void A_board_with_a_block_that_no_play_makes_comes_back_from_the_previous_file_only_with_its_own_score(
+        int wrong,
+        string previous,
+        string warning
+    )
+    {
+        var board = BoardPlay.Saved("9 8 0 0 0 / 3 0 0 0 0", current: 2).ToJson();
+        Launch(
+            PlayerPrefManager.ProfileKey,
+            profile => profile.Replace("[9,8,", $"[{wrong},8,", StringComparison.Ordinal),
+            withPrevious: previous != "no previous file",
+            store =>
+                store[PlayerPrefManager.ProfileKey] = WithProfile(store, profile => profile with { savedGame = board }),
+            changePrevious: store =>
+            {
+                if (previous == "an earlier score")
+                    store[PlayerPrefManager.ProfileKey] = WithProfile(
+                        store,
+                        profile => profile with { score = AbbreviationUtility.ScoreBigIntToString(9000) }
+                    );
+            }
+        );
+
+        game.Tap("PLAY").Wait(2);
+
+        Assert.True(Warns(warning), string.Join(" | ", game.Texts));
+        var restored = warning.Contains("copy", StringComparison.Ordinal);
+        Assert.Equal(restored ? 3 : 0, game.Board.Grid.Tiles.Count);
+        Assert.Equal(
+            restored,
+            game.Quit().StoredProfile?.savedGame.StartsWith("""{"blocksList":[9,8,""", StringComparison.Ordinal)
+        );
+    }
+
+    [Theory]
     [InlineData("cut short", BoughtWallpaper, false)]
     [InlineData("of another shape", BoughtWallpaper, false)]
     [InlineData("with a field of another kind", 3, true)]
@@ -305,18 +344,31 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal([ScreenType.NewMileStoneAchievedScreen], game.Stack);
     }
 
+    static string WithProfile(JsonObject store, Func<UserProfile, UserProfile> change) =>
+        Json.Write(change(Json.Read<UserProfile>($"{store[PlayerPrefManager.ProfileKey]}")!));
+
     static string CutShort(string text) => text[..(text.Length / 2)];
 
     bool Warns(string words) => game.Texts.Any(text => text.Contains(words, StringComparison.Ordinal));
 
     /// <summary>Damages the record in the played store and launches the game on it; gives the damaged text.</summary>
-    string Launch(string key, Func<string, string> damage, bool withPrevious, Action<JsonObject>? alsoChange = null)
+    string Launch(
+        string key,
+        Func<string, string> damage,
+        bool withPrevious,
+        Action<JsonObject>? alsoChange = null,
+        Action<JsonObject>? changePrevious = null
+    )
     {
         var store = Played.Value.DeepClone().AsObject();
         alsoChange?.Invoke(store);
         game.Quit();
         if (withPrevious)
-            File.WriteAllText(Preferences + ".previous", store.ToJsonString());
+        {
+            var previous = store.DeepClone().AsObject();
+            changePrevious?.Invoke(previous);
+            File.WriteAllText(Preferences + ".previous", previous.ToJsonString());
+        }
         else
             File.Delete(Preferences + ".previous");
         var damaged = damage($"{store[key]}");
