@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Plinkora.Tests.App.Storage;
 
@@ -51,7 +52,7 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("of another shape", false, "copy last sent to the cloud")]
     [InlineData("with a field of another kind", true, "copy saved just before")]
     [InlineData("with values that no play makes", true, "copy saved just before")]
-    [InlineData("with values that no play makes", false, "copy last sent to the cloud")]
+    [InlineData("with values that no play makes", false, "A part of your saved progress was damaged")]
     public void A_damaged_profile_comes_back_from_the_copy_that_loses_least(
         string damage,
         bool withPrevious,
@@ -70,7 +71,7 @@ public sealed class DamagedRecordTests : IDisposable
                     ),
                     "of another shape" => "[1]",
                     "with a field of another kind" => profile.Replace($"\"stars\":{Diamonds}", "\"stars\":\"many\""),
-                    _ => profile.Replace($"\"stars\":{Diamonds}", "\"stars\":-5").Replace("\"exp\":14", "\"exp\":9999"),
+                    _ => profile.Replace("\"exp\":14", "\"exp\":9999").Replace("\"maxExp\":14", "\"maxExp\":-2"),
                 },
             withPrevious
         );
@@ -83,6 +84,63 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal(
             damaged[..Math.Min(damaged.Length, 1 << 16)],
             game.StoredPreferences.GetString(PlayerPrefManager.UnreadableProfileKey)
+        );
+    }
+
+    // The previous file is one purchase old: the wallpaper was bought since for 75, and the player renamed after it.
+    [Theory]
+    [InlineData("\"exp\":3.5", "Robyn", false)]
+    [InlineData("\"stars\":1e12", "Robyn", false)]
+    [InlineData("\"score\":\"12ab\"", "Robyn", false)]
+    [InlineData("\"userId\":\"\"", "Robyn", true)]
+    [InlineData("\"firstName\":\"Ro\\ud800byn\"", "Robin", true)]
+    public void A_field_that_no_play_makes_comes_back_alone_or_with_the_whole_moment_it_belongs_to(
+        string damage,
+        string name,
+        bool alone
+    )
+    {
+        var field = damage[..(damage.IndexOf(':') + 1)];
+        string userId = "";
+        Launch(
+            PlayerPrefManager.ProfileKey,
+            profile => Regex.Replace(profile, $"{Regex.Escape(field)}(\"[^\"]*\"|[^,}}]*)", damage.Replace("$", "$$")),
+            withPrevious: true,
+            store =>
+            {
+                store[PlayerPrefManager.ProfileKey] = WithProfile(
+                    store,
+                    profile => profile with { firstName = "Robyn" }
+                );
+                userId = Json.Read<UserProfile>($"{store[PlayerPrefManager.ProfileKey]}")!.userId;
+            },
+            changePrevious: store =>
+            {
+                store[PlayerPrefManager.ProfileKey] = WithProfile(
+                    store,
+                    profile => profile with { stars = Diamonds + 75, firstName = "Robin" }
+                );
+                store["userThemesStatus"] = $"{store["userThemesStatus"]}".Replace(
+                    """{"type":"bg","index":6,"status":100}""",
+                    """{"type":"bg","index":6,"status":-100}""",
+                    StringComparison.Ordinal
+                );
+                store["WallpaperId"] = -1;
+            }
+        );
+
+        var diamonds = alone ? Diamonds : Diamonds + 75;
+        Assert.True(game.Sees($"{diamonds:N0}") && game.Sees("LEVEL 7"), string.Join(" | ", game.Texts));
+        Assert.Equal(!alone, game.Tap("Themes").WaitFor(ScreenType.ThemeSelectorScreen).Sees("75"));
+        Assert.Equivalent(
+            new
+            {
+                userId,
+                firstName = name,
+                stars = diamonds,
+                exp = Exp,
+            },
+            game.Quit().StoredProfile
         );
     }
 
