@@ -81,6 +81,15 @@ public static class BoardPlay
 
         public GameDriver WaitForRest() => game.WaitUntil(() => game.IsBoardAtRest);
 
+        /// <summary>Goes from the launch back to the board, as a player would, and waits for it or for a dialog on it.</summary>
+        public GameDriver BackToTheBoard()
+        {
+            game.WaitForHome().Tap("PLAY").WaitUntil(() => game.Sees("TAP TO START") || game.Stack.Count > 0).Wait(1);
+            if (game.Stack.Count == 0)
+                game.Tap("TAP TO START").Wait(0.5);
+            return game.WaitUntil(() => game.IsBoardAtRest || game.Stack.Count > 0);
+        }
+
         /// <summary>Taps a lane and waits for the turn to end.</summary>
         public GameDriver Shoot(int lane) => game.TapLane(lane).WaitForRest();
 

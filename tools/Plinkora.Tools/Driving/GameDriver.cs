@@ -23,6 +23,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Where the folders that kills left are kept; made when the first one is.</summary>
     string? keptFolders;
 
+    /// <summary>Called after each frame that a wait lets pass, after the one of the options.</summary>
+    Action? afterFrame;
+
     public GameDriver(DriverOptions? options = null)
         : this(options, copyOf: null) { }
 
@@ -66,7 +69,7 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Lets game time and the wall clock pass.</summary>
     public GameDriver Wait(double seconds) =>
-        Do(() => Host.Advance(Run, seconds, options.FrameRate, options.AfterFrame));
+        Do(() => Host.Advance(Run, seconds, options.FrameRate, options.AfterFrame + afterFrame));
 
     public GameDriver NextFrame() => Wait(1.0 / options.FrameRate);
 
@@ -139,6 +142,31 @@ public sealed partial class GameDriver : IDisposable
         return left;
 
         void Keep() => left.Add(CopyFolder(DataDirectory, Path.Combine(KeptFolders, $"{left.Count}")));
+    }
+
+    /// <summary>
+    /// Plays the moment, and keeps the data folder as a kill would leave it at the end of the first frame in which the
+    /// player sees the text: what the screen says is done then must be on the disk.
+    /// </summary>
+    public string FolderLeftWhenShown(string text, Action<GameDriver> moment) =>
+        FolderLeftWhen(() => Sees(text), moment) ?? throw Missing(text);
+
+    /// <inheritdoc cref="FolderLeftWhenShown"/>
+    /// <returns>Null when the moment never shows it.</returns>
+    public string? FolderLeftWhen(Func<bool> shown, Action<GameDriver> moment)
+    {
+        string? left = null;
+        afterFrame = () =>
+            left ??= shown() ? CopyFolder(DataDirectory, Path.Combine(KeptFolders, $"shown-{Guid.NewGuid():N}")) : null;
+        try
+        {
+            moment(this);
+        }
+        finally
+        {
+            afterFrame = null;
+        }
+        return left;
     }
 
     string KeptFolders => keptFolders ??= Directory.CreateTempSubdirectory("plinkora-killed-").FullName;

@@ -39,14 +39,15 @@ public sealed partial class ApplovinManager
         Globals.tapCount = 1;
     }
 
+    /// <summary>The video is counted before its reward is paid, so that the reward's write takes the counts along.</summary>
     static void setVariableOnRvFinished()
     {
         DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.Video, 1);
         Prefs.SetInt("levelSinceLastRV", 0);
         Prefs.SetDate("lastTimeRVShown", Clock.Now);
+        AppManager.instance.updateTodayRvCount();
         Globals.rv++;
         AdsManager.instance.ReportVideoStatus(Constants.Success);
-        AppManager.instance.updateTodayRvCount();
     }
 
     void InitializeRewardedAds()

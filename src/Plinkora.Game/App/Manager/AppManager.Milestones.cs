@@ -109,23 +109,29 @@ public sealed partial class AppManager
 
     public bool isOldVersionUser() => Globals.userProfile.installVersion < FirstModernVersion;
 
-    /// <summary>Ends the current game. Level and score stay, unless <paramref name="logout"/> resets them too.</summary>
+    /// <summary>
+    /// Ends the current game, in one write made at once, since the screen says so at once. Level and score stay,
+    /// unless <paramref name="logout"/> resets them too.
+    /// </summary>
     public void deleteSavedGame(bool logout)
     {
         var profile = Globals.userProfile;
         // An open board is over, and must not come back with the profile.
         Run.Current.NotifyProgressReplaced();
-        if (logout || !UIGlobals.isLevelBased)
+        RecordWriter.instance.Together(() =>
         {
-            clearOtherData();
-            (profile.score, profile.exp) = (AbbreviationUtility.ScoreBigIntToString(0), Exponents.Lowest);
-        }
-        profile.savedGame = "";
-        Prefs.SetInt(UIGlobals.noOfLivesKey, 1);
-        Prefs.SetInt("HammerDemo", 0);
-        Prefs.SetInt(GameCore.LastBorKey, profile.exp);
-        updateUserProfile(profile, false);
-        setMilestoneCompleted(profile.exp);
+            if (logout || !UIGlobals.isLevelBased)
+            {
+                clearOtherData();
+                (profile.score, profile.exp) = (AbbreviationUtility.ScoreBigIntToString(0), Exponents.Lowest);
+            }
+            profile.savedGame = "";
+            Prefs.SetInt(UIGlobals.noOfLivesKey, 1);
+            Prefs.SetInt("HammerDemo", 0);
+            Prefs.SetInt(GameCore.LastBorKey, profile.exp);
+            updateUserProfile(profile, true);
+            setMilestoneCompleted(profile.exp);
+        });
     }
 
     /// <summary>Lets the hammer and the swap be introduced again.</summary>

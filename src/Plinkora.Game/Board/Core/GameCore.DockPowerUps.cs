@@ -26,7 +26,9 @@ public sealed partial class GameCore
         {
             generateNewBlock();
             EndPowerUp();
-            if (!isTut)
+            if (isTut)
+                StoreLesson();
+            else
                 Display.onPowerUpDeleteAvailed();
             if (IsNearlyFull)
                 EvaluateAndMerge();

@@ -51,10 +51,15 @@ public sealed partial class GameCore
 
     public void startPowerUpSwapTut() => TeachOverlayOf(PowerUpTypes.SWAP);
 
+    /// <summary>A lesson's power-up is free: the board that it has changed is stored at once, as a paid one is.</summary>
+    void StoreLesson() => saveGame(immediate: true);
+
     public void onPowerUpDestroyClosed(bool isPowerUpUsed, bool isTut)
     {
         EndPowerUp();
-        if (isPowerUpUsed && !isTut)
+        if (isTut)
+            StoreLesson();
+        else if (isPowerUpUsed)
             Display.onPowerUpDestroyAvailed();
         if (isPowerUpUsed || isTut)
             onEliminationCompletion();
@@ -65,7 +70,9 @@ public sealed partial class GameCore
     public void onPowerUpSwapClosed(bool isPowerUpUsed, IReadOnlyList<Block> swappedBlocks, bool isTut)
     {
         EndPowerUp();
-        if (isPowerUpUsed && !isTut)
+        if (isTut)
+            StoreLesson();
+        else if (isPowerUpUsed)
             Display.onPowerUpSwapAvailed();
         foreach (var block in isPowerUpUsed ? swappedBlocks : [])
         {
@@ -163,10 +170,13 @@ public sealed partial class GameCore
             OpenOverlay?.activatePowerUpScreen();
     }
 
+    /// <summary>The lesson plants its blocks, which stay out of the store until the lesson has been taken.</summary>
     void TeachOverlayOf(int type)
     {
-        if (!isMergeCycleRunning && getMaxBlock() is { } highest && TryBeginPowerUp(type))
-            OpenOverlay?.showTut(highest);
+        if (isMergeCycleRunning || getMaxBlock() is not { } highest || !TryBeginPowerUp(type))
+            return;
+        OnPowerUpActs();
+        OpenOverlay?.showTut(highest);
     }
 
     /// <summary>An overlay that was opened during the last turn would keep the rescue from firing.</summary>

@@ -22,7 +22,7 @@ public sealed partial class GameUIManager
         CountMerges(mergeCount);
     }
 
-    /// <summary>The turn reaches the disk ahead of the quests that it counts toward, so that it never counts twice.</summary>
+    /// <summary>The turn and the quests that it counts toward reach the disk in one write, so that it counts once.</summary>
     void CountMerges(int mergeCount)
     {
         savePlayerProgress(false);

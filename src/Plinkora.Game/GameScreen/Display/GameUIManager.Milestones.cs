@@ -15,24 +15,31 @@ public sealed partial class GameUIManager
     bool doShowInterstitialonNextDialog;
     bool isGoalScreenShown;
 
-    public void OnMilestoneAchieved(bool expWinUpdateDialogPending, int currentExp, int mergeCount, Block? mergedBlock)
-    {
-        CountMerges(mergeCount);
-        switch (App.getMileStoneDefForNewBlock(currentExp))
+    /// <summary>The turn that has reached the block, its counts and its milestone are stored in one write.</summary>
+    public void OnMilestoneAchieved(
+        bool expWinUpdateDialogPending,
+        int currentExp,
+        int mergeCount,
+        Block? mergedBlock
+    ) =>
+        RecordWriter.instance.Together(() =>
         {
-            case { offers: 0 } milestone:
-                doShowInterstitialonNextDialog = expWinUpdateDialogPending;
-                Celebrate(currentExp, milestone);
-                break;
-            case { } milestone when currentExp <= LastDoubledExp:
-                OfferDoubleUp(currentExp, milestone);
-                break;
-            default:
-                CheckAndShowDialogsAndAnimation(mergeCount, mergedBlock);
-                board.showWinUpdateDialogIfPending();
-                break;
-        }
-    }
+            CountMerges(mergeCount);
+            switch (App.getMileStoneDefForNewBlock(currentExp))
+            {
+                case { offers: 0 } milestone:
+                    doShowInterstitialonNextDialog = expWinUpdateDialogPending;
+                    Celebrate(currentExp, milestone);
+                    break;
+                case { } milestone when currentExp <= LastDoubledExp:
+                    OfferDoubleUp(currentExp, milestone);
+                    break;
+                default:
+                    CheckAndShowDialogsAndAnimation(mergeCount, mergedBlock);
+                    board.showWinUpdateDialogIfPending();
+                    break;
+            }
+        });
 
     public void OnExpWindowUpdate(int eliminatedBlockExp, int newBlockExp)
     {
@@ -61,11 +68,8 @@ public sealed partial class GameUIManager
 
     void Celebrate(int exp, MilestoneDef milestone)
     {
-        RecordWriter.instance.Together(() =>
-        {
-            bottomStripBtnClickConfig();
-            App.MileStoneRewardPromised(milestone, milestone.reward);
-        });
+        bottomStripBtnClickConfig();
+        App.MileStoneRewardPromised(milestone, milestone.reward);
         DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.Block, exp);
         newBlockCelebration.Play();
         var reward = new NewMileStoneAchievedScreenData

@@ -107,8 +107,9 @@ public sealed partial class TutorialManager : Node
             Outside.Analytics.LogEvent(evt);
     }
 
-    void updateState() =>
-        CurrentState = CurrentState switch
+    void updateState()
+    {
+        var next = CurrentState switch
         {
             Step0 => Step1,
             Step1 => Step2,
@@ -116,6 +117,13 @@ public sealed partial class TutorialManager : Node
             StepLB => PhaseLBFinished,
             var other => other,
         };
+        // The lesson is stored as finished only with the board and the phase that it hands over to, so that a kill
+        // before then lets it start over rather than leave a game that never has its gentle start.
+        if (next == Phase1Finished)
+            m_currentState = next;
+        else
+            CurrentState = next;
+    }
 
     void Congratulate()
     {
@@ -130,7 +138,11 @@ public sealed partial class TutorialManager : Node
     {
         CancelTweens();
         lastSetupBtn.InputEnabled = false;
-        StartupMergesTracker.instance?.onTutorialEnd();
+        RecordWriter.instance.Together(() =>
+        {
+            CurrentState = Phase1Finished;
+            StartupMergesTracker.instance?.onTutorialEnd();
+        });
         textsBackground.FadeTo(0, 1).Then(HandOver);
     }
 

@@ -32,7 +32,7 @@ public sealed class KilledPlayTests : IDisposable
         Stored(game.AsRegular(diamonds: 100).Plant(Chain, current: 2));
         game.TapLane(0).Wait(secondsAfterShot);
 
-        using var again = Relaunched(game.LaunchAsIfKilled());
+        using var again = game.LaunchAsIfKilled().BackToTheBoard();
         if (again.BoardRows == Chain)
             again.Shoot(0);
 
@@ -47,7 +47,7 @@ public sealed class KilledPlayTests : IDisposable
         Stored(game.AsRegular().Plant("3 5", current: 3));
         game.Shoot(0).Wait(3);
 
-        using var again = Relaunched(game.LaunchAsIfKilled());
+        using var again = game.LaunchAsIfKilled().BackToTheBoard();
         if (again.BoardRows == "3 5 0 0 0")
             again.Shoot(0);
 
@@ -96,7 +96,7 @@ public sealed class KilledPlayTests : IDisposable
         using var again = game.LaunchAsIfKilled();
         var board = StoredMoment(again).Split(" |")[0];
         var isRescued = board != OneCellLeft && board != OneCellLeft[..^1] + "3";
-        Relaunched(again);
+        again.BackToTheBoard();
         if (board == OneCellLeft)
             again.TapLane(4);
         again.Wait(2);
@@ -121,7 +121,7 @@ public sealed class KilledPlayTests : IDisposable
 
         using var again = game.LaunchAsIfKilled();
         StoredMoment(again);
-        Relaunched(again);
+        again.BackToTheBoard();
 
         var isDoubled = again.Ask(() => Globals.userProfile.stars) == 440;
         Assert.Equal(isDoubled ? "9 0 0 0 10" : "9 0 0 0 9", again.BoardRows);
@@ -152,7 +152,7 @@ public sealed class KilledPlayTests : IDisposable
         using var again = game.LaunchAsIfKilled();
         var after = game.Restore().WaitForRest().Ask(Play);
 
-        Assert.Contains(Relaunched(again).Ask(Play), new[] { before, after });
+        Assert.Contains(again.BackToTheBoard().Ask(Play), new[] { before, after });
     }
 
     static (string, int?, int) Play() =>
@@ -207,15 +207,6 @@ public sealed class KilledPlayTests : IDisposable
         );
 
     static string BoardNow() => BoardNotation.Format(GameCore.m_instance!.Grid.Flatten(), Globals.boardSize_Cols);
-
-    /// <summary>Goes from the launch back to the board, as a player would.</summary>
-    static GameDriver Relaunched(GameDriver again)
-    {
-        again.WaitForHome().Tap("PLAY").WaitUntil(() => again.Sees("TAP TO START") || again.Stack.Count > 0).Wait(1);
-        if (again.Stack.Count == 0)
-            again.Tap("TAP TO START").Wait(0.5);
-        return again.WaitUntil(() => again.IsBoardAtRest || again.Stack.Count > 0);
-    }
 
     /// <summary>Puts the board on the disk, as a pause would.</summary>
     static GameDriver Stored(GameDriver game) => game.Minimise().Restore();

@@ -75,6 +75,58 @@ public sealed class IntroductionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(10, "Delete", "9 7 5 0 0 / 6 0 0 0 0 | 9", new int[0])]
+    [InlineData(20, "Hammer", "10 7 5 0 0 | 2", new[] { 1, 0, 1, 0 })]
+    [InlineData(15, "Swap", "6 10 7 0 0 | 2", new[] { 0, 2, 0, 1 })]
+    public void A_kill_at_any_write_of_a_lesson_leaves_its_free_use_whole_or_not_begun(
+        int exp,
+        string name,
+        string taken,
+        int[] cells
+    )
+    {
+        game.PlantAtUnlock(exp, Rows, current: 2, second: 3);
+        if (name != "Delete")
+            game.Back();
+        game.ContinueToTryOut().Minimise().Restore();
+        var notBegun = BoardAndCurrent(game);
+        string? shown = null;
+        var left = game.FoldersLeftByKillsDuring(lesson =>
+            shown = lesson.FolderLeftWhen(
+                () => lesson.Stack.Count == 0 && lesson.IsBoardAtRest,
+                _ =>
+                {
+                    lesson.Tap(name).Wait(1);
+                    foreach (var cell in cells.Chunk(2))
+                        lesson.TapCell(cell[0], cell[1]);
+                    lesson.Wait(3);
+                }
+            )
+        );
+        Assert.Equal(taken, BoardAndCurrent(game));
+        // Free: the balance is what it was, or what a launch after the whole lesson finds.
+        using var after = game.Minimise().Restore().LaunchAsIfKilled().BackToTheBoard();
+        var balances = new[] { 145, after.Run.Globals.userProfile.stars };
+
+        Assert.All(
+            left,
+            folder =>
+            {
+                using var again = game.LaunchAsIfKilled(folder).BackToTheBoard().WaitForRest();
+                Assert.Contains(BoardAndCurrent(again), new[] { notBegun, taken });
+                Assert.Contains(again.Run.Globals.userProfile.stars, balances);
+                Assert.True(again.StoredPreferences.HasKey(Mark(name)));
+            }
+        );
+        using var atTheEnd = game.LaunchAsIfKilled(shown).BackToTheBoard().WaitForRest();
+        Assert.Equal(taken, BoardAndCurrent(atTheEnd));
+    }
+
+    static string BoardAndCurrent(GameDriver game) => $"{game.BoardRows} | {game.Board.newBlock?.ValueExp}";
+
+    static string Mark(string lesson) => $"{lesson.ToLowerInvariant()}TutDone";
+
+    [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0.3)]
     [InlineData(true, 0.9)]

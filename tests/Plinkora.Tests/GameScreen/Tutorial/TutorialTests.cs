@@ -20,7 +20,8 @@ public sealed class TutorialTests : IDisposable
         [
             ("Tap to Shoot!", 2, 4, 1),
             ("Try another one", 2, 16, 2),
-            ("Let's Make a Combo!", 4, 60, 10),
+            // Finished only with the start-up phase that it hands over to.
+            ("Let's Make a Combo!", 4, 60, 2),
         ];
         foreach (var step in steps)
         {
@@ -34,7 +35,7 @@ public sealed class TutorialTests : IDisposable
         }
 
         game.WaitFor("Awesome!").Wait(4);
-        Assert.Equal("1 2 3 5 4", game.BoardRows);
+        Assert.Equal(("1 2 3 5 4", 10), (game.BoardRows, StoredState));
         Assert.Equal(["tutorial_begin", "tutorial_complete"], TutorialEvents(game.AnalyticsEvents));
         Assert.Equal(["af_tutorial_completion"], TutorialEvents(game.AttributionEvents));
         Assert.True(game.IsReachable(game.Target("Pause")));
@@ -110,7 +111,39 @@ public sealed class TutorialTests : IDisposable
 
         var lane = game.WaitForTutorialStep().LanePoint(4);
         game.Press(dock).Wait(0.2).DragTo(lane).Wait(0.2).Release(lane).WaitForRest();
-        Assert.Equal(("0 0 0 5 0", 10), (game.BoardRows, StoredState));
+        Assert.Equal(
+            ("0 0 0 5 0", TutorialState.Phase1Finished),
+            (game.BoardRows, game.Board.tutorialManager.CurrentState)
+        );
+    }
+
+    [Fact]
+    public void A_kill_at_the_lesson_s_end_leaves_the_lesson_to_take_again_or_the_start_up_phase_under_way()
+    {
+        const string StartUpRow = "1 2 3 5 4";
+        Play().TakeTutorialShots(2).WaitForTutorialStep();
+        string? started = null;
+        var left = game.FoldersLeftByKillsDuring(end =>
+            started = end.FolderLeftWhen(
+                () => end.BoardRows == StartUpRow,
+                lesson => lesson.Shoot(4).WaitFor("Let's Play").Tap("Let's Play").Wait(2)
+            )
+        );
+
+        Assert.All(
+            [.. left, Assert.IsType<string>(started)],
+            folder =>
+            {
+                using var again = game.LaunchAsIfKilled(folder).WaitForHome().Tap("PLAY").Wait(3);
+                if (again.Sees("Tap to Shoot!"))
+                    again.TakeTutorialShots(3).WaitFor("Let's Play").Tap("Let's Play").Wait(2);
+                Assert.Equal(StartUpRow, again.BoardRows);
+                Assert.True(again.Run.Globals.isStartupMergesTrackerOn);
+                Assert.Equal("InProgress", again.StoredPreferences.GetString("StartupMerges"));
+            }
+        );
+        using var atTheEnd = game.LaunchAsIfKilled(started).WaitForHome().Tap("PLAY").Wait(3);
+        Assert.Equal(StartUpRow, atTheEnd.BoardRows);
     }
 
     static IEnumerable<string> TutorialEvents(IEnumerable<LoggedEvent> events) =>
