@@ -88,6 +88,21 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>
+    /// Takes every value back to what the previous file held when the store was opened: the one moment to carry on
+    /// from when the current file holds a value that cannot be mended alone.
+    /// </summary>
+    public void ReturnToPrevious()
+    {
+        lock (valuesLock)
+        {
+            values.Clear();
+            foreach (var (key, value) in file.Previous)
+                values[key] = value;
+            MarkChanged();
+        }
+    }
+
     /// <summary>Makes the changes as one: a write holds all of them or none, and one is queued at the end.</summary>
     public void Together(Action changes)
     {

@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Reflection;
+using System.Text;
+
 namespace Plinkora.Game.App.Records;
 
 /// <summary>The player's whole record. Whoever changes it saves it with <c>AppManager.updateUserProfile</c>.</summary>
@@ -86,12 +90,42 @@ public sealed record UserProfile : BaseProfile
     /// which <see cref="Repair"/> fills in. The balance may be anything: a charge that nobody checked can take it
     /// below zero, and the repair brings it back to nothing rather than to an older copy of the player.
     /// </summary>
-    public bool IsSound() =>
-        userId != ""
-        && exp is >= 0 and <= Exponents.Infinity
-        && maxExp is >= 0 and <= Exponents.Infinity
-        && IsScore(score)
-        && IsScore(maxScore);
+    public bool IsSound() => !UnsoundFields().Any();
+
+    /// <summary>The names of the fields that hold what play cannot make.</summary>
+    public IEnumerable<string> UnsoundFields()
+    {
+        if (userId == "")
+            yield return nameof(userId);
+        if (exp is < 0 or > Exponents.Infinity)
+            yield return nameof(exp);
+        if (maxExp is < 0 or > Exponents.Infinity)
+            yield return nameof(maxExp);
+        if (!IsScore(score))
+            yield return nameof(score);
+        if (!IsScore(maxScore))
+            yield return nameof(maxScore);
+        foreach (var field in Texts.Where(field => !IsWellFormed(field.GetValue(this) as string)))
+            yield return field.Name;
+    }
+
+    /// <summary>Every field of the record: its stored names.</summary>
+    public static IReadOnlyList<PropertyInfo> Fields { get; } = typeof(UserProfile).GetProperties();
+
+    static readonly PropertyInfo[] Texts = [.. Fields.Where(field => field.PropertyType == typeof(string))];
+
+    /// <summary>A text that no keyboard makes, with half a character in it, cannot be shown or sent.</summary>
+    static bool IsWellFormed(string? text)
+    {
+        var rest = text.AsSpan();
+        while (!rest.IsEmpty)
+        {
+            if (Rune.DecodeFromUtf16(rest, out _, out var used) != OperationStatus.Done)
+                return false;
+            rest = rest[used..];
+        }
+        return true;
+    }
 
     static bool IsScore(string stored) =>
         stored == ""

@@ -19,6 +19,17 @@ public sealed partial class DatabaseManager : IDisposable
 
     public static DatabaseManager instance => Run.Current.Shared<DatabaseManager>();
 
+    /// <summary>The game on show, if any: the live profile takes its board along whenever it is stored.</summary>
+    public IOpenGame? OpenGame { get; private set; }
+
+    public void Open(IOpenGame game) => OpenGame = game;
+
+    public void Close(IOpenGame game)
+    {
+        if (ReferenceEquals(OpenGame, game))
+            OpenGame = null;
+    }
+
     /// <summary>The legacy database, for as long as it is the store.</summary>
     LegacyRecordStore? Legacy => Globals.isPlayerPrefDataAvailable ? null : legacyFile;
 
@@ -35,7 +46,7 @@ public sealed partial class DatabaseManager : IDisposable
     public void SaveUserProfile(UserProfile userProfile, bool immediate)
     {
         if (Globals.HasProfile && ReferenceEquals(userProfile, Globals.userProfile))
-            GameCore.m_instance?.PutGameInto(userProfile);
+            OpenGame?.PutGameInto(userProfile);
         userProfile.bnr += Globals.bnr;
         userProfile.ints += Globals.ints;
         userProfile.rv += Globals.rv;

@@ -12,16 +12,11 @@ public static class PlayerPrefManager
     sealed record DefaultConfigsData(string featureConfigs);
 
     /// <summary>A list holds one entry a feature, with room for features that this version does not know.</summary>
-    const int MostFeatures = 500;
+    public const int MostFeatures = 500;
 
-    // A profile is a few dozen short fields and a saved board; a feature's tags may hold lists of their own.
-    static readonly RecordRule<UserProfile> Profile = new(ProfileKey, 1 << 16, profile => profile.IsSound());
-    static readonly RecordRule<List<FeaturesConfig>> Features = new(
-        FeaturesKey,
-        MostFeatures * 4096,
-        list => list.Count <= MostFeatures
-    );
-    static readonly RecordRule<MilestoneDef> Milestone = new(MilestoneKey, 1024, Milestones.IsSound);
+    static RecordRule<UserProfile> Profile => StoredRecords.Profile;
+    static RecordRule<List<FeaturesConfig>> Features => StoredRecords.Features;
+    static RecordRule<MilestoneDef> Milestone => StoredRecords.Milestone;
 
     static RecordWriter Writer => RecordWriter.instance;
 
@@ -30,8 +25,8 @@ public static class PlayerPrefManager
     public static bool isUserPlayerPrefsExists() => Writer.Read(ProfileKey) != "";
 
     /// <summary>
-    /// The stored profile. A damaged one is copied aside, and the player carries on from the copy in the previous
-    /// file, else from the one last sent to the cloud, else from whatever is left of the damaged one.
+    /// The stored profile. A damaged one is copied aside and mended field by field; one with no field left to read
+    /// gives way to the copy in the previous file, else to the one last sent to the cloud.
     /// </summary>
     public static UserProfile? GetUserProfile()
     {
@@ -43,8 +38,9 @@ public static class PlayerPrefManager
             return profile;
 
         showLogs("Failed to load UserProfile: it is not one that play makes");
-        Prefs.SetString(UnreadableProfileKey, stored[..Math.Min(stored.Length, Profile.MostChars)]);
         var (restored, report) = Restored(stored, StorageWarnings.instance);
+        // After the mend, which may take the whole store back to the previous file.
+        Prefs.SetString(UnreadableProfileKey, stored[..Math.Min(stored.Length, Profile.MostChars)]);
         report();
         // The copy that the player carries on from replaces the damaged one at once, before a save can rotate the
         // previous file away.
@@ -54,17 +50,21 @@ public static class PlayerPrefManager
     }
 
     /// <summary>
-    /// The copy that loses least. The previous file's is one save old. The copy last sent to the cloud may be as old as
-    /// the install, so the fields that are left of the damaged profile, which are the newest, are laid over it; but a
-    /// board goes only with its own score, never with one paid since.
+    /// The copy that loses least: the damaged one mended field by field, else the previous file's, which is one save
+    /// old. The copy last sent to the cloud may be as old as the install, so the fields that are left of the damaged
+    /// profile, which are the newest, are laid over it; but a board goes only with its own score, never with one paid
+    /// since.
     /// </summary>
     static (UserProfile?, Action Report) Restored(string damaged, StorageWarnings warnings)
     {
-        if (Profile.Previous() is { } previous)
-            return (previous, warnings.ReportRestoredFromPrevious);
+        var previous = Profile.Previous();
         var sent =
             Profile.Read(Prefs.GetString(ProfileSync.BaseKey))
             ?? Profile.Read(Prefs.GetPreviousString(ProfileSync.BaseKey));
+        if (ProfileRepair.Mended(damaged, previous, sent, warnings) is var (repaired, report) && repaired.IsSound())
+            return (repaired, report);
+        if (previous is not null)
+            return (previous, warnings.ReportRestoredFromPrevious);
         if (sent is not null)
         {
             var mended = Json.Salvage(damaged, Profile.MostChars, sent with { savedGame = "", score = "" });

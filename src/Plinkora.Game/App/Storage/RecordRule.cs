@@ -1,10 +1,16 @@
 namespace Plinkora.Game.App.Storage;
 
+/// <summary>A record that the preference file holds as JSON text under its key.</summary>
+public interface IStoredRecord
+{
+    string Key { get; }
+}
+
 /// <summary>
 /// What play can make of a record stored under a key: how long its text grows at most, and what its fields may hold.
 /// Any other text is damaged, and the previous preference file may still hold a sound copy.
 /// </summary>
-public sealed record RecordRule<T>(string Key, int MostChars, Func<T, bool> IsSound)
+public sealed record RecordRule<T>(string Key, int MostChars, Func<T, bool> IsSound) : IStoredRecord
     where T : class
 {
     /// <summary>The record in the text; none when the text is empty, far too long, broken, or not what play makes.</summary>

@@ -28,6 +28,11 @@ public sealed class StorageWarnings
     public void ReportRebuilt() =>
         Warn("A part of your saved progress was damaged, and has been rebuilt from what was left of it.");
 
+    public void ReportBoardRestoredFromPrevious() =>
+        Warn("The game on your board was damaged, so it goes on from the copy saved just before.");
+
+    public void ReportLostBoard() => Warn("The game on your board was damaged, so a new game begins at your level.");
+
     public void ReportFailedLoad() => Warn("Your progress could not be loaded.\nWhat you play now will not be kept.");
 
     public void ReportFailedSave(Exception? error = null) =>

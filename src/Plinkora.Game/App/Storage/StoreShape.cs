@@ -5,14 +5,7 @@ public static class StoreShape
 {
     public static readonly PreferenceShape OfPreferences = new()
     {
-        Texts =
-        [
-            PlayerPrefManager.ProfileKey,
-            PlayerPrefManager.FeaturesKey,
-            PlayerPrefManager.MilestoneKey,
-            ThemesStatusList.Key,
-            DefaultPreferences.InstallDateKey,
-        ],
+        Texts = [.. StoredRecords.All.Select(record => record.Key), DefaultPreferences.InstallDateKey],
         Numbers = [DefaultPreferences.InstallVersionKey],
         // Even the sign-out wipe writes both back.
         WrittenByEveryLaunch = [DefaultPreferences.InstallDateKey, DefaultPreferences.InstallVersionKey],

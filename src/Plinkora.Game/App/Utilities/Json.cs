@@ -66,6 +66,17 @@ public static class Json
             new(underneath.Where(member => !over.Any(kept => kept.Key == member.Key)).Concat(over));
     }
 
+    /// <summary>
+    /// The members of an object or, when it is cut short or broken further on, the whole ones before that; none without
+    /// any. <paramref name="whole"/> tells whether the object was read to its end.
+    /// </summary>
+    public static Dictionary<string, JsonElement>? Members(string text, out bool whole)
+    {
+        var members = TryRead<Dictionary<string, JsonElement>>(text);
+        whole = members is not null;
+        return members ?? MembersBeforeTheCut(text);
+    }
+
     /// <summary>The whole members with which an object that is cut short, or broken further on, begins; none without any.</summary>
     static Dictionary<string, JsonElement>? MembersBeforeTheCut(string text)
     {

@@ -1,7 +1,7 @@
 namespace Plinkora.Game.Board.Core;
 
 /// <summary>The live board. It asks the rules what happens, and shows it at a pace that the player can follow.</summary>
-public sealed partial class GameCore : Node
+public sealed partial class GameCore : Node, IOpenGame
 {
     const string TutorialSkipKey = "DemoShown";
 
@@ -105,6 +105,7 @@ public sealed partial class GameCore : Node
     protected override void OnStart()
     {
         Run.Current.ProgressReplaced += StopSaving;
+        DatabaseManager.instance.Open(this);
         EventBusManager.subscribe(EvtType.ThemeChange, ApplyTheme, this);
         GameAnalysisManager.instance.OnBoardOpened(this);
         (Globals.lastTapDt, Globals.tapCount) = (Clock.Now, 0);
@@ -127,6 +128,7 @@ public sealed partial class GameCore : Node
     {
         Run.Current.ProgressReplaced -= StopSaving;
         SaveOnLeaving();
+        DatabaseManager.instance.Close(this);
     }
 
     void OpenGame()

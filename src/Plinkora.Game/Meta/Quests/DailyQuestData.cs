@@ -62,4 +62,6 @@ public sealed record DailyQuestData
                 or DailyQuestStatus.Disable;
 
     public void Complete() => (progress, status) = (target, DailyQuestStatus.Completed);
+
+    public void Collect() => (progress, status) = (target, DailyQuestStatus.Collected);
 }

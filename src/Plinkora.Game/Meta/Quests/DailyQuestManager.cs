@@ -8,12 +8,7 @@ public sealed class DailyQuestManager
     public const string dailyQuestDtKey = "dailyQuestDt";
     public const string dailyQuestDataKey = "dailyQuestDataKey";
 
-    // A quest takes some hundred characters.
-    static readonly RecordRule<DailyQuest> QuestSet = new(
-        dailyQuestDataKey,
-        256 * DailyQuest.MostQuests,
-        set => set.IsSound()
-    );
+    static RecordRule<DailyQuest> QuestSet => StoredRecords.Quests;
 
     /// <summary>Today's set; none before the first <see cref="init"/>.</summary>
     DailyQuest? dailyQuest;
@@ -38,9 +33,9 @@ public sealed class DailyQuestManager
     }
 
     /// <summary>
-    /// Takes up the stored set. A damaged one gives way to the previous file's set of the same day, else to a fresh
-    /// set, either of them with whatever quests of the damaged one are sound: those are newer, and a quest collected
-    /// since the previous file must not pay again.
+    /// Takes up the stored set. A damaged one gives way to the previous file's set of the same day, else to today's
+    /// set with its quests already collected, either of them with whatever quests of the damaged one are sound: those
+    /// are newer, and a quest collected since the previous file must not pay again.
     /// </summary>
     public void loadDailyQuestData(int maxBlock)
     {
@@ -69,7 +64,11 @@ public sealed class DailyQuestManager
     static DailyQuest RebuiltFrom(DailyQuest? damaged, int maxBlock)
     {
         StorageWarnings.instance.ReportRebuilt();
-        return QuestTable.Roll(Clock.Now.DayOfWeek, maxBlock, AppManager.instance.isNewEconmy()).Keeping(damaged);
+        // Nothing tells a lost quest from one that has paid already, and paying twice is worse than not at all.
+        var rolled = QuestTable.Roll(Clock.Now.DayOfWeek, maxBlock, AppManager.instance.isNewEconmy());
+        foreach (var quest in rolled.DailyQuestDataList.Where(quest => quest.status != DailyQuestStatus.Disable))
+            quest.Collect();
+        return rolled.Keeping(damaged);
     }
 
     /// <inheritdoc cref="DailyQuest.Report" path="/param"/>

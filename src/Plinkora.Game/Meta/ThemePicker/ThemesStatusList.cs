@@ -7,14 +7,13 @@ public sealed partial class ThemesStatusList
 {
     public const string Key = "userThemesStatus";
     const int ThemeCount = 5;
-    const int Length = ThemeCount + WallpaperFiles.Count;
+    public const int Length = ThemeCount + WallpaperFiles.Count;
 
-    // Each entry takes some forty characters.
-    static readonly RecordRule<ThemesStatusList> Rule = new(Key, 64 * Length, list => list.IsSound);
+    static RecordRule<ThemesStatusList> Rule => StoredRecords.Purchases;
 
     public List<ThemesStatusDef> themeStatusList = [];
 
-    bool IsSound =>
+    internal bool IsSound =>
         themeStatusList.Count == Length
         && themeStatusList.Index().All(entry => entry.Item.status is Status.YES or Status.NO && IsAt(entry));
 

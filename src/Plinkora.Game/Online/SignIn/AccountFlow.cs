@@ -87,7 +87,7 @@ public sealed class AccountFlow : Node
             Run.Current.NotifyProgressReplaced();
         else
             // The copy under the account stands in for the live profile, so it takes the open board along as that would.
-            GameCore.m_instance?.PutGameInto(local);
+            DatabaseManager.instance.OpenGame?.PutGameInto(local);
         var profile = identity.On(result);
         // The account is stored with the mark of its unconfirmed send, which the next launch makes again if need be.
         RecordWriter.instance.Together(() =>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Plinkora.Tests.App.Storage;
 
@@ -51,7 +52,7 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("of another shape", false, "copy last sent to the cloud")]
     [InlineData("with a field of another kind", true, "copy saved just before")]
     [InlineData("with values that no play makes", true, "copy saved just before")]
-    [InlineData("with values that no play makes", false, "copy last sent to the cloud")]
+    [InlineData("with values that no play makes", false, "A part of your saved progress was damaged")]
     public void A_damaged_profile_comes_back_from_the_copy_that_loses_least(
         string damage,
         bool withPrevious,
@@ -70,7 +71,7 @@ public sealed class DamagedRecordTests : IDisposable
                     ),
                     "of another shape" => "[1]",
                     "with a field of another kind" => profile.Replace($"\"stars\":{Diamonds}", "\"stars\":\"many\""),
-                    _ => profile.Replace($"\"stars\":{Diamonds}", "\"stars\":-5").Replace("\"exp\":14", "\"exp\":9999"),
+                    _ => profile.Replace("\"exp\":14", "\"exp\":9999").Replace("\"maxExp\":14", "\"maxExp\":-2"),
                 },
             withPrevious
         );
@@ -83,6 +84,63 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal(
             damaged[..Math.Min(damaged.Length, 1 << 16)],
             game.StoredPreferences.GetString(PlayerPrefManager.UnreadableProfileKey)
+        );
+    }
+
+    // The previous file is one purchase old: the wallpaper was bought since for 75, and the player renamed after it.
+    [Theory]
+    [InlineData("\"exp\":3.5", "Robyn", false)]
+    [InlineData("\"stars\":1e12", "Robyn", false)]
+    [InlineData("\"score\":\"12ab\"", "Robyn", false)]
+    [InlineData("\"userId\":\"\"", "Robyn", true)]
+    [InlineData("\"firstName\":\"Ro\\ud800byn\"", "Robin", true)]
+    public void A_field_that_no_play_makes_comes_back_alone_or_with_the_whole_moment_it_belongs_to(
+        string damage,
+        string name,
+        bool alone
+    )
+    {
+        var field = damage[..(damage.IndexOf(':') + 1)];
+        string userId = "";
+        Launch(
+            PlayerPrefManager.ProfileKey,
+            profile => Regex.Replace(profile, $"{Regex.Escape(field)}(\"[^\"]*\"|[^,}}]*)", damage.Replace("$", "$$")),
+            withPrevious: true,
+            store =>
+            {
+                store[PlayerPrefManager.ProfileKey] = WithProfile(
+                    store,
+                    profile => profile with { firstName = "Robyn" }
+                );
+                userId = Json.Read<UserProfile>($"{store[PlayerPrefManager.ProfileKey]}")!.userId;
+            },
+            changePrevious: store =>
+            {
+                store[PlayerPrefManager.ProfileKey] = WithProfile(
+                    store,
+                    profile => profile with { stars = Diamonds + 75, firstName = "Robin" }
+                );
+                store["userThemesStatus"] = $"{store["userThemesStatus"]}".Replace(
+                    """{"type":"bg","index":6,"status":100}""",
+                    """{"type":"bg","index":6,"status":-100}""",
+                    StringComparison.Ordinal
+                );
+                store["WallpaperId"] = -1;
+            }
+        );
+
+        var diamonds = alone ? Diamonds : Diamonds + 75;
+        Assert.True(game.Sees($"{diamonds:N0}") && game.Sees("LEVEL 7"), string.Join(" | ", game.Texts));
+        Assert.Equal(!alone, game.Tap("Themes").WaitFor(ScreenType.ThemeSelectorScreen).Sees("75"));
+        Assert.Equivalent(
+            new
+            {
+                userId,
+                firstName = name,
+                stars = diamonds,
+                exp = Exp,
+            },
+            game.Quit().StoredProfile
         );
     }
 
@@ -122,6 +180,45 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.True(game.Sees("TAP TO START") && game.Sees("9,436") && game.Sees("LEVEL 7"));
         game.Tap("TAP TO START").Wait(1).Shoot(2);
         Assert.Equal((9436, 1), ((int)game.Score, game.Board.Grid.Tiles.Count));
+    }
+
+    [Theory]
+    [InlineData(900, "the same game", "it goes on from the copy saved just before")]
+    [InlineData(-3, "the same game", "it goes on from the copy saved just before")]
+    [InlineData(900, "an earlier score", "a new game begins at your level")]
+    [InlineData(900, "no previous file", "a new game begins at your level")]
+    public void A_board_with_a_block_that_no_play_makes_comes_back_from_the_previous_file_only_with_its_own_score(
+        int wrong,
+        string previous,
+        string warning
+    )
+    {
+        var board = BoardPlay.Saved("9 8 0 0 0 / 3 0 0 0 0", current: 2).ToJson();
+        Launch(
+            PlayerPrefManager.ProfileKey,
+            profile => profile.Replace("[9,8,", $"[{wrong},8,", StringComparison.Ordinal),
+            withPrevious: previous != "no previous file",
+            store =>
+                store[PlayerPrefManager.ProfileKey] = WithProfile(store, profile => profile with { savedGame = board }),
+            changePrevious: store =>
+            {
+                if (previous == "an earlier score")
+                    store[PlayerPrefManager.ProfileKey] = WithProfile(
+                        store,
+                        profile => profile with { score = AbbreviationUtility.ScoreBigIntToString(9000) }
+                    );
+            }
+        );
+
+        game.Tap("PLAY").Wait(2);
+
+        Assert.True(Warns(warning), string.Join(" | ", game.Texts));
+        var restored = warning.Contains("copy", StringComparison.Ordinal);
+        Assert.Equal(restored ? 3 : 0, game.Board.Grid.Tiles.Count);
+        Assert.Equal(
+            restored,
+            game.Quit().StoredProfile?.savedGame.StartsWith("""{"blocksList":[9,8,""", StringComparison.Ordinal)
+        );
     }
 
     [Theory]
@@ -305,18 +402,31 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal([ScreenType.NewMileStoneAchievedScreen], game.Stack);
     }
 
+    static string WithProfile(JsonObject store, Func<UserProfile, UserProfile> change) =>
+        Json.Write(change(Json.Read<UserProfile>($"{store[PlayerPrefManager.ProfileKey]}")!));
+
     static string CutShort(string text) => text[..(text.Length / 2)];
 
     bool Warns(string words) => game.Texts.Any(text => text.Contains(words, StringComparison.Ordinal));
 
     /// <summary>Damages the record in the played store and launches the game on it; gives the damaged text.</summary>
-    string Launch(string key, Func<string, string> damage, bool withPrevious, Action<JsonObject>? alsoChange = null)
+    string Launch(
+        string key,
+        Func<string, string> damage,
+        bool withPrevious,
+        Action<JsonObject>? alsoChange = null,
+        Action<JsonObject>? changePrevious = null
+    )
     {
         var store = Played.Value.DeepClone().AsObject();
         alsoChange?.Invoke(store);
         game.Quit();
         if (withPrevious)
-            File.WriteAllText(Preferences + ".previous", store.ToJsonString());
+        {
+            var previous = store.DeepClone().AsObject();
+            changePrevious?.Invoke(previous);
+            File.WriteAllText(Preferences + ".previous", previous.ToJsonString());
+        }
         else
             File.Delete(Preferences + ".previous");
         var damaged = damage($"{store[key]}");
