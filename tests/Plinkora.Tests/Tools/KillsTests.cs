@@ -31,7 +31,8 @@ public class KillsTests
     );
 
     // The kills of these seeds land between a claim and its diamonds, inside a level-up's video, in the confetti of a
-    // new top block, just after a video's reward and the daily reward's, and while a reset says that it is done.
+    // new top block, just after a video's reward and the daily reward's, while a reset says that it is done, and
+    // behind the dialog of a double-up whose block has moved the window past the docks.
     [Theory]
     [InlineData(7046)]
     [InlineData(7142)]
@@ -39,6 +40,7 @@ public class KillsTests
     [InlineData(7194)]
     [InlineData(7180)]
     [InlineData(7636)]
+    [InlineData(7520)]
     public void A_seed_s_kill_leaves_a_store_of_one_moment(int seed)
     {
         var (output, details) = (new StringWriter(), new StringWriter());
@@ -109,6 +111,17 @@ public class KillsTests
 
     static readonly Moment Reset = Player with { Level = 1, Score = "", Board = "", Dock = "" };
 
+    /// <summary>The doubled block has moved the window past the docks' blocks, which the removal then drew anew.</summary>
+    static readonly Moment DoubledUp = Player with
+    {
+        Diamonds = 440,
+        Level = 11,
+        DoubleUps = 1,
+        Board = "11 0",
+        Dock = "7 2",
+        Quests = Fresh with { Block = new(11, 14) },
+    };
+
     static readonly Step Plain = new("a step", _ => { });
 
     static readonly Step LevelUp = Plain with { IsLevelUp = true };
@@ -163,6 +176,21 @@ public class KillsTests
             {
                 "a level-up paid without its video, counted",
                 new(LevelUp, Player, LevelledUp, LevelledUp with { Diamonds = 505 }),
+                false
+            },
+            {
+                "a double-up before the window's removal drew its docks anew",
+                new(Round.DoubleUp, Player, DoubledUp, DoubledUp with { Dock = Player.Dock }),
+                true
+            },
+            {
+                "a double-up's price without its doubled block, before the window's removal",
+                new(Round.DoubleUp, Player, DoubledUp, DoubledUp with { Dock = Player.Dock, Board = Player.Board }),
+                false
+            },
+            {
+                "a double-up's docks drawn anew without its payment",
+                new(Round.DoubleUp, Player, DoubledUp, Player with { Dock = DoubledUp.Dock }),
                 false
             },
             { "a reset not yet shown, not yet stored", new(Plain, Player, Reset, Player), true },

@@ -88,7 +88,10 @@ public static partial class Round
         (before, after, _) => after.Diamonds == before.Diamonds && Score(after) > Score(before)
     );
 
-    static readonly Step DoubleUp = new(
+    // The doubled block can move the window past the blocks in the docks. Those are drawn anew only once the dialogs
+    // have closed and the blocks below the window go, and the next write stores them; a launch before it takes the
+    // same window past the same docks, and draws them anew itself.
+    public static readonly Step DoubleUp = new(
         "a double-up bought with diamonds",
         game =>
             game.Tap(
@@ -104,7 +107,8 @@ public static partial class Round
             after.Diamonds == before.Diamonds - prices.DoubleUp
             && after.DoubleUps == before.DoubleUps + 1
             && after.Level == before.Level + 1
-            && CountsTheBlock(after)
+            && CountsTheBlock(after),
+        Midway: (before, after, left) => left == after with { Dock = before.Dock }
     );
 
     static readonly Step Turn = new(
