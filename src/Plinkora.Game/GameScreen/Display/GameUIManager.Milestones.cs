@@ -83,7 +83,10 @@ public sealed partial class GameUIManager
         score.ResetDigits();
         // The dialog can sign another player in, who has not earned this reward.
         if (ReloadIfProgressReplaced())
+        {
+            App.MileStoneRewardLeft();
             return;
+        }
 
         GameAnalysisManager.instance.onNewBlockOpen();
         GameAnalysisManager.instance.onBOR();
