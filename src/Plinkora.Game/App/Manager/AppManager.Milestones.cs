@@ -27,7 +27,6 @@ public sealed partial class AppManager
     {
         if (msd.offers == 0)
         {
-            promisedBlockExp = 0;
             PayMilestoneReward(msd, msd.reward * (isAvailed ? Globals.rewardMulti : 1));
         }
         else if (isAvailed)
@@ -44,8 +43,8 @@ public sealed partial class AppManager
     }
 
     /// <summary>
-    /// Stores the reward that a level-up shows, until it is claimed. A game that ends before the claim pays it at the
-    /// next launch, as the block is then already reached and would never be celebrated again.
+    /// Stores the reward that a level-up's dialog shows, until it is claimed. A game that ends before the claim pays
+    /// it at the next launch, as the block is then already reached and would never be celebrated again.
     /// </summary>
     public void MileStoneRewardPromised(MilestoneDef msd, int diamonds)
     {
@@ -53,11 +52,37 @@ public sealed partial class AppManager
         DatabaseManager.instance.SaveMileStone(msd with { reward = diamonds });
     }
 
+    /// <summary>Stores the multiple that a video has earned, unless the reward has been paid meanwhile.</summary>
+    public void MileStoneRewardMultiplied(MilestoneDef msd, int diamonds)
+    {
+        if (msd.blockExp == promisedBlockExp)
+            DatabaseManager.instance.SaveMileStone(msd with { reward = diamonds });
+    }
+
+    /// <summary>The level-up's dialog has closed: books its reward, unless that has been paid meanwhile.</summary>
+    public void MileStoneClaimed(MilestoneDef msd, bool isMultiplierUsed)
+    {
+        if (msd.blockExp == promisedBlockExp)
+            MileStoneOffered(msd, isMultiplierUsed);
+        promisedBlockExp = 0;
+    }
+
     /// <summary>
     /// The level-up's dialog has closed over progress that another account has replaced, and books nothing. Whatever
     /// the store still owes is the next start-up's to pay.
     /// </summary>
     public void MileStoneRewardLeft() => promisedBlockExp = 0;
+
+    /// <summary>Pays the reward that a level-up's dialog shows now, as its account leaves this installation.</summary>
+    public void PayPromisedMilestone()
+    {
+        if (
+            DatabaseManager.instance.GetUnclaimedMilestone(Globals.userProfile.exp) is { } milestone
+            && milestone.blockExp == promisedBlockExp
+        )
+            PayMilestoneReward(milestone, UnclaimedReward(milestone));
+        promisedBlockExp = 0;
+    }
 
     /// <summary>Pays a level-up that was reached and not claimed, unless a dialog that is still open pays it.</summary>
     void PayUnclaimedMilestone()

@@ -73,7 +73,7 @@ public sealed partial class GameUIManager
             newBlockExp = exp,
             milestoneObj = milestone,
             onPop = isMultiplierUsed => onNextGoalScreenPop(milestone, isMultiplierUsed),
-            onMultiplied = diamonds => App.MileStoneRewardPromised(milestone, diamonds),
+            onMultiplied = diamonds => App.MileStoneRewardMultiplied(milestone, diamonds),
         };
         OpenAfter(ConfettiLeadSeconds, () => Screens.pushScreen(ScreenType.NewMileStoneAchievedScreen, reward));
     }
@@ -90,7 +90,7 @@ public sealed partial class GameUIManager
 
         GameAnalysisManager.instance.onNewBlockOpen();
         GameAnalysisManager.instance.onBOR();
-        App.MileStoneOffered(milestone, isMultiplierUsed);
+        App.MileStoneClaimed(milestone, isMultiplierUsed);
         onScreenPop();
 
         // A player who has just watched a video is spared the interstitial.

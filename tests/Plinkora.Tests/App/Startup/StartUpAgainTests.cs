@@ -50,6 +50,50 @@ public sealed class StartUpAgainTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("No thanks")]
+    [InlineData("Video")]
+    public void A_level_up_that_a_slow_sign_out_ends_under_goes_with_the_account_once(string? tapAfterPayment)
+    {
+        SignOutSlowly();
+        LevelUp();
+        if (tapAfterPayment is { } button)
+            game.WaitUntil(() => game.Player.stars == 105).Tap(button).Wait(7);
+        game.WaitUntil(() => game.Player.loginType == LoginTypes.Non).Wait(2);
+
+        // The new guest's board replaces the dialog.
+        Assert.Equal((0, 100), (game.Stack.Count, game.Player.stars));
+        game.With(ServiceKind.Cloud, ServiceCondition.Healthy).SignInAs("Mira").CloseMessage();
+        Assert.Equal(105, game.Player.stars);
+    }
+
+    [Fact]
+    public void A_kill_at_any_write_of_that_sign_out_leaves_the_reward_with_the_account_once()
+    {
+        SignOutSlowly();
+        var left = LevelUp()
+            .FoldersLeftByKillsDuring(flow => flow.WaitUntil(() => flow.Player.loginType == LoginTypes.Non));
+
+        Assert.All(
+            left,
+            folder =>
+            {
+                using var again = game.LaunchAsIfKilled(folder).WaitForHome();
+                if (again.Player.loginType == LoginTypes.Non)
+                    again.SignInAs("Mira").CloseMessage();
+                Assert.Equal(105, again.Player.stars);
+            }
+        );
+    }
+
+    /// <summary>Starts to sign Mira out while the cloud is slow, and plays on behind the waiting dialog.</summary>
+    void SignOutSlowly()
+    {
+        game.SignInAs("Mira").CloseMessage().With(ServiceKind.Cloud, ServiceCondition.Slow(8));
+        game.SignOut().Wait(1).Back().Wait(1);
+    }
+
     GameDriver LevelUp() =>
         game.AsRegular(exp: 8, diamonds: 100).Plant("8", current: 8).Shoot(0).WaitFor("LEVEL UP").Wait(3);
 
