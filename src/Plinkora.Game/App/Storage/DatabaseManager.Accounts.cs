@@ -19,6 +19,8 @@ public sealed partial class DatabaseManager
         if (Prefs.HasKey("FirstPushDone"))
             kept["FirstPushDone"] = Status.YES;
         var pushRegistered = Prefs.GetString("isAPNSRegistered");
+        // The cloud may still offer a gift that was given here, should its owner sign in again.
+        var spentGift = Prefs.GetString(FirebaseManager.SpentGiftKey);
         var installed = Prefs.GetDate("installDt") ?? Clock.Now;
         Utillites.loadSettings();
 
@@ -27,6 +29,8 @@ public sealed partial class DatabaseManager
         foreach (var (key, value) in kept)
             Prefs.SetInt(key, value);
         Prefs.SetString("isAPNSRegistered", pushRegistered);
+        if (spentGift != "")
+            Prefs.SetString(FirebaseManager.SpentGiftKey, spentGift);
         Prefs.SetDate("installDt", installed);
         Utillites.saveSettings();
         Globals.GiftInboxCount = 0;

@@ -50,8 +50,12 @@ public sealed class AccountFlow : Node
                 UserUpdateEndPoint.Logout,
                 stored =>
                 {
-                    // The player can close the waiting dialog and play on while a slow write is under way.
-                    if (stored && !write.IsDestroyed && Globals.userProfile != sent)
+                    // The player can close the waiting dialog and play on while a slow write is under way, up to a
+                    // level-up whose reward still on show belongs to the account.
+                    var isLeaving = stored && !write.IsDestroyed;
+                    if (isLeaving && Globals.userProfile == sent)
+                        App.PayPromisedMilestone();
+                    if (isLeaving && Globals.userProfile != sent)
                         Send();
                     else
                         EndWait(write, () => done(stored ? StartOver() : Constants.Failure));
