@@ -24,7 +24,6 @@ public sealed class AccountFlow : Node
 
         void Finish(int status, UserProfile? found)
         {
-            DailyQuestManager.instance.onFBEvent();
             adopt(status, found);
             Globals.isLoginProcess = false;
         }
@@ -86,6 +85,9 @@ public sealed class AccountFlow : Node
         DatabaseManager.instance.CleanLocalDataBaseOnFBLogin();
 
         var result = found is null ? local : TakeOver(found, local, identity);
+        // The day's quests belong to the player on this installation: one who stays keeps what they have collected.
+        if (result.userId != local.userId)
+            DailyQuestManager.instance.onFBEvent();
         // Before the account's profile is stored, which would otherwise take the open board along.
         if (!ReferenceEquals(result, local))
             Run.Current.NotifyProgressReplaced();
