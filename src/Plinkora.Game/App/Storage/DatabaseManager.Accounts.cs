@@ -8,7 +8,7 @@ public sealed partial class DatabaseManager
         Dictionary<string, int> kept = new()
         {
             ["custom_first_open"] = Prefs.GetInt("custom_first_open", Status.NO),
-            ["installVersion"] = Globals.AppVersionNumeric,
+            [DefaultPreferences.InstallVersionKey] = Globals.AppVersionNumeric,
         };
         foreach (
             var key in (string[])["FBRewardReceived", "RewardShareDone", "isReview", TutorialManager.tutorialStateKey]
@@ -21,7 +21,7 @@ public sealed partial class DatabaseManager
         var pushRegistered = Prefs.GetString("isAPNSRegistered");
         // The cloud may still offer a gift that was given here, should its owner sign in again.
         var spentGift = Prefs.GetString(FirebaseManager.SpentGiftKey);
-        var installed = Prefs.GetDate("installDt") ?? Clock.Now;
+        var installed = Prefs.GetDate(DefaultPreferences.InstallDateKey) ?? Clock.Now;
         Utillites.loadSettings();
 
         RecordWriter.instance.DeleteAll();
@@ -31,7 +31,7 @@ public sealed partial class DatabaseManager
         Prefs.SetString("isAPNSRegistered", pushRegistered);
         if (spentGift != "")
             Prefs.SetString(FirebaseManager.SpentGiftKey, spentGift);
-        Prefs.SetDate("installDt", installed);
+        Prefs.SetDate(DefaultPreferences.InstallDateKey, installed);
         Utillites.saveSettings();
         Globals.GiftInboxCount = 0;
 

@@ -124,7 +124,7 @@ public sealed class AccountFlow : Node
     /// <summary>The profile to go on with. Of two copies of one player, only the social network prefers the cloud's.</summary>
     static UserProfile TakeOver(UserProfile found, UserProfile local, Identity identity)
     {
-        Prefs.SetInt("installVersion", found.installVersion);
+        Prefs.SetInt(DefaultPreferences.InstallVersionKey, found.installVersion);
         found.blocks ??= "";
         found.pushDeviceToken = Globals.PushDeviceToken;
 
