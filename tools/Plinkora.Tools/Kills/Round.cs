@@ -265,16 +265,8 @@ public static class Round
                 .Wait(1)
                 .Back()
                 .Wait(1),
-        "signs the player in, here and in the cloud, with a new set of quests",
-        (before, after, _) =>
-            after
-            == before with
-            {
-                Login = LoginTypes.Google,
-                CloudLogin = LoginTypes.Google,
-                QuestsCollected = 0,
-                PowerUpQuest = 0,
-            }
+        "signs the player in, here and in the cloud, with the day's quests as they were",
+        (before, after, _) => after == before with { Login = LoginTypes.Google, CloudLogin = LoginTypes.Google }
     );
 
     static void PlantOneShortOfANewBlock(GameDriver game)
