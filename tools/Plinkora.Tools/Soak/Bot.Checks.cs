@@ -16,6 +16,14 @@ public sealed partial class Bot
     /// <summary>A board on which a developer has put blocks, in any order.</summary>
     GameCore? riggedBoard;
 
+    /// <summary>
+    /// The player, and the level up to which the bot has seen the dialog of every level-up or a launch that paid
+    /// what was left. None after a developer's test has offered a milestone that no board reached.
+    /// </summary>
+    (string Player, int? Exp) celebrated;
+
+    bool IsLevelUpUnseen => celebrated.Exp is not { } exp || game.Run.Globals.userProfile.exp > exp;
+
     void Inspect()
     {
         if (exceptions.Thrown.FirstOrDefault(thrown => !IsRefusal(thrown)) is { } first)
@@ -23,6 +31,7 @@ public sealed partial class Bot
         if (game.Run.Globals.userProfile is { stars: < 0 } player)
             throw new SoakException($"The player has {player.stars} diamonds.");
         CountSights();
+        WatchLevelUps();
         if (dice.OneIn(10))
             InspectLoad();
         if (dice.OneIn(150))
@@ -75,6 +84,23 @@ public sealed partial class Bot
             faults.Add($"The counter shows {counter?.Label.Text} for {player.stars} diamonds.");
         return faults;
     }
+
+    void WatchLevelUps()
+    {
+        var player = game.Run.Globals.userProfile;
+        if (game.Stack.Contains(ScreenType.DevDialogsTestScreen))
+        {
+            if (game.Stack.Any(screen => screen is ScreenType.NewMileStoneAchievedScreen or ScreenType.DoubleUpScreen))
+                celebrated.Exp = null;
+        }
+        else if (game.Stack.Contains(ScreenType.NewMileStoneAchievedScreen))
+            celebrated.Exp = player.exp;
+        if (player.userId != celebrated.Player || celebrated.Exp > player.exp)
+            SettleLevelUps();
+    }
+
+    /// <summary>A launch, a new player or a new level pays or forgets whatever was owed before.</summary>
+    void SettleLevelUps() => celebrated = (game.Run.Globals.userProfile.userId, game.Run.Globals.userProfile.exp);
 
     void CountSights()
     {

@@ -44,8 +44,10 @@ public sealed partial class Bot
     /// <summary>Sign-outs leave a newcomer behind, and without this most hours would be played on the first levels.</summary>
     void Promote()
     {
-        if (game.Run.Globals.userProfile.exp < installation.Exp)
-            installation.Promote(game.Load(SceneTable.Home));
+        if (game.Run.Globals.userProfile.exp >= installation.Exp)
+            return;
+        installation.Promote(game.Load(SceneTable.Home));
+        SettleLevelUps();
     }
 
     void Idle() => game.Wait(dice.Between(5, 40));
@@ -78,15 +80,15 @@ public sealed partial class Bot
 
     /// <summary>
     /// Closes the window, and expects the next launch to bring back the player and the board, with the reward of a
-    /// level-up that was left open or never shown paid.
+    /// level-up that the player was shown and did not claim paid.
     /// </summary>
     void Restart()
     {
-        var owed = game.Ask(() => AppManager.instance.UnclaimedMilestoneReward());
-        var (belongings, position) = (Belongings(owed), Position());
+        WatchLevelUps();
+        var (position, belongings) = (Position(), Belongings.Seen(game, IsLevelUpUnseen));
         if (!Relaunch())
             return;
-        Expect(belongings, Belongings());
+        belongings.ExpectIn(game);
         if (position is not null)
             ExpectOnBoard(position);
     }
@@ -130,16 +132,8 @@ public sealed partial class Bot
         ApplyConditions();
         UnlockDeveloperMode();
         game.WaitUntil(() => game.Scene == SceneTable.Home);
+        SettleLevelUps();
         return true;
-    }
-
-    string Belongings(int owedDiamonds = 0)
-    {
-        var (player, settings) = (game.Run.Globals.userProfile, game.Run.Globals.gameSettings);
-        return $"{player.userId} {player.firstName} {player.avatar} {player.loginType}, "
-            + $"{player.stars + owedDiamonds} diamonds, "
-            + $"exponent {player.exp}/{player.maxExp}, score {game.Score}/{player.maxScore.TrimStart('0')}, "
-            + $"theme {settings.selectedThemeId}, sound {settings.sounds}, vibration {settings.vibrate}";
     }
 
     /// <summary>The board and the dock, unless something is still owed that a launch would settle.</summary>

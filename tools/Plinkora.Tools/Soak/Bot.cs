@@ -62,6 +62,7 @@ public sealed partial class Bot : IDisposable
     {
         Note($"{installation}");
         installation.Populate(game.WaitForHome(), dice);
+        SettleLevelUps();
         UnlockDeveloperMode();
         while (Elapsed < length)
         {
