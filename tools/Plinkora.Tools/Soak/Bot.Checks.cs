@@ -16,6 +16,9 @@ public sealed partial class Bot
     /// <summary>A board on which a developer has put blocks, in any order.</summary>
     GameCore? riggedBoard;
 
+    /// <summary>A developer has deleted every stored key since the last launch.</summary>
+    bool isStoreWiped;
+
     /// <summary>
     /// The player, and the level up to which the bot has seen the dialog of every level-up or a launch that paid
     /// what was left. None after a developer's test has offered a milestone that no board reached.

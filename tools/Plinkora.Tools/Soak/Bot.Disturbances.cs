@@ -85,8 +85,8 @@ public sealed partial class Bot
     void Restart()
     {
         WatchLevelUps();
-        var (position, belongings) = (Position(), Belongings.Seen(game, IsLevelUpUnseen));
-        if (!Relaunch())
+        var (position, belongings, isKept) = (Position(), Belongings.Seen(game, IsLevelUpUnseen), !isStoreWiped);
+        if (!Relaunch() || !isKept)
             return;
         belongings.ExpectIn(game);
         if (position is not null)
@@ -102,11 +102,11 @@ public sealed partial class Bot
     /// <summary>Ends the run without a chance to save. Progress may be lost, the player may not.</summary>
     void CutPower()
     {
-        var (file, player) = (game.Run.Folder.Preferences, game.Run.Globals.userProfile.userId);
+        var (file, player, isKept) = (game.Run.Folder.Preferences, game.Run.Globals.userProfile.userId, !isStoreWiped);
         var stored = File.ReadAllBytes(file);
         game.Quit();
         File.WriteAllBytes(file, stored);
-        if (Relaunch())
+        if (Relaunch() && isKept)
             Expect(player, game.Run.Globals.userProfile.userId);
     }
 
@@ -130,9 +130,9 @@ public sealed partial class Bot
             return false;
         }
         ApplyConditions();
-        UnlockDeveloperMode();
         game.WaitUntil(() => game.Scene == SceneTable.Home);
         SettleLevelUps();
+        isStoreWiped = false;
         return true;
     }
 
