@@ -29,10 +29,17 @@ public sealed class Belongings
     /// The player's level has risen past the last level-up whose dialog the bot saw. A launch pays such a reward
     /// too, but the bot has not been shown what it is, so the diamonds are left out.
     /// </param>
-    public static Belongings Seen(GameDriver game, bool isLevelUpUnseen = false)
+    /// <param name="diamondsAtLevelUp">
+    /// What the player had when the open level-up dialog came up. Its reward is owed on top of that, even where a
+    /// start-up that a sign-in reran has paid it behind the dialog since.
+    /// </param>
+    public static Belongings Seen(GameDriver game, bool isLevelUpUnseen = false, long? diamondsAtLevelUp = null)
     {
         var owed = ShownReward(game);
-        return new(game, isLevelUpUnseen ? null : game.Run.Globals.userProfile.stars + owed);
+        var diamonds = owed is { } reward
+            ? Math.Min((diamondsAtLevelUp ?? game.Run.Globals.userProfile.stars) + reward, int.MaxValue)
+            : game.Run.Globals.userProfile.stars;
+        return new(game, isLevelUpUnseen ? null : diamonds);
     }
 
     /// <summary>Compares what the relaunched game holds with what was seen before.</summary>
@@ -43,16 +50,21 @@ public sealed class Belongings
             throw new SoakException($"Leaving and coming back turned\n  {held}\ninto\n  {found}");
     }
 
-    /// <summary>The figure on the open level-up dialog, once the video that it offers can no longer change it.</summary>
-    static int ShownReward(GameDriver game)
+    /// <summary>
+    /// The figure on the open level-up dialog, once the video that it offers can no longer change it; none when no
+    /// dialog is open then, as its reward has been claimed meanwhile.
+    /// </summary>
+    static int? ShownReward(GameDriver game)
     {
         if (!game.Stack.Contains(ScreenType.NewMileStoneAchievedScreen))
-            return 0;
+            return null;
         // The figure fades over to the multiplied reward a moment after the video.
         game.WaitUntil(() => !game.Stack.Contains(ScreenType.VideoAd), VideoPatience.TotalSeconds).Wait(1);
-        var dialog = game.Ask(() => ScreensManager.instance.OpenScreens.OfType<NewMileStoneAchievedScreen>().Single());
+        var dialog = game.Ask(() =>
+            ScreensManager.instance.OpenScreens.OfType<NewMileStoneAchievedScreen>().SingleOrDefault()
+        );
         return dialog
-            .Descendants()
+            ?.Descendants()
             .OfType<Label>()
             .Select(label => label.Text)
             .Where(text => text.StartsWith('+'))

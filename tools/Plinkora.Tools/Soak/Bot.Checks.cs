@@ -25,6 +25,9 @@ public sealed partial class Bot
     /// </summary>
     (string Player, int? Exp) celebrated;
 
+    /// <summary>The diamonds that the player had when the level-up dialog that is open came up.</summary>
+    long? diamondsAtLevelUp;
+
     bool IsLevelUpUnseen => celebrated.Exp is not { } exp || game.Run.Globals.userProfile.exp > exp;
 
     void Inspect()
@@ -90,19 +93,26 @@ public sealed partial class Bot
 
     void WatchLevelUps()
     {
-        var player = game.Run.Globals.userProfile;
-        if (game.Stack.Contains(ScreenType.DevDialogsTestScreen))
+        var (player, stack) = (game.Run.Globals.userProfile, game.Stack);
+        var isLevelUpOpen = stack.Contains(ScreenType.NewMileStoneAchievedScreen);
+        var isTried = stack.Contains(ScreenType.DevDialogsTestScreen);
+        if (player.userId != celebrated.Player)
         {
-            if (game.Stack.Any(screen => screen is ScreenType.NewMileStoneAchievedScreen or ScreenType.DoubleUpScreen))
-                celebrated.Exp = null;
+            // A level-up that stands open was the last player's.
+            (celebrated, diamondsAtLevelUp) = ((player.userId, isLevelUpOpen ? null : player.exp), null);
+            return;
         }
-        else if (game.Stack.Contains(ScreenType.NewMileStoneAchievedScreen))
+        if (!isLevelUpOpen)
+            diamondsAtLevelUp = null;
+        else if (!isTried)
+            (celebrated.Exp, diamondsAtLevelUp) = (player.exp, diamondsAtLevelUp ?? player.stars);
+        if (isTried && (isLevelUpOpen || stack.Contains(ScreenType.DoubleUpScreen)))
+            celebrated.Exp = null;
+        if (celebrated.Exp > player.exp)
             celebrated.Exp = player.exp;
-        if (player.userId != celebrated.Player || celebrated.Exp > player.exp)
-            SettleLevelUps();
     }
 
-    /// <summary>A launch, a new player or a new level pays or forgets whatever was owed before.</summary>
+    /// <summary>A launch pays whatever was owed before.</summary>
     void SettleLevelUps() => celebrated = (game.Run.Globals.userProfile.userId, game.Run.Globals.userProfile.exp);
 
     void CountSights()

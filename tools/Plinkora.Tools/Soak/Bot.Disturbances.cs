@@ -85,12 +85,24 @@ public sealed partial class Bot
     void Restart()
     {
         WatchLevelUps();
-        var (position, belongings, isKept) = (Position(), Belongings.Seen(game, IsLevelUpUnseen), !isStoreWiped);
+        var (position, isKept) = (Position(), !isStoreWiped);
+        var belongings = Belongings.Seen(game, IsLevelUpUnseen, diamondsAtLevelUp);
         if (!Relaunch() || !isKept)
             return;
         belongings.ExpectIn(game);
         if (position is not null)
             ExpectOnBoard(position);
+    }
+
+    /// <summary>Some players close the window on the level-up, and find its reward paid at the next launch.</summary>
+    bool LeavesOnLevelUp()
+    {
+        if (game.Stack is not [.., ScreenType.NewMileStoneAchievedScreen] || !dice.OneIn(10))
+            return false;
+        Note(nameof(LeavesOnLevelUp));
+        result.Count(nameof(LeavesOnLevelUp));
+        Restart();
+        return true;
     }
 
     void VisitHome()
