@@ -14,17 +14,8 @@ public sealed unsafe class AudioOutput(Mixer mixer) : IDisposable
 
     public void Open()
     {
-        var format = new SDL_AudioSpec
-        {
-            format = SDL_AUDIO_F32,
-            channels = 1,
-            freq = Mixer.SampleRate,
-        };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-        {
-            var context = GCHandle<Mixer>.ToIntPtr(handle);
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
-        }
+        var context = GCHandle<Mixer>.ToIntPtr(handle);
+        stream = (SDL_AudioStream*)AlsaErrors.Quiet(() => (nint)OpenDefaultDevice(context));
         if (stream is null)
         {
             Console.Error.WriteLine("No sound device was found, so the game runs silent.");
@@ -32,6 +23,19 @@ public sealed unsafe class AudioOutput(Mixer mixer) : IDisposable
         }
         mixer.AttachOutput();
         Resume();
+    }
+
+    static SDL_AudioStream* OpenDefaultDevice(nint context)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return null;
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 1,
+            freq = Mixer.SampleRate,
+        };
+        return SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
     }
 
     public void Pause()

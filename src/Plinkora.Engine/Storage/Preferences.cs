@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plinkora.Engine.Storage;
 
 /// <summary>Numbers and texts by key, kept in one JSON file. A value of another type reads as the fallback.</summary>
@@ -63,7 +65,9 @@ public sealed class Preferences
 
     public void SetInt(string key, int value) => Set(key, (double)value);
 
-    public void SetFloat(string key, float value) => Set(key, (double)value);
+    /// <summary>Stores the float as the shortest decimal that reads back as it, so 0.9f is kept as 0.9.</summary>
+    public void SetFloat(string key, float value) =>
+        Set(key, double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture));
 
     public void SetString(string key, string value) => Set(key, value);
 

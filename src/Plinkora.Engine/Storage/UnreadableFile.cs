@@ -1,7 +1,11 @@
 namespace Plinkora.Engine.Storage;
 
 /// <summary>A damaged file may still be rescued by hand, so it is never overwritten.</summary>
-public static class UnreadableFile
+/// <remarks>
+/// The services compile this file too, for the cloud store, since neither project may refer to the other. It is
+/// theirs alone there, and public only here.
+/// </remarks>
+static partial class UnreadableFile
 {
     /// <summary>
     /// Renames the file to the first free "NAME.unreadable-N". A folder that stands where the file belongs is moved

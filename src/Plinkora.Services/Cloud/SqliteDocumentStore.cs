@@ -1,6 +1,7 @@
 using System.Data.Common;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using Plinkora.Engine.Storage;
 
 namespace Plinkora.Services.Cloud;
 
@@ -112,7 +113,7 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
     {
         var found = Look();
         if (found == Found.Damage)
-            SetAside();
+            UnreadableFile.SetAside(file);
         if (found == Found.Damage || (found == Found.Nothing && hasHeldTable))
             CountBeginningAnew();
         isChecked = true;
@@ -150,21 +151,6 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
         {
             return Found.Damage;
         }
-    }
-
-    /// <summary>
-    /// Renames the file, or a folder that stands where it belongs, to the first free "NAME.unreadable-N", where it may
-    /// still be rescued by hand.
-    /// </summary>
-    void SetAside()
-    {
-        var number = 1;
-        while (Path.Exists($"{file}.unreadable-{number}"))
-            number++;
-        if (Directory.Exists(file))
-            Directory.Move(file, $"{file}.unreadable-{number}");
-        else
-            File.Move(file, $"{file}.unreadable-{number}");
     }
 
     SqliteConnection Connection() =>

@@ -21,4 +21,41 @@ public class SoakTests
             return trace.ToString();
         }
     }
+
+    /// <summary>What can become of the +5 of a level-up dialog that stands open when the window closes.</summary>
+    public static TheoryData<string, Action<GameDriver>, Action<GameDriver>, int?> LevelUpsLeftOpen =>
+        new()
+        {
+            { "paid at the launch", _ => { }, _ => { }, null },
+            {
+                "its milestone lost",
+                game => game.Do(() => Prefs.DeleteKey(PlayerPrefManager.MilestoneKey)),
+                _ => { },
+                100
+            },
+            { "paid twice", _ => { }, game => game.Do(() => AppManager.instance.giveCurrency(5)), 110 },
+        };
+
+    [Theory]
+    [MemberData(nameof(LevelUpsLeftOpen))]
+    public void A_restart_expects_the_reward_of_a_level_up_left_open_to_be_paid_once(
+        string _,
+        Action<GameDriver> beforeClosing,
+        Action<GameDriver> afterLaunching,
+        int? diamondsFound
+    )
+    {
+        using var game = GameDriver.AtHome(new() { Settings = AdPlay.NoInterstitials });
+        game.AsRegular(exp: 12, diamonds: 100).Plant("12", current: 12).Shoot(0).WaitFor("LEVEL UP").Wait(3);
+        beforeClosing(game);
+
+        var belongings = Belongings.Seen(game);
+        afterLaunching(game.Restart().WaitForHome());
+        var failure = Record.Exception(() => belongings.ExpectIn(game));
+
+        if (diamondsFound is null)
+            Assert.Null(failure);
+        else
+            Assert.Matches($"105 diamonds.*\\ninto\\n.* {diamondsFound} diamonds", failure?.Message);
+    }
 }

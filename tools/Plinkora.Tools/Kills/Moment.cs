@@ -112,9 +112,6 @@ public sealed record Quests(Quest All, Quest Merge, Quest Block, Quest PowerUp, 
                 : new(0, 0);
     }
 
-    /// <summary>Nothing of the day has been counted yet, as in a set just rolled.</summary>
-    public bool AreFresh => new[] { All, Merge, Block, PowerUp, Video }.All(quest => quest.Progress == 0);
-
     public Quests CountingAVideo() => Counting(Video, video => this with { Video = video });
 
     public Quests CountingAPowerUp() => Counting(PowerUp, powerUp => this with { PowerUp = powerUp });

@@ -172,17 +172,8 @@ public static partial class Round
                 .Wait(1)
                 .Back()
                 .Wait(1),
-        "signs the player in, here and in the cloud, with a new set of quests",
-        (before, after, _) =>
-            after
-                == before with
-                {
-                    Login = LoginTypes.Google,
-                    CloudLogin = LoginTypes.Google,
-                    QuestsCollected = 0,
-                    Quests = after.Quests,
-                }
-            && after.Quests.AreFresh
+        "signs the player in, here and in the cloud, with the day's quests as they were",
+        (before, after, _) => after == before with { Login = LoginTypes.Google, CloudLogin = LoginTypes.Google }
     );
 
     static readonly Step DailyRewardVideo = new(

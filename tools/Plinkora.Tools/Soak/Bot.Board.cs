@@ -34,9 +34,11 @@ public sealed partial class Bot
 
     void HeadForBoard()
     {
+        if (WatchesVideo() || CollectsQuests() || LeavesOnLevelUp())
+            return;
         if (Board is { isPowerUpActive: true } && !dice.OneIn(8))
             TapBlock();
-        else if (game.Scene == SceneTable.Home && TryTap("PLAY"))
+        else if (game.Scene == SceneTable.Home && (dice.OneIn(4) && TryTap("Video") || TryTap("PLAY")))
             return;
         else if (dice.OneIn(2))
             Back();

@@ -16,6 +16,20 @@ public sealed partial class Bot
     /// <summary>A board on which a developer has put blocks, in any order.</summary>
     GameCore? riggedBoard;
 
+    /// <summary>A developer has deleted every stored key since the last launch.</summary>
+    bool isStoreWiped;
+
+    /// <summary>
+    /// The player, and the level up to which the bot has seen the dialog of every level-up or a launch that paid
+    /// what was left. None after a developer's test has offered a milestone that no board reached.
+    /// </summary>
+    (string Player, int? Exp) celebrated;
+
+    /// <summary>The diamonds that the player had when the level-up dialog that is open came up.</summary>
+    long? diamondsAtLevelUp;
+
+    bool IsLevelUpUnseen => celebrated.Exp is not { } exp || game.Run.Globals.userProfile.exp > exp;
+
     void Inspect()
     {
         if (exceptions.Thrown.FirstOrDefault(thrown => !IsRefusal(thrown)) is { } first)
@@ -23,6 +37,7 @@ public sealed partial class Bot
         if (game.Run.Globals.userProfile is { stars: < 0 } player)
             throw new SoakException($"The player has {player.stars} diamonds.");
         CountSights();
+        WatchLevelUps();
         if (dice.OneIn(10))
             InspectLoad();
         if (dice.OneIn(150))
@@ -75,6 +90,30 @@ public sealed partial class Bot
             faults.Add($"The counter shows {counter?.Label.Text} for {player.stars} diamonds.");
         return faults;
     }
+
+    void WatchLevelUps()
+    {
+        var (player, stack) = (game.Run.Globals.userProfile, game.Stack);
+        var isLevelUpOpen = stack.Contains(ScreenType.NewMileStoneAchievedScreen);
+        var isTried = stack.Contains(ScreenType.DevDialogsTestScreen);
+        if (player.userId != celebrated.Player)
+        {
+            // A level-up that stands open was the last player's.
+            (celebrated, diamondsAtLevelUp) = ((player.userId, isLevelUpOpen ? null : player.exp), null);
+            return;
+        }
+        if (!isLevelUpOpen)
+            diamondsAtLevelUp = null;
+        else if (!isTried)
+            (celebrated.Exp, diamondsAtLevelUp) = (player.exp, diamondsAtLevelUp ?? player.stars);
+        if (isTried && (isLevelUpOpen || stack.Contains(ScreenType.DoubleUpScreen)))
+            celebrated.Exp = null;
+        if (celebrated.Exp > player.exp)
+            celebrated.Exp = player.exp;
+    }
+
+    /// <summary>A launch pays whatever was owed before.</summary>
+    void SettleLevelUps() => celebrated = (game.Run.Globals.userProfile.userId, game.Run.Globals.userProfile.exp);
 
     void CountSights()
     {

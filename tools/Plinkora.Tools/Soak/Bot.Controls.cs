@@ -13,10 +13,15 @@ public sealed partial class Bot
     /// <summary>The developer's button whose whole job is to throw.</summary>
     const string CrashButton = "Test Crash";
 
+    /// <summary>The developer's button that deletes every stored key, while the game plays on with what it holds.</summary>
+    const string WipeButton = "Delete all keys";
+
     readonly Dictionary<string, int> tapCounts = [];
 
     void Fiddle()
     {
+        if (WatchesVideo())
+            return;
         switch (dice.Next(24))
         {
             case < 3:
@@ -29,7 +34,7 @@ public sealed partial class Bot
             case 5:
                 var (from, to) = (dice.PointOnCanvas(), dice.PointOnCanvas());
                 Note($"drag {from} {to}");
-                NoteRigging();
+                NoteRigging(from);
                 if (!IsCrashButtonAt(from))
                     game.Press(from).DragTo(to).Wait(dice.Between(0, 1)).Release(to);
                 break;
@@ -45,6 +50,30 @@ public sealed partial class Bot
                 TapControl();
                 break;
         }
+    }
+
+    /// <summary>Most players sit through a video that they have asked for.</summary>
+    bool WatchesVideo()
+    {
+        if (!game.IsVideoShowing || dice.OneIn(4))
+            return false;
+        Note("watch the video");
+        game.WaitUntil(() => !game.IsVideoShowing);
+        return true;
+    }
+
+    /// <summary>A player who sees that a quest is done goes for its reward.</summary>
+    bool CollectsQuests()
+    {
+        if (game.Stack is [ScreenType.DailyQuestScreen])
+            return game.Visible<Pressable>()
+                    .FirstOrDefault(control => control.Name.StartsWith("Claim", StringComparison.Ordinal))
+                    is { } claim
+                && TryTap(claim.Name);
+        return game.Scene == SceneTable.Home
+            && game.Stack is []
+            && game.Visible<Node>().Any(node => node.Name == "QuestsBadge")
+            && TryTap("Quests");
     }
 
     void Back()
@@ -70,13 +99,18 @@ public sealed partial class Bot
 
     bool TryTap(string captionOrName, float afterSeconds = 0)
     {
-        var control = game.Wait(afterSeconds)
-            .Visible<Pressable>()
-            .LastOrDefault(control => NameOf(control) == captionOrName && IsControl(control));
+        var control = Reachable(captionOrName, afterSeconds);
         if (control is not null)
             Tap(control);
         return control is not null;
     }
+
+    bool CanTap(string captionOrName) => Reachable(captionOrName) is not null;
+
+    Pressable? Reachable(string captionOrName, float afterSeconds = 0) =>
+        game.Wait(afterSeconds)
+            .Visible<Pressable>()
+            .LastOrDefault(control => NameOf(control) == captionOrName && IsControl(control));
 
     void Tap(Node control)
     {
@@ -93,20 +127,27 @@ public sealed partial class Bot
 
     void Click(Vector2 point)
     {
-        NoteRigging();
+        NoteRigging(point);
         if (!IsCrashButtonAt(point))
             game.Click(point);
     }
 
-    /// <summary>Any press on the picker may load a layout, which need not be a board that play could make.</summary>
-    void NoteRigging()
+    /// <summary>
+    /// Any press on the picker may load a layout, which need not be a board that play could make. A press on the
+    /// button that deletes the stored keys leaves nothing that the next launch could bring back.
+    /// </summary>
+    void NoteRigging(Vector2 point)
     {
         if (game.Stack.Contains(ScreenType.TestBoardPicker))
             riggedBoard = Board;
+        if (IsButtonAt(point, WipeButton))
+            isStoreWiped = true;
     }
 
-    bool IsCrashButtonAt(Vector2 point) =>
-        game.Run.Pointer.NodeAt(point) is Button button && NameOf(button) == CrashButton;
+    bool IsCrashButtonAt(Vector2 point) => IsButtonAt(point, CrashButton);
+
+    bool IsButtonAt(Vector2 point, string name) =>
+        game.Run.Pointer.NodeAt(point) is Button button && NameOf(button) == name;
 
     void Type()
     {

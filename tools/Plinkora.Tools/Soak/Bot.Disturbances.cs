@@ -44,8 +44,10 @@ public sealed partial class Bot
     /// <summary>Sign-outs leave a newcomer behind, and without this most hours would be played on the first levels.</summary>
     void Promote()
     {
-        if (game.Run.Globals.userProfile.exp < installation.Exp)
-            installation.Promote(game.Load(SceneTable.Home));
+        if (game.Run.Globals.userProfile.exp >= installation.Exp)
+            return;
+        installation.Promote(game.Load(SceneTable.Home));
+        SettleLevelUps();
     }
 
     void Idle() => game.Wait(dice.Between(5, 40));
@@ -78,17 +80,29 @@ public sealed partial class Bot
 
     /// <summary>
     /// Closes the window, and expects the next launch to bring back the player and the board, with the reward of a
-    /// level-up that was left open or never shown paid.
+    /// level-up that the player was shown and did not claim paid.
     /// </summary>
     void Restart()
     {
-        var owed = game.Ask(() => AppManager.instance.UnclaimedMilestoneReward());
-        var (belongings, position) = (Belongings(owed), Position());
-        if (!Relaunch())
+        WatchLevelUps();
+        var (position, isKept) = (Position(), !isStoreWiped);
+        var belongings = Belongings.Seen(game, IsLevelUpUnseen, diamondsAtLevelUp);
+        if (!Relaunch() || !isKept)
             return;
-        Expect(belongings, Belongings());
+        belongings.ExpectIn(game);
         if (position is not null)
             ExpectOnBoard(position);
+    }
+
+    /// <summary>Some players close the window on the level-up, and find its reward paid at the next launch.</summary>
+    bool LeavesOnLevelUp()
+    {
+        if (game.Stack is not [.., ScreenType.NewMileStoneAchievedScreen] || !dice.OneIn(10))
+            return false;
+        Note(nameof(LeavesOnLevelUp));
+        result.Count(nameof(LeavesOnLevelUp));
+        Restart();
+        return true;
     }
 
     void VisitHome()
@@ -100,11 +114,11 @@ public sealed partial class Bot
     /// <summary>Ends the run without a chance to save. Progress may be lost, the player may not.</summary>
     void CutPower()
     {
-        var (file, player) = (game.Run.Folder.Preferences, game.Run.Globals.userProfile.userId);
+        var (file, player, isKept) = (game.Run.Folder.Preferences, game.Run.Globals.userProfile.userId, !isStoreWiped);
         var stored = File.ReadAllBytes(file);
         game.Quit();
         File.WriteAllBytes(file, stored);
-        if (Relaunch())
+        if (Relaunch() && isKept)
             Expect(player, game.Run.Globals.userProfile.userId);
     }
 
@@ -128,18 +142,10 @@ public sealed partial class Bot
             return false;
         }
         ApplyConditions();
-        UnlockDeveloperMode();
         game.WaitUntil(() => game.Scene == SceneTable.Home);
+        SettleLevelUps();
+        isStoreWiped = false;
         return true;
-    }
-
-    string Belongings(int owedDiamonds = 0)
-    {
-        var (player, settings) = (game.Run.Globals.userProfile, game.Run.Globals.gameSettings);
-        return $"{player.userId} {player.firstName} {player.avatar} {player.loginType}, "
-            + $"{player.stars + owedDiamonds} diamonds, "
-            + $"exponent {player.exp}/{player.maxExp}, score {game.Score}/{player.maxScore.TrimStart('0')}, "
-            + $"theme {settings.selectedThemeId}, sound {settings.sounds}, vibration {settings.vibrate}";
     }
 
     /// <summary>The board and the dock, unless something is still owed that a launch would settle.</summary>

@@ -62,7 +62,7 @@ public sealed partial class Bot : IDisposable
     {
         Note($"{installation}");
         installation.Populate(game.WaitForHome(), dice);
-        UnlockDeveloperMode();
+        SettleLevelUps();
         while (Elapsed < length)
         {
             var spell = dice.Pick<Action>(PlayWell, PlayWell, PlayCarelessly, Explore, Explore, Mash);
@@ -92,10 +92,13 @@ public sealed partial class Bot : IDisposable
     {
         if (game.Scene == SceneTable.Game && dice.OneIn(2) && TryTap("Pause"))
             TryTap("Home", afterSeconds: 1);
-        if (installation.IsDeveloper && TryTap("Profile", afterSeconds: 1))
-            game.Wait(1).Scroll(Canvas.Height * 3);
         for (var moves = dice.Next(10, 60); moves > 0; moves--, Pause(0.3f, 1.5f))
-            Fiddle();
+        {
+            if (installation.IsDeveloper && dice.OneIn(2))
+                TryDeveloperTools();
+            else
+                Fiddle();
+        }
     }
 
     /// <summary>Acts faster than anything can animate.</summary>
@@ -119,9 +122,6 @@ public sealed partial class Bot : IDisposable
             Reinstall();
         Inspect();
     }
-
-    void UnlockDeveloperMode() =>
-        game.Do(() => UIGlobals.isDevSet = UIGlobals.isDeveloperUser = installation.IsDeveloper);
 
     string Place => $"{game.Scene} [{string.Join(", ", game.Stack)}]";
 

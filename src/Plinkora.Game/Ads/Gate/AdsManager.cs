@@ -3,8 +3,6 @@ namespace Plinkora.Game.Ads.Gate;
 /// <summary>Where the game asks for ads. A screen that offers a video opens <see cref="VideoAd"/> to play it.</summary>
 public sealed class AdsManager
 {
-    const string InstallDateKey = "installDt";
-    const string InstallVersionKey = "installVersion";
     const string LastCheckKey = "lastINTCheckDt";
 
     public static AdsManager instance => Run.Current.Shared<AdsManager>();
@@ -78,13 +76,13 @@ public sealed class AdsManager
 
     static DateTime InstallDate()
     {
-        if (Prefs.GetDate(InstallDateKey) is { } installed)
+        if (Prefs.GetDate(DefaultPreferences.InstallDateKey) is { } installed)
             return installed;
 
         // Start-up writes the version only while the date is missing, and a player without one gets the old economy.
-        if (!Prefs.HasKey(InstallDateKey) && !Prefs.HasKey(InstallVersionKey))
-            Prefs.SetInt(InstallVersionKey, Globals.AppVersionNumeric);
-        Prefs.SetDate(InstallDateKey, Clock.Now);
+        if (!Prefs.HasKey(DefaultPreferences.InstallDateKey) && !Prefs.HasKey(DefaultPreferences.InstallVersionKey))
+            Prefs.SetInt(DefaultPreferences.InstallVersionKey, Globals.AppVersionNumeric);
+        Prefs.SetDate(DefaultPreferences.InstallDateKey, Clock.Now);
         return Clock.Now;
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class AppManager
     const string DeleteTutorialKey = "deleteTutDone";
     const int FirstModernVersion = 318;
 
+    /// <summary>The level-up whose reward a dialog of this run shows. That dialog pays it, so no start-up does.</summary>
+    int promisedBlockExp;
+
     /// <summary>The milestone to offer for a block just reached, with its reward and price; none when it is used up.</summary>
     public MilestoneDef? getMileStoneDefForNewBlock(int exp) =>
         DatabaseManager.instance.GetMileStoneForNewBlock(exp) is { } milestone && Progression.IsOnOffer(milestone)
@@ -40,16 +43,54 @@ public sealed partial class AppManager
     }
 
     /// <summary>
-    /// Stores the reward that a level-up shows, until it is claimed. A game that ends before the claim pays it at the
-    /// next launch, as the block is then already reached and would never be celebrated again.
+    /// Stores the reward that a level-up's dialog shows, until it is claimed. A game that ends before the claim pays
+    /// it at the next launch, as the block is then already reached and would never be celebrated again.
     /// </summary>
-    public void MileStoneRewardPromised(MilestoneDef msd, int diamonds) =>
+    public void MileStoneRewardPromised(MilestoneDef msd, int diamonds)
+    {
+        promisedBlockExp = msd.blockExp;
         DatabaseManager.instance.SaveMileStone(msd with { reward = diamonds });
+    }
 
-    /// <summary>Pays the level-up that the last run reached and did not claim.</summary>
+    /// <summary>Stores the multiple that a video has earned, unless the reward has been paid meanwhile.</summary>
+    public void MileStoneRewardMultiplied(MilestoneDef msd, int diamonds)
+    {
+        if (msd.blockExp == promisedBlockExp)
+            DatabaseManager.instance.SaveMileStone(msd with { reward = diamonds });
+    }
+
+    /// <summary>The level-up's dialog has closed: books its reward, unless that has been paid meanwhile.</summary>
+    public void MileStoneClaimed(MilestoneDef msd, bool isMultiplierUsed)
+    {
+        if (msd.blockExp == promisedBlockExp)
+            MileStoneOffered(msd, isMultiplierUsed);
+        promisedBlockExp = 0;
+    }
+
+    /// <summary>
+    /// The level-up's dialog has closed over progress that another account has replaced, and books nothing. Whatever
+    /// the store still owes is the next start-up's to pay.
+    /// </summary>
+    public void MileStoneRewardLeft() => promisedBlockExp = 0;
+
+    /// <summary>Pays the reward that a level-up's dialog shows now, as its account leaves this installation.</summary>
+    public void PayPromisedMilestone()
+    {
+        if (
+            DatabaseManager.instance.GetUnclaimedMilestone(Globals.userProfile.exp) is { } milestone
+            && milestone.blockExp == promisedBlockExp
+        )
+            PayMilestoneReward(milestone, UnclaimedReward(milestone));
+        promisedBlockExp = 0;
+    }
+
+    /// <summary>Pays a level-up that was reached and not claimed, unless a dialog that is still open pays it.</summary>
     void PayUnclaimedMilestone()
     {
-        if (DatabaseManager.instance.GetUnclaimedMilestone(Globals.userProfile.exp) is { } milestone)
+        if (
+            DatabaseManager.instance.GetUnclaimedMilestone(Globals.userProfile.exp) is { } milestone
+            && milestone.blockExp != promisedBlockExp
+        )
             PayMilestoneReward(milestone, UnclaimedReward(milestone));
     }
 

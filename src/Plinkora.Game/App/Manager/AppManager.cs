@@ -120,8 +120,10 @@ public sealed partial class AppManager
 
         var profile = Globals.userProfile;
         profile.appVersion = Globals.AppVersionNumeric;
-        profile.installVersion = Prefs.GetInt("installVersion");
-        profile.installDt = (Prefs.GetDate("installDt") ?? Clock.Now).ToString(UIGlobals.DateTimeFormate);
+        profile.installVersion = Prefs.GetInt(DefaultPreferences.InstallVersionKey);
+        profile.installDt = (Prefs.GetDate(DefaultPreferences.InstallDateKey) ?? Clock.Now).ToString(
+            UIGlobals.DateTimeFormate
+        );
         profile.Repair();
         updateUserProfile(profile, false);
     }

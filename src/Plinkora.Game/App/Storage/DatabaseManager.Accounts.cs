@@ -8,7 +8,7 @@ public sealed partial class DatabaseManager
         Dictionary<string, int> kept = new()
         {
             ["custom_first_open"] = Prefs.GetInt("custom_first_open", Status.NO),
-            ["installVersion"] = Globals.AppVersionNumeric,
+            [DefaultPreferences.InstallVersionKey] = Globals.AppVersionNumeric,
         };
         foreach (
             var key in (string[])["FBRewardReceived", "RewardShareDone", "isReview", TutorialManager.tutorialStateKey]
@@ -19,7 +19,9 @@ public sealed partial class DatabaseManager
         if (Prefs.HasKey("FirstPushDone"))
             kept["FirstPushDone"] = Status.YES;
         var pushRegistered = Prefs.GetString("isAPNSRegistered");
-        var installed = Prefs.GetDate("installDt") ?? Clock.Now;
+        // The cloud may still offer a gift that was given here, should its owner sign in again.
+        var spentGift = Prefs.GetString(FirebaseManager.SpentGiftKey);
+        var installed = Prefs.GetDate(DefaultPreferences.InstallDateKey) ?? Clock.Now;
         Utillites.loadSettings();
 
         RecordWriter.instance.DeleteAll();
@@ -27,7 +29,9 @@ public sealed partial class DatabaseManager
         foreach (var (key, value) in kept)
             Prefs.SetInt(key, value);
         Prefs.SetString("isAPNSRegistered", pushRegistered);
-        Prefs.SetDate("installDt", installed);
+        if (spentGift != "")
+            Prefs.SetString(FirebaseManager.SpentGiftKey, spentGift);
+        Prefs.SetDate(DefaultPreferences.InstallDateKey, installed);
         Utillites.saveSettings();
         Globals.GiftInboxCount = 0;
 

@@ -6,6 +6,8 @@ public static class PlayerPrefManager
     public const string ProfileKey = "UserProfile_main";
     public const string FeaturesKey = "FeatureConfigs_main";
     public const string MilestoneKey = "CurrentMilestone_main";
+
+    /// <summary>Where a damaged profile is kept as it was found, so that a repair throws none of it away.</summary>
     public const string UnreadableProfileKey = "UserProfile_unreadable";
 
     /// <summary>The packaged defaults: <c>featureConfigs</c> is the text of a JSON list.</summary>
@@ -20,7 +22,7 @@ public static class PlayerPrefManager
 
     static RecordWriter Writer => RecordWriter.instance;
 
-    public static bool isNewUser() => Prefs.GetInt("installVersion") == 0;
+    public static bool isNewUser() => Prefs.GetInt(DefaultPreferences.InstallVersionKey) == 0;
 
     public static bool isUserPlayerPrefsExists() => Writer.Read(ProfileKey) != "";
 
@@ -159,8 +161,6 @@ public static class PlayerPrefManager
         Prefs.Save();
         return true;
     }
-
-    public static MilestoneDef getMilestone(int exp) => Milestones.Of(exp);
 
     /// <summary>The feature configurations that the game is shipped with.</summary>
     public static List<FeaturesConfig> loadDefaultConfigAndIAPs()

@@ -77,7 +77,7 @@ public sealed partial class GameUIManager
             newBlockExp = exp,
             milestoneObj = milestone,
             onPop = isMultiplierUsed => onNextGoalScreenPop(milestone, isMultiplierUsed),
-            onMultiplied = diamonds => App.MileStoneRewardPromised(milestone, diamonds),
+            onMultiplied = diamonds => App.MileStoneRewardMultiplied(milestone, diamonds),
         };
         OpenAfter(ConfettiLeadSeconds, () => Screens.pushScreen(ScreenType.NewMileStoneAchievedScreen, reward));
     }
@@ -87,11 +87,14 @@ public sealed partial class GameUIManager
         score.ResetDigits();
         // The dialog can sign another player in, who has not earned this reward.
         if (ReloadIfProgressReplaced())
+        {
+            App.MileStoneRewardLeft();
             return;
+        }
 
         GameAnalysisManager.instance.onNewBlockOpen();
         GameAnalysisManager.instance.onBOR();
-        App.MileStoneOffered(milestone, isMultiplierUsed);
+        App.MileStoneClaimed(milestone, isMultiplierUsed);
         onScreenPop();
 
         // A player who has just watched a video is spared the interstitial.

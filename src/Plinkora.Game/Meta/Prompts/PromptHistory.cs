@@ -6,7 +6,7 @@ public sealed class PromptHistory(Preferences prefs, DateTime now)
     const string LastDateKey = "lastPopUpDt";
     const string LastTypeKey = "lastPopUpType";
 
-    public TimeSpan SinceInstall => now - (prefs.GetDate("installDt") ?? now);
+    public TimeSpan SinceInstall => now - (prefs.GetDate(DefaultPreferences.InstallDateKey) ?? now);
 
     /// <summary>The <see cref="PopUpType"/> of the last prompt and the time since; empty and endless before the first.</summary>
     public (string Type, TimeSpan Age) Last =>

@@ -8,7 +8,7 @@ public sealed partial class FirebaseManager
     const string GiftCollection = "UserDataRestore";
 
     /// <summary>Holds the id of a player whose gift is spent although the cloud has not confirmed it yet.</summary>
-    const string SpentGiftKey = "RestoreGiftSpentBy";
+    public const string SpentGiftKey = "RestoreGiftSpentBy";
 
     /// <summary>Writes a whole document, if the backend is up.</summary>
     public static void SaveData(string collection, string id, JsonObject data, Action<Outcome>? done = null) =>

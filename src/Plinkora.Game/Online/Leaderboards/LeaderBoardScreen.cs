@@ -146,6 +146,7 @@ public sealed partial class LeaderBoardScreen : PageScreen<LeaderboardData>
     {
         isFullScoreDisplayStatus = !isFullScoreDisplayStatus;
         btnScoreMode.Label.Text = isFullScoreDisplayStatus ? "Short Score" : "Full Score";
+        // Rows left as they were would contradict the button, and an own row that arrives later would not match them.
         listTop100.ShowScores(isFullScoreDisplayStatus);
         if (userOwnLB is not null)
             listTop100.populateUserLBData(userOwnLB, isFullScoreDisplayStatus);

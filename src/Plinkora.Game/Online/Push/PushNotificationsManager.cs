@@ -24,7 +24,7 @@ public sealed class PushNotificationsManager
     /// <summary>Offers the reward, or registers without it; false while it is too early for either.</summary>
     public bool checkForNotification()
     {
-        var installed = Prefs.GetDate("installDt") ?? Clock.Now;
+        var installed = Prefs.GetDate(DefaultPreferences.InstallDateKey) ?? Clock.Now;
         if (!Globals.isFirebaseInit || Clock.Now - installed <= QuietAfterInstall)
             return false;
 

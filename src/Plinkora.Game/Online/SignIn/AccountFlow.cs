@@ -24,7 +24,6 @@ public sealed class AccountFlow : Node
 
         void Finish(int status, UserProfile? found)
         {
-            DailyQuestManager.instance.onFBEvent();
             adopt(status, found);
             Globals.isLoginProcess = false;
         }
@@ -50,8 +49,12 @@ public sealed class AccountFlow : Node
                 UserUpdateEndPoint.Logout,
                 stored =>
                 {
-                    // The player can close the waiting dialog and play on while a slow write is under way.
-                    if (stored && !write.IsDestroyed && Globals.userProfile != sent)
+                    // The player can close the waiting dialog and play on while a slow write is under way, up to a
+                    // level-up whose reward still on show belongs to the account.
+                    var isLeaving = stored && !write.IsDestroyed;
+                    if (isLeaving && Globals.userProfile == sent)
+                        App.PayPromisedMilestone();
+                    if (isLeaving && Globals.userProfile != sent)
                         Send();
                     else
                         EndWait(write, () => done(stored ? StartOver() : Constants.Failure));
@@ -82,6 +85,9 @@ public sealed class AccountFlow : Node
         DatabaseManager.instance.CleanLocalDataBaseOnFBLogin();
 
         var result = found is null ? local : TakeOver(found, local, identity);
+        // The day's quests belong to the player on this installation: one who stays keeps what they have collected.
+        if (result.userId != local.userId)
+            DailyQuestManager.instance.onFBEvent();
         // Before the account's profile is stored, which would otherwise take the open board along.
         if (!ReferenceEquals(result, local))
             Run.Current.NotifyProgressReplaced();
@@ -118,7 +124,7 @@ public sealed class AccountFlow : Node
     /// <summary>The profile to go on with. Of two copies of one player, only the social network prefers the cloud's.</summary>
     static UserProfile TakeOver(UserProfile found, UserProfile local, Identity identity)
     {
-        Prefs.SetInt("installVersion", found.installVersion);
+        Prefs.SetInt(DefaultPreferences.InstallVersionKey, found.installVersion);
         found.blocks ??= "";
         found.pushDeviceToken = Globals.PushDeviceToken;
 

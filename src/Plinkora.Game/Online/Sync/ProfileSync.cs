@@ -25,6 +25,10 @@ public sealed class ProfileSync
     int sendsStarted;
     int newestSendIssued;
     int firstSendToTheStore = 1;
+
+    // The last send that was under way when the base was forgotten: its completion must not bring a base back, as the
+    // send after it has to be a full one.
+    int lastSendBeforeFullOne;
     bool isDeleted;
 
     public static ProfileSync instance => Run.Current.Shared<ProfileSync>();
@@ -101,6 +105,7 @@ public sealed class ProfileSync
     /// <summary>Makes the next send a full one.</summary>
     public void ForgetBase()
     {
+        lastSendBeforeFullOne = sendsStarted;
         LastSyncProfileJson = "";
         Prefs.DeleteKey(BaseKey);
     }
@@ -156,6 +161,8 @@ public sealed class ProfileSync
             Prefs.DeleteKey(UnconfirmedKey);
             EventBusManager.publishEvent(EvtType.ProfileSynced);
         }
+        if (send <= lastSendBeforeFullOne)
+            return;
         if (Prefs.GetDate(LastFullSyncKey) is { } last && Clock.Now - last < FullSyncInterval)
         {
             LastSyncProfileJson = changes.SyncText;

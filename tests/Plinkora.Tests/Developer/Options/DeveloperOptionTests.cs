@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Plinkora.Tests.Developer.Options;
 
 public sealed class DeveloperOptionTests : IDisposable
@@ -100,6 +102,8 @@ public sealed class DeveloperOptionTests : IDisposable
             game.Tap("Lower Game over");
 
         game.Back().Restart().WaitForHome();
+        var stored = JsonNode.Parse(File.ReadAllText(game.Run.Folder.Preferences))!;
+        Assert.Equal(["1", "0.9", "0"], new[] { "click", "open", "over" }.Select(key => stored[key]?.ToJsonString()));
         Assert.Equal((1, 1, 1), game.Ask(Volumes));
         Assert.Equal((1, 0.9f, 0), game.Open(ScreenType.DeveloperSoundScreen).Ask(Volumes));
 

@@ -137,6 +137,7 @@ public class LabelTests
     [InlineData("<color=#ff0000>שלום</color> עולם", 1)]
     [InlineData("<color=#ff0000>علي</color> 123", 1)]
     [InlineData("<color=#ff0000>Hi</color> שלום", -1)]
+    [InlineData("Zoë <color=#ff0000>שלום</color> مرحبا ab", 1)]
     public void The_first_word_stands_where_its_script_begins(string name, int side)
     {
         stage.Root.Add(new Label(name, 60));

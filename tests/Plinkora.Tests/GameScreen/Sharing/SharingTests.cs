@@ -63,6 +63,18 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
+    public void A_new_block_that_cannot_go_into_the_shared_folder_leaves_its_text_and_says_so()
+    {
+        File.WriteAllText(game.Run.Folder.Shared, "a file where the folder belongs");
+        var shift = new NewBlockUnlockScreenData { eliminatedBlockExp = 1, addedBockExp = 7 };
+
+        game.Open(ScreenType.NewBlockUnlockScreen, shift).Wait(2).Tap("Share").Wait(1);
+
+        Assert.True(game.Sees("Text copied to the clipboard.\nThe file could not be saved."));
+        Assert.StartsWith(Texts.shareTextGame, game.Host.Clipboard);
+    }
+
+    [Fact]
     public void A_failed_upload_takes_the_waiting_dialog_down_and_shares_nothing()
     {
         ScreenshotShareManager.shareImageToFB(14);

@@ -1,3 +1,5 @@
+using Plinkora.Tests.Online;
+
 namespace Plinkora.Tests.Meta.Quests;
 
 // The driver's day is a Wednesday.
@@ -69,6 +71,30 @@ public sealed class DailyQuestTests : IDisposable
         Assert.DoesNotContain(game.Visible<NotiSpriteChanger>(), badge => badge.Name == "QuestsBadge");
         Assert.Equal((false, true), (OpenQuests().Sees("Claim"), game.Sees("Collected")));
         Assert.Equal((balance + 5, 1), (Globals.userProfile.stars, Globals.userProfile.drCount));
+    }
+
+    [Theory]
+    [InlineData(true, "WELCOME")]
+    [InlineData(false, "FACEBOOK LOGIN FAILED")]
+    public void A_sign_in_that_keeps_the_player_keeps_the_day_s_quests_and_pays_none_again(
+        bool cloudAnswers,
+        string told
+    )
+    {
+        game.Tap("Video").WatchVideo().Wait(1).Load(SceneTable.Home);
+        OpenQuests().Tap("Claim").Wait(1).Tap("Ok").Wait(3).Back().Wait(1);
+        var (balance, player) = (Globals.userProfile.stars, game.Player.userId);
+
+        Assert.True(
+            game.With(ServiceKind.Cloud, cloudAnswers ? ServiceCondition.Healthy : ServiceCondition.Silent)
+                .SignInAs("Fresh")
+                .Sees(told)
+        );
+        game.With(ServiceKind.Cloud, ServiceCondition.Healthy).CloseMessage().Load(SceneTable.Home);
+
+        Assert.Equal(player, game.Player.userId);
+        Assert.Equal((false, true), (OpenQuests().Sees("Claim"), game.Sees("Collected")));
+        Assert.Equal(balance, Globals.userProfile.stars);
     }
 
     [Theory]

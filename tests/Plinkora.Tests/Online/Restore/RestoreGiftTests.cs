@@ -81,6 +81,23 @@ public sealed class RestoreGiftTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_whose_reset_was_lost_is_not_given_again_when_its_owner_signs_out_and_back_in()
+    {
+        using var owner = GameDriver.AtHome();
+        SignInWithGoogle(owner);
+        owner.Store.Overwrite(Gifts, owner.Player.userId, new() { ["coins"] = 50 });
+        Assert.True(ButtonShows(owner));
+        owner.With(ServiceKind.Cloud, ServiceCondition.Failing).Tap("RestoreGift").WaitFor("Diamonds").CloseMessage();
+
+        // The page that the sign-out is tapped on tried the reset again, while the cloud was still down.
+        owner.Wait(1).Load(SceneTable.Home).Tap("Profile").Wait(1).With(ServiceKind.Cloud, ServiceCondition.Healthy);
+        owner.Tap("Sign out of Google").Wait(8);
+        SignInWithGoogle(owner);
+
+        Assert.Equal((150, false), (owner.Player.stars, ButtonShows(owner)));
+    }
+
+    [Fact]
     public void A_game_restored_over_a_live_board_replaces_it_for_good()
     {
         Leave("""{"coins":50,"maxExp":20,"gameRestore":1}""");
@@ -111,6 +128,12 @@ public sealed class RestoreGiftTests : IDisposable
                 Assert.Equal((150, false), (again.Player.stars, ButtonShows(again.Restart().WaitForHome())));
             }
         );
+    }
+
+    static void SignInWithGoogle(GameDriver game)
+    {
+        game.Load(SceneTable.Home).Tap("Profile").Wait(1).Tap("Sign in with Google").ChooseAccount("Mira");
+        game.WaitFor("Welcome Mira").CloseMessage();
     }
 
     void Leave(string gift) => game.Store.Overwrite(Gifts, game.Player.userId, Json.Read<JsonObject>(gift) ?? []);

@@ -26,6 +26,25 @@ public sealed class ProfileSyncTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2.5)]
+    public void The_send_after_the_first_write_of_an_installation_is_a_full_one(double cloudSeconds)
+    {
+        using var fresh = new GameDriver(new() { FrameRate = 10 });
+        fresh.With(ServiceKind.Cloud, ServiceCondition.Slow(cloudSeconds)).Wait(5 + cloudSeconds);
+        Assert.Equal((false, true), (HasStored(ProfileSync.BaseKey), HasStored("MonthlySync")));
+
+        // The next send is the new player's first, 15 s after the launch.
+        fresh.Store.Merge(OnlineDriving.Profiles, fresh.Player.userId, new() { ["firstName"] = "Theirs" });
+        fresh.Wait(17);
+
+        Assert.Equal(fresh.Player.firstName, $"{fresh.CloudProfile?["firstName"]}");
+        Assert.True(HasStored(ProfileSync.BaseKey));
+
+        bool HasStored(string key) => fresh.StoredPreferences.HasKey(key);
+    }
+
     [Fact]
     public void A_day_later_only_the_changes_are_written_until_the_monthly_full_send()
     {

@@ -1,0 +1,3 @@
+namespace Plinkora.Engine.Storage;
+
+public static partial class UnreadableFile;

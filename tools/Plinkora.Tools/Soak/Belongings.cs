@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Plinkora.Tools.Soak;
+
+/// <summary>
+/// What the player holds as the bot sees it before the window closes, and what the next launch has to bring back:
+/// all of it, with the reward of a level-up dialog that stood open and unclaimed paid once.
+/// </summary>
+public sealed class Belongings
+{
+    /// <summary>Longer than a video takes to load and play.</summary>
+    static readonly TimeSpan VideoPatience = TimeSpan.FromMinutes(2);
+
+    readonly string held;
+    readonly bool isCounted;
+
+    Belongings(GameDriver game, long? diamonds)
+    {
+        isCounted = diamonds is not null;
+        var (player, settings) = (game.Run.Globals.userProfile, game.Run.Globals.gameSettings);
+        held =
+            $"{player.userId} {player.firstName} {player.avatar} {player.loginType}, "
+            + (diamonds is { } count ? $"{count} diamonds, " : "")
+            + $"exponent {player.exp}/{player.maxExp}, score {game.Score}/{player.maxScore.TrimStart('0')}, "
+            + $"theme {settings.selectedThemeId}, sound {settings.sounds}, vibration {settings.vibrate}";
+    }
+
+    /// <param name="isLevelUpUnseen">
+    /// The player's level has risen past the last level-up whose dialog the bot saw. A launch pays such a reward
+    /// too, but the bot has not been shown what it is, so the diamonds are left out.
+    /// </param>
+    /// <param name="diamondsAtLevelUp">
+    /// What the player had when the open level-up dialog came up. Its reward is owed on top of that, even where a
+    /// start-up that a sign-in reran has paid it behind the dialog since.
+    /// </param>
+    public static Belongings Seen(GameDriver game, bool isLevelUpUnseen = false, long? diamondsAtLevelUp = null)
+    {
+        var owed = ShownReward(game);
+        var diamonds = owed is { } reward
+            ? Math.Min((diamondsAtLevelUp ?? game.Run.Globals.userProfile.stars) + reward, int.MaxValue)
+            : game.Run.Globals.userProfile.stars;
+        return new(game, isLevelUpUnseen ? null : diamonds);
+    }
+
+    /// <summary>Compares what the relaunched game holds with what was seen before.</summary>
+    public void ExpectIn(GameDriver relaunched)
+    {
+        var found = new Belongings(relaunched, isCounted ? relaunched.Run.Globals.userProfile.stars : null).held;
+        if (found != held)
+            throw new SoakException($"Leaving and coming back turned\n  {held}\ninto\n  {found}");
+    }
+
+    /// <summary>
+    /// The figure on the open level-up dialog, once the video that it offers can no longer change it; none when no
+    /// dialog is open then, as its reward has been claimed meanwhile.
+    /// </summary>
+    static int? ShownReward(GameDriver game)
+    {
+        if (!game.Stack.Contains(ScreenType.NewMileStoneAchievedScreen))
+            return null;
+        // The figure fades over to the multiplied reward a moment after the video.
+        game.WaitUntil(() => !game.Stack.Contains(ScreenType.VideoAd), VideoPatience.TotalSeconds).Wait(1);
+        var dialog = game.Ask(() =>
+            ScreensManager.instance.OpenScreens.OfType<NewMileStoneAchievedScreen>().SingleOrDefault()
+        );
+        return dialog
+            ?.Descendants()
+            .OfType<Label>()
+            .Select(label => label.Text)
+            .Where(text => text.StartsWith('+'))
+            .Select(text => int.Parse(text[1..], NumberStyles.AllowThousands, CultureInfo.InvariantCulture))
+            .Single();
+    }
+}
