@@ -4,9 +4,10 @@ using Plinkora.Tools.Kills;
 namespace Plinkora.Tools.Verbs;
 
 /// <summary>
-/// <c>kills --count N [--first-seed S] [--saves K]</c>: rehearses a seed's round of claims, videos, purchases, turns and a sign-in,
-/// plays it again in a process of its own, kills that without warning at the frame that the seed picks, launches the
-/// game again on what it has left, and checks that the store holds one of the moments that the rehearsal stored. With
+/// <c>kills --count N [--first-seed S] [--saves K]</c>: rehearses a seed's round of claims, videos, purchases, turns, a
+/// sign-in, lessons and a reset, plays it again in a process of its own, kills that without warning at the frame that
+/// the seed picks, launches the game again on what it has left, and checks that the store holds one of the moments
+/// that the rehearsal stored, and the one after the step where the screen already showed that step done. With
 /// <c>--saves K</c> it also kills a game K times while it saves, and checks that the player is still there.
 /// </summary>
 public static class KillsVerb
@@ -53,22 +54,30 @@ public static class KillsVerb
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>Plays the seed's round up to the given frame of a step, where it says so and waits to be killed.</summary>
+    const string Stopped = "stopped";
+    const string StoppedShownDone = "stopped where the step shows as done";
+
+    /// <summary>
+    /// Plays the seed's round up to the given frame of a step, where it says so, and whether the screen shows that step
+    /// as done, and waits to be killed.
+    /// </summary>
     public static int PlayUntilKilled(string folder, int seed, int step, int frame, TextWriter output)
     {
-        var (playing, now, frames) = (false, 0, 0);
+        var (now, frames) = (0, 0);
+        GameDriver? playing = null;
+        var shows = Round.Steps(seed)[step].Shows;
         using var game = Round.Launch(folder, seed, AfterFrame);
         Say("ready");
-        playing = true;
+        playing = game;
         Round.Play(game, seed, stored => (now, frames) = (stored, 0));
         Say("done");
         return 1;
 
         void AfterFrame()
         {
-            if (!playing || now != step || ++frames < frame)
+            if (playing is null || now != step || ++frames < frame)
                 return;
-            Say("stopped");
+            Say(shows?.Invoke(playing) == true ? StoppedShownDone : Stopped);
             // Bounded, so that it cannot outlive a killer that has died itself.
             Thread.Sleep(TimeSpan.FromMinutes(1));
             Environment.Exit(1);
@@ -99,11 +108,12 @@ public static class KillsVerb
         var frame = 1 + random.Next(rehearsal.Frames[step]);
         var where = $"frame {frame} of {rehearsal.Describe(step)}";
         var folder = GameDriver.CopyFolder(installed, work);
-        if (StartAndKill(folder, seed, step, frame) is { } missed)
+        var (missed, shown) = StartAndKill(folder, seed, step, frame);
+        if (missed is not null)
             return $"Before {where}: {missed}";
         try
         {
-            return rehearsal.Judge(Round.Relaunch(folder, seed), step) is { } wrong
+            return rehearsal.Judge(Round.Relaunch(folder, seed), step, shown) is { } wrong
                 ? $"Killed at {where}: {wrong}"
                 : null;
         }
@@ -113,8 +123,11 @@ public static class KillsVerb
         }
     }
 
-    /// <summary>Kills the victim where it has stopped; tells what went wrong if it never got there.</summary>
-    static string? StartAndKill(string folder, int seed, int step, int frame)
+    /// <summary>
+    /// Kills the victim where it has stopped, and tells whether its screen showed the step as done then; tells what
+    /// went wrong if it never got there.
+    /// </summary>
+    static (string? Missed, bool Shown) StartAndKill(string folder, int seed, int step, int frame)
     {
         var start = new ProcessStartInfo(
             "dotnet",
@@ -127,17 +140,18 @@ public static class KillsVerb
         using var victim = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         var errors = victim.StandardError.ReadToEndAsync();
         var said = "";
-        while (said is not ("stopped" or "done") && victim.StandardOutput.ReadLine() is { } line)
+        while (said is not (Stopped or StoppedShownDone or "done") && victim.StandardOutput.ReadLine() is { } line)
             said = line;
-        if (said == "stopped")
+        if (said is Stopped or StoppedShownDone)
             victim.Kill();
         victim.WaitForExit();
         return said switch
         {
-            "stopped" => null,
-            "done" => "the round ended sooner than it did in the rehearsal.",
-            "" => $"the game did not reach Home. {errors.Result.Trim()}",
-            _ => $"the game ended early. {errors.Result.Trim()}",
+            Stopped => (null, false),
+            StoppedShownDone => (null, true),
+            "done" => ("the round ended sooner than it did in the rehearsal.", false),
+            "" => ($"the game did not reach Home. {errors.Result.Trim()}", false),
+            _ => ($"the game ended early. {errors.Result.Trim()}", false),
         };
     }
 }

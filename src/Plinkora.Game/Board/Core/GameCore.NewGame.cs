@@ -34,12 +34,21 @@ public sealed partial class GameCore
         secondBlockManager.generateSecondBlock(getNewBlockValueExponent());
     }
 
+    /// <summary>
+    /// Readies the first real game on the lesson's board while the lesson's last words still cover it: the window from
+    /// its start, and a 4 waiting in the second dock, which stays hidden until the hand-over.
+    /// </summary>
+    public void PrepareFirstGame()
+    {
+        resetGameParams();
+        secondBlockManager.generateSecondBlock(2);
+    }
+
+    /// <summary>Hands the game that the lesson readied over to the player.</summary>
     public void onTutorialFinished()
     {
         AppManager.instance.setGameCoreAbTest();
-        resetGameParams();
         secondBlockManager.onTutorialFinished();
-        secondBlockManager.generateSecondBlock(2);
         ShowBanner();
     }
 

@@ -22,13 +22,12 @@ public sealed class StartupMergesTracker : Node
 
     public static StartupMergesTracker? instance => Run.Current.Published<StartupMergesTracker>();
 
-    /// <summary>Plants the phase's top row, and stores it with the phase at once, as the player sees it arrive.</summary>
+    /// <summary>Begins the phase with its top row. The lesson stores both with its end.</summary>
     public void onTutorialEnd()
     {
         Prefs.SetString(UIGlobals.startupMergesKey, InProgress);
         Globals.isStartupMergesTrackerOn = true;
         board.generatePreLoadedBlocks();
-        board.saveGame(immediate: true);
     }
 
     /// <summary>Closes the board's input, and covers the buttons around it.</summary>

@@ -138,20 +138,29 @@ public sealed partial class TutorialManager : Node
     {
         CancelTweens();
         lastSetupBtn.InputEnabled = false;
-        RecordWriter.instance.Together(() =>
-        {
-            CurrentState = Phase1Finished;
-            StartupMergesTracker.instance?.onTutorialEnd();
-        });
+        StoreTheEnd(() => StartupMergesTracker.instance?.onTutorialEnd());
         textsBackground.FadeTo(0, 1).Then(HandOver);
     }
 
     void onBtnSkipClick()
     {
-        CurrentState = Phase1Finished;
+        StoreTheEnd();
         HandOver();
         AppManager.instance.logAnalyticsEvents("Tutorial Skip", true);
     }
+
+    /// <summary>
+    /// Stores the lesson as finished in one write with the game that it hands over, so that a kill at any moment after
+    /// the lesson's end brings back the board, the waiting block and the phase that the player is given.
+    /// </summary>
+    void StoreTheEnd(Action? startUp = null) =>
+        RecordWriter.instance.Together(() =>
+        {
+            CurrentState = Phase1Finished;
+            board.PrepareFirstGame();
+            startUp?.Invoke();
+            board.saveGame(immediate: true);
+        });
 
     void HandOver()
     {

@@ -146,6 +146,34 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(StartUpRow, atTheEnd.BoardRows);
     }
 
+    [Theory]
+    [InlineData(3, "Let's Play")]
+    [InlineData(2, "Skip")]
+    public void The_game_that_the_lesson_hands_over_comes_back_whole_after_a_visit_home_and_after_a_kill(
+        int shots,
+        string end
+    )
+    {
+        Play().TakeTutorialShots(shots).WaitFor(end).Tap(end).Wait(2);
+        var handedOver = HandedOver(game);
+
+        using var killed = game.LaunchAsIfKilled().WaitForHome().Tap("PLAY").Wait(3);
+        var visited = game.Tap("Pause").WaitFor(ScreenType.PauseScreen).Tap("Home").WaitForHome().Tap("PLAY").Wait(3);
+
+        Assert.Equal(handedOver, HandedOver(killed));
+        Assert.Equal(handedOver, HandedOver(visited));
+
+        static object HandedOver(GameDriver game) =>
+            (
+                game.BoardRows,
+                game.Board.newBlock?.ValueExp,
+                game.Board.secondBlockManager.secondBlock?.ValueExp,
+                game.Board.winMin,
+                game.Board.winMax,
+                game.Board.maxBlockExp
+            );
+    }
+
     static IEnumerable<string> TutorialEvents(IEnumerable<LoggedEvent> events) =>
         events.Select(evt => evt.Name).Where(name => name.Contains("tutorial", StringComparison.OrdinalIgnoreCase));
 
