@@ -86,7 +86,7 @@ public sealed partial class Bot
     {
         WatchLevelUps();
         var (position, isKept) = (Position(), !isStoreWiped);
-        var belongings = Belongings.Seen(game, IsLevelUpUnseen, diamondsAtLevelUp);
+        var belongings = Belongings.Seen(game, IsLevelUpUnseen, levelUp.DiamondsAtLevelUp);
         if (!Relaunch() || !isKept)
             return;
         belongings.ExpectIn(game);
