@@ -102,7 +102,7 @@ public sealed partial class Bot
             celebrated = (player.userId, isLevelUpOpen ? null : player.exp);
             return;
         }
-        if (isLevelUpOpen && !isTried)
+        if (levelUp.DiamondsAtLevelUp is not null)
             celebrated.Exp = player.exp;
         if (isTried && (isLevelUpOpen || stack.Contains(ScreenType.DoubleUpScreen)))
             celebrated.Exp = null;

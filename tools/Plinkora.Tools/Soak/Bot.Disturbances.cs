@@ -130,6 +130,8 @@ public sealed partial class Bot
         game.Quit();
         foreach (var file in Directory.GetFiles(game.DataDirectory, "preferences.*"))
             File.Delete(file);
+        // A new installation may be offered again what the last one has had.
+        outOfReach.Clear();
         Relaunch();
     }
 

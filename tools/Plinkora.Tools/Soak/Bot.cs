@@ -65,7 +65,17 @@ public sealed partial class Bot : IDisposable
         SettleLevelUps();
         while (Elapsed < length)
         {
-            var spell = dice.Pick<Action>(PlayWell, PlayWell, PlayCarelessly, Explore, Explore, Mash);
+            var spell = dice.Pick<Action>(
+                PlayWell,
+                PlayWell,
+                PlayCarelessly,
+                Explore,
+                Explore,
+                Mash,
+                RunErrand,
+                RunErrand,
+                RunErrand
+            );
             spell();
             if (dice.OneIn(2))
                 Disturb();
@@ -77,9 +87,10 @@ public sealed partial class Bot : IDisposable
     void PlayCarelessly() => PlayShots(dice.Next(10, 60), WorstLane);
 
     /// <summary>Heads for the board from wherever it is. Not getting a shot in is what being stuck means.</summary>
-    void PlayShots(int shots, Func<GameCore, int> aim)
+    /// <param name="most">The longest pause between two moves, in seconds.</param>
+    void PlayShots(int shots, Func<GameCore, int> aim, float most = 0.7f)
     {
-        for (var lastShot = Elapsed; shots > 0; Pause(0.1f, 0.7f))
+        for (var lastShot = Elapsed; shots > 0; Pause(0.1f, most))
         {
             if (TryShoot(aim))
                 (shots, lastShot) = (shots - 1, Elapsed);

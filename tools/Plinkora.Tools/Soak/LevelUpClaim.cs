@@ -18,8 +18,11 @@ public sealed class LevelUpClaim
     /// <summary>Another player has come in since the dialog came up, which leaves its reward to the next launch.</summary>
     bool isPlayerReplaced;
 
-    /// <summary>What the player had when the open level-up dialog came up; none while no dialog is watched.</summary>
-    public long? DiamondsAtLevelUp => dialog is null ? null : diamondsBefore;
+    /// <summary>
+    /// What the player had when the open level-up dialog came up; none while no dialog is watched, and none once
+    /// another player has come in, whom the dialog owes nothing.
+    /// </summary>
+    public long? DiamondsAtLevelUp => dialog is null || isPlayerReplaced ? null : diamondsBefore;
 
     /// <summary>
     /// Takes in a level-up dialog that has come up, follows the figure of the one that is open, and checks the
@@ -35,7 +38,7 @@ public sealed class LevelUpClaim
         if (dialog is not null && open != dialog)
         {
             // Where the game starts again over another player's progress, the next launch pays what was left.
-            if (profile.userId == player && !isPlayerReplaced && game.Run.Published<GameCore>() == board)
+            if (!isPlayerReplaced && profile.userId == player && game.Run.Published<GameCore>() == board)
                 ExpectPaid(profile.stars);
             dialog = null;
         }
@@ -50,7 +53,7 @@ public sealed class LevelUpClaim
                 false
             );
         else if (profile.userId != player)
-            (player, diamondsBefore, isPlayerReplaced) = (profile.userId, profile.stars, true);
+            isPlayerReplaced = true;
         if (game.IsVideoShowing || game.Stack.Contains(ScreenType.VideoAd))
         {
             isVideoOn = true;
