@@ -9,8 +9,8 @@ public sealed partial class Bot
     /// <summary>How long one go at a quick errand lasts at most, before the bot plays at random again.</summary>
     static readonly TimeSpan ErrandPatience = TimeSpan.FromMinutes(4);
 
-    /// <summary>The day's quests take hundreds of merges, and a player who goes after them keeps at it.</summary>
-    static readonly TimeSpan QuestPatience = TimeSpan.FromHours(1);
+    /// <summary>The day's quests take hundreds of merges, and a player who goes after them keeps at it to the end.</summary>
+    static readonly TimeSpan QuestPatience = TimeSpan.MaxValue;
 
     /// <summary>How old the installation has to be before its notification reward is offered.</summary>
     static readonly TimeSpan NotificationQuiet = TimeSpan.FromMinutes(2);
@@ -89,7 +89,7 @@ public sealed partial class Bot
         Note($"set out to {errand.Name}");
         for (
             var start = Elapsed;
-            !IsDone(errand) && Elapsed - start < errand.Patience && errand.CanGo();
+            !IsDone(errand) && Elapsed - start < errand.Patience && Elapsed < end && errand.CanGo();
             Pause(0.2f, 1)
         )
             errand.Step();

@@ -32,6 +32,9 @@ public sealed partial class Bot : IDisposable
 
     TimeSpan Elapsed => game.Host.Time.GetElapsedTime(0);
 
+    /// <summary>When the bot stops playing.</summary>
+    TimeSpan end;
+
     /// <summary>Plays until the time is up or something goes wrong.</summary>
     /// <param name="trace">Gets a line for every move.</param>
     /// <param name="atEnd">Sees the game as the bot leaves it.</param>
@@ -63,6 +66,7 @@ public sealed partial class Bot : IDisposable
         Note($"{installation}");
         installation.Populate(game.WaitForHome(), dice);
         SettleLevelUps();
+        end = length;
         while (Elapsed < length)
         {
             var spell = dice.Pick<Action>(
