@@ -58,4 +58,31 @@ public class SoakTests
         else
             Assert.Matches($"105 diamonds.*\\ninto\\n.* {diamondsFound} diamonds", failure?.Message);
     }
+
+    [Theory]
+    [InlineData("No thanks", false)]
+    [InlineData("No thanks", true)]
+    [InlineData("Claim after the video", false)]
+    [InlineData("Claim after the video", true)]
+    public void Closing_a_level_up_has_to_pay_what_it_showed_once(string way, bool isPaidBehindIt)
+    {
+        using var game = GameDriver.AtHome(new() { Settings = AdPlay.NoInterstitials });
+        game.AsRegular(exp: 12, diamonds: 100).Plant("12", current: 12).Shoot(0).WaitFor("LEVEL UP").Wait(3);
+        var claim = new LevelUpClaim();
+        claim.Look(game);
+        if (way == "Claim after the video")
+            claim.Look(game.Tap("Video").WatchVideo());
+        // As the start-up that a sign-in from the dialog reruns once paid the reward that the dialog still offered.
+        if (isPaidBehindIt)
+            game.Do(() => AppManager.instance.giveCurrency(5));
+
+        game.Tap(way == "No thanks" ? "No thanks" : "Claim")
+            .WaitUntil(() => !game.Stack.Contains(ScreenType.NewMileStoneAchievedScreen));
+        var failure = Record.Exception(() => claim.Look(game));
+
+        if (isPaidBehindIt)
+            Assert.Matches(@"showed \+(\d+) came up at 100 diamonds and closed at 1\d\d\.", failure?.Message);
+        else
+            Assert.Null(failure);
+    }
 }

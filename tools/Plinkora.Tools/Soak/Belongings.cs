@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Plinkora.Tools.Soak;
 
 /// <summary>
@@ -63,12 +61,6 @@ public sealed class Belongings
         var dialog = game.Ask(() =>
             ScreensManager.instance.OpenScreens.OfType<NewMileStoneAchievedScreen>().SingleOrDefault()
         );
-        return dialog
-            ?.Descendants()
-            .OfType<Label>()
-            .Select(label => label.Text)
-            .Where(text => text.StartsWith('+'))
-            .Select(text => int.Parse(text[1..], NumberStyles.AllowThousands, CultureInfo.InvariantCulture))
-            .Single();
+        return dialog is null ? null : LevelUpClaim.Figure(dialog);
     }
 }

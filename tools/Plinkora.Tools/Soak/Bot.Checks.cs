@@ -25,8 +25,7 @@ public sealed partial class Bot
     /// </summary>
     (string Player, int? Exp) celebrated;
 
-    /// <summary>The diamonds that the player had when the level-up dialog that is open came up.</summary>
-    long? diamondsAtLevelUp;
+    readonly LevelUpClaim levelUp = new();
 
     bool IsLevelUpUnseen => celebrated.Exp is not { } exp || game.Run.Globals.userProfile.exp > exp;
 
@@ -96,16 +95,15 @@ public sealed partial class Bot
         var (player, stack) = (game.Run.Globals.userProfile, game.Stack);
         var isLevelUpOpen = stack.Contains(ScreenType.NewMileStoneAchievedScreen);
         var isTried = stack.Contains(ScreenType.DevDialogsTestScreen);
+        levelUp.Look(game, isTried);
         if (player.userId != celebrated.Player)
         {
             // A level-up that stands open was the last player's.
-            (celebrated, diamondsAtLevelUp) = ((player.userId, isLevelUpOpen ? null : player.exp), null);
+            celebrated = (player.userId, isLevelUpOpen ? null : player.exp);
             return;
         }
-        if (!isLevelUpOpen)
-            diamondsAtLevelUp = null;
-        else if (!isTried)
-            (celebrated.Exp, diamondsAtLevelUp) = (player.exp, diamondsAtLevelUp ?? player.stars);
+        if (levelUp.DiamondsAtLevelUp is not null)
+            celebrated.Exp = player.exp;
         if (isTried && (isLevelUpOpen || stack.Contains(ScreenType.DoubleUpScreen)))
             celebrated.Exp = null;
         if (celebrated.Exp > player.exp)
@@ -113,7 +111,11 @@ public sealed partial class Bot
     }
 
     /// <summary>A launch pays whatever was owed before.</summary>
-    void SettleLevelUps() => celebrated = (game.Run.Globals.userProfile.userId, game.Run.Globals.userProfile.exp);
+    void SettleLevelUps()
+    {
+        celebrated = (game.Run.Globals.userProfile.userId, game.Run.Globals.userProfile.exp);
+        levelUp.Forget();
+    }
 
     void CountSights()
     {

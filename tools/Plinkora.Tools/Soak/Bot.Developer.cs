@@ -73,13 +73,8 @@ public sealed partial class Bot
     {
         switch (game.Stack)
         {
-            case [] or [ScreenType.PauseScreen]:
-                if (!TryTap("Profile") && !TryTap("Pause"))
-                    Fiddle();
-                break;
-            case [.., ScreenType.Profile]:
-                if (CanTap("Test Screens") || TryTap("Developer", afterSeconds: 0.5f) || EnterDeveloperMode())
-                    TryTap(dice.OneIn(3) ? "Options" : "Test Screens", afterSeconds: 0.5f);
+            case [] or [ScreenType.PauseScreen] or [.., ScreenType.Profile]:
+                TowardDeveloperPage(dice.OneIn(3) ? "Options" : "Test Screens");
                 break;
             case [.., ScreenType.DevDialogsTestScreen] when dice.OneIn(2):
                 OpenLeastTried();
@@ -97,6 +92,18 @@ public sealed partial class Bot
                     Fiddle();
                 break;
         }
+    }
+
+    /// <summary>A step from Home, the pause or the profile toward the developer's page that the button opens.</summary>
+    void TowardDeveloperPage(string button)
+    {
+        if (game.Stack is not [.., ScreenType.Profile])
+        {
+            if (!TryTap("Profile") && !TryTap("Pause"))
+                Fiddle();
+        }
+        else if (CanTap("Test Screens") || TryTap("Developer", afterSeconds: 0.5f) || EnterDeveloperMode())
+            TryTap(button, afterSeconds: 0.5f);
     }
 
     /// <summary>Taps the picture until the code is asked for, and types it. False when developer mode stays shut.</summary>

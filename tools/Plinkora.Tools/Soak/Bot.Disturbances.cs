@@ -86,7 +86,7 @@ public sealed partial class Bot
     {
         WatchLevelUps();
         var (position, isKept) = (Position(), !isStoreWiped);
-        var belongings = Belongings.Seen(game, IsLevelUpUnseen, diamondsAtLevelUp);
+        var belongings = Belongings.Seen(game, IsLevelUpUnseen, levelUp.DiamondsAtLevelUp);
         if (!Relaunch() || !isKept)
             return;
         belongings.ExpectIn(game);
@@ -130,6 +130,8 @@ public sealed partial class Bot
         game.Quit();
         foreach (var file in Directory.GetFiles(game.DataDirectory, "preferences.*"))
             File.Delete(file);
+        // A new installation may be offered again what the last one has had.
+        outOfReach.Clear();
         Relaunch();
     }
 

@@ -32,6 +32,9 @@ public sealed partial class Bot : IDisposable
 
     TimeSpan Elapsed => game.Host.Time.GetElapsedTime(0);
 
+    /// <summary>When the bot stops playing.</summary>
+    TimeSpan end;
+
     /// <summary>Plays until the time is up or something goes wrong.</summary>
     /// <param name="trace">Gets a line for every move.</param>
     /// <param name="atEnd">Sees the game as the bot leaves it.</param>
@@ -63,9 +66,20 @@ public sealed partial class Bot : IDisposable
         Note($"{installation}");
         installation.Populate(game.WaitForHome(), dice);
         SettleLevelUps();
+        end = length;
         while (Elapsed < length)
         {
-            var spell = dice.Pick<Action>(PlayWell, PlayWell, PlayCarelessly, Explore, Explore, Mash);
+            var spell = dice.Pick<Action>(
+                PlayWell,
+                PlayWell,
+                PlayCarelessly,
+                Explore,
+                Explore,
+                Mash,
+                RunErrand,
+                RunErrand,
+                RunErrand
+            );
             spell();
             if (dice.OneIn(2))
                 Disturb();
@@ -77,9 +91,10 @@ public sealed partial class Bot : IDisposable
     void PlayCarelessly() => PlayShots(dice.Next(10, 60), WorstLane);
 
     /// <summary>Heads for the board from wherever it is. Not getting a shot in is what being stuck means.</summary>
-    void PlayShots(int shots, Func<GameCore, int> aim)
+    /// <param name="most">The longest pause between two moves, in seconds.</param>
+    void PlayShots(int shots, Func<GameCore, int> aim, float most = 0.7f)
     {
-        for (var lastShot = Elapsed; shots > 0; Pause(0.1f, 0.7f))
+        for (var lastShot = Elapsed; shots > 0; Pause(0.1f, most))
         {
             if (TryShoot(aim))
                 (shots, lastShot) = (shots - 1, Elapsed);
