@@ -52,11 +52,18 @@ public sealed partial class AppManager
         DatabaseManager.instance.SaveMileStone(msd with { reward = diamonds });
     }
 
-    /// <summary>Stores the multiple that a video has earned, unless the reward has been paid meanwhile.</summary>
+    /// <summary>
+    /// Stores the multiple that a video has earned, unless the reward has been paid meanwhile, with the profile that
+    /// counts the video: the multiple is paid at the next launch if need be, and never without its video.
+    /// </summary>
     public void MileStoneRewardMultiplied(MilestoneDef msd, int diamonds)
     {
         if (msd.blockExp == promisedBlockExp)
-            DatabaseManager.instance.SaveMileStone(msd with { reward = diamonds });
+            RecordWriter.instance.Together(() =>
+            {
+                DatabaseManager.instance.SaveMileStone(msd with { reward = diamonds });
+                updateUserProfile(Globals.userProfile, immediate: true);
+            });
     }
 
     /// <summary>The level-up's dialog has closed: books its reward, unless that has been paid meanwhile.</summary>

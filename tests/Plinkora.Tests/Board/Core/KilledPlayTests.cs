@@ -188,6 +188,32 @@ public sealed class KilledPlayTests : IDisposable
         return stored;
     }
 
+    [Fact]
+    public void A_level_up_claimed_with_a_video_comes_back_with_the_video_counted_in_full_or_not_at_all()
+    {
+        game.AsRegular(exp: 8, diamonds: 100).Plant("8", current: 8).Shoot(0).WaitFor("LEVEL UP").Wait(3);
+        var multiple = 0;
+        var left = game.FoldersLeftByKillsDuring(claim =>
+        {
+            claim.Tap("Video").WatchVideo().Wait(1);
+            multiple = claim.Ask(() => Globals.rewardMulti);
+            claim.Tap("Claim").Wait(4);
+        });
+
+        Assert.All(
+            left,
+            folder =>
+            {
+                using var again = game.LaunchAsIfKilled(folder).WaitForHome();
+                var (stars, today, all) = again.Ask(() =>
+                    (Globals.userProfile.stars, Prefs.GetInt("todayRvCount"), Globals.userProfile.rv)
+                );
+                // The reward is paid at the launch, if not before; multiplied only when the video is counted.
+                Assert.Contains((stars, today, all), new[] { (105, 0, 0), (100 + 5 * multiple, 1, 1) });
+            }
+        );
+    }
+
     static string Moment(IEnumerable<int> blocks, int current, UserProfile player) =>
         $"{BoardNotation.Format(blocks, Globals.boardSize_Cols)} | {current} | {BigInteger.Parse(player.score)} "
         + $"{BigInteger.Parse(player.maxScore)} {player.stars} {player.exp}";
