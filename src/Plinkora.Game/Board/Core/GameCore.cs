@@ -135,6 +135,7 @@ public sealed partial class GameCore : Node, IOpenGame
     {
         if (Lesson is { } lesson)
         {
+            Display.ClearLessonScore();
             lesson.Setup();
             generateNewBlock();
         }

@@ -24,6 +24,16 @@ public sealed partial class GameUIManager
 
     public void updateUserCoins() => diamonds.ShowBalance();
 
+    /// <summary>
+    /// Begins the lesson at no score. A lesson cut short leaves its score stored but not its board, and the lesson
+    /// taken again on a board of its own would count on from that score.
+    /// </summary>
+    public void ClearLessonScore()
+    {
+        Globals.userProfile.score = AbbreviationUtility.ScoreBigIntToString(0);
+        score.Show(0);
+    }
+
     public void updateUserProgress(BigInteger scoreAdded)
     {
         if (IsBoardOutdated)

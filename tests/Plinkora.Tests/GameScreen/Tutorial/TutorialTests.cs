@@ -174,6 +174,18 @@ public sealed class TutorialTests : IDisposable
             );
     }
 
+    [Fact]
+    public void A_lesson_that_a_kill_cut_short_starts_over_without_the_score_of_its_lost_board()
+    {
+        Play().TakeTutorialShots(2).WaitForTutorialStep().Wait(1);
+
+        using var again = game.LaunchAsIfKilled().WaitForHome().Tap("PLAY").Wait(3);
+        Assert.Equal(("0 0 1 0 0", 0), (again.BoardRows, (int)again.Score));
+        again.TakeTutorialShots(3).WaitFor("Let's Play").Tap("Let's Play").Wait(2);
+        Assert.Equal(60, (int)again.Score);
+        Assert.Equal(60, (int)again.Restart().WaitForHome().BackToTheBoard().Score);
+    }
+
     static IEnumerable<string> TutorialEvents(IEnumerable<LoggedEvent> events) =>
         events.Select(evt => evt.Name).Where(name => name.Contains("tutorial", StringComparison.OrdinalIgnoreCase));
 
