@@ -164,6 +164,19 @@ public sealed class KilledPlayTests : IDisposable
     static (int Current, int Second) Docks() =>
         (GameCore.m_instance!.newBlock!.ValueExp, GameCore.m_instance.secondBlockManager.getSecondBlockExp(0));
 
+    [Fact]
+    public void A_restarted_level_comes_back_with_the_block_that_was_shown_waiting()
+    {
+        Stored(game.AsRegular(exp: 15).Plant("5 3 0 0 0", current: 2)).Tap("Pause").WaitFor(ScreenType.PauseScreen);
+        game.Tap("Restart").Wait(1);
+
+        var left = game.FolderLeftWhenShown("TAP TO START", _ => game.Tap("YES").Wait(1));
+
+        var shown = game.Ask(Docks);
+        using var again = game.LaunchAsIfKilled(left);
+        Assert.Equal((shown, shown), (StoredDocks(again), again.BackToTheBoard().WaitForRest().Ask(Docks)));
+    }
+
     static (int, int) StoredDocks(GameDriver killed)
     {
         var saved = killed.StoredProfile!.savedGame is { Length: > 0 } game ? SavedGame.Parse(game) : new();
