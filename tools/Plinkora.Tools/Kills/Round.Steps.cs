@@ -88,9 +88,10 @@ public static partial class Round
         (before, after, _) => after.Diamonds == before.Diamonds && Score(after) > Score(before)
     );
 
-    // The doubled block can move the window past the blocks in the docks. Those are drawn anew only once the dialogs
-    // have closed and the blocks below the window go, and the next write stores them; a launch before it takes the
-    // same window past the same docks, and draws them anew itself.
+    // The doubled block can move the window past the blocks in the docks. Those are drawn anew, and stored with the
+    // board, only once the dialogs have closed and the blocks below the window go; the first block drawn past the
+    // start-up phase's window ends the phase. A launch before then takes the same window past the same docks, and
+    // draws them anew itself.
     public static readonly Step DoubleUp = new(
         "a double-up bought with diamonds",
         game =>
@@ -108,7 +109,7 @@ public static partial class Round
             && after.DoubleUps == before.DoubleUps + 1
             && after.Level == before.Level + 1
             && CountsTheBlock(after),
-        Midway: (before, after, left) => left == after with { Dock = before.Dock }
+        Midway: (before, after, left) => left == after with { Dock = before.Dock, Lessons = before.Lessons }
     );
 
     static readonly Step Turn = new(
