@@ -144,16 +144,7 @@ public static partial class Round
 
     static readonly Step BuyWallpaper = new(
         "a wallpaper bought with diamonds",
-        game =>
-            game.Load(SceneTable.Home)
-                .Tap("Themes")
-                .Wait(1)
-                .Tap("Wallpaper2")
-                .Wait(1)
-                .Tap("Buy")
-                .Wait(1)
-                .Back()
-                .Wait(1),
+        game => game.Load(SceneTable.Home).BuyWallpaper(),
         "charges its price for the wallpaper",
         (before, after, prices) =>
             after.Purchases > before.Purchases
