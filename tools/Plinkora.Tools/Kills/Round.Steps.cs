@@ -189,7 +189,8 @@ public static partial class Round
             }
     );
 
-    // The lesson stores how far it has come, and its game with that game's score, as it goes.
+    // The lesson stores how far it has come, and its game with that game's score, as it goes. It begins at no score,
+    // as a lesson taken again does, so its score is never more than the one it ends on.
     static readonly Step BeginTheLesson = new(
         "a first game's lesson",
         game =>
@@ -208,7 +209,7 @@ public static partial class Round
                 Board = before.Board,
                 Dock = before.Dock,
             } == before
-            && Score(left) >= Score(before)
+            && Score(left) <= Score(after)
     );
 
     // The lesson's last words stay until the start-up phase has begun, so its board is what the player sees then.
