@@ -4,13 +4,14 @@ namespace Plinkora.Game.Board;
 public sealed class BoardScene : GameScene
 {
     readonly GameCore board;
+    readonly GameUIManager display;
 
     public BoardScene()
     {
         var background = World.Add(new Image().Named("Background").Stretched());
         board = World.Add(new GameCore(background));
         World.Add(new InAppReviewAndroid());
-        World.Add(new GameUIManager(board));
+        display = World.Add(new GameUIManager(board));
         World.Add(board.powerupsCanvas);
         World.Add(new TutorialManager(board));
     }
@@ -18,7 +19,8 @@ public sealed class BoardScene : GameScene
     public override bool AllowsBanner => board.showBannerStatus;
 
     // The board holds the only band between the top bar and the buttons below it, and its lowest row is the last to fill.
-    public override float ToastY => board.LowestRowY;
+    // While the next goal's card stands over the board, its call to tap lies on that row, and the dimmed top row is free.
+    public override float ToastY => display.IsStartScreenShowing ? board.TopRowY : board.LowestRowY;
 
     protected override void OnStart() => SoundController.instance.playMusic();
 }

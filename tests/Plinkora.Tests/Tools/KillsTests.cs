@@ -41,6 +41,8 @@ public class KillsTests
     [InlineData(7180)]
     [InlineData(7636)]
     [InlineData(7520)]
+    [InlineData(7748)]
+    [InlineData(7946)]
     public void A_seed_s_kill_leaves_a_store_of_one_moment(int seed)
     {
         var (output, details) = (new StringWriter(), new StringWriter());
@@ -112,6 +114,9 @@ public class KillsTests
     static readonly Moment Reset = Player with { Level = 1, Score = "", Board = "", Dock = "" };
 
     /// <summary>The doubled block has moved the window past the docks' blocks, which the removal then drew anew.</summary>
+    const string InStartUp = "lesson 10, start-up 'InProgress', power-up lessons []";
+    const string StartUpDone = "lesson 10, start-up 'startupMergesDone', power-up lessons []";
+
     static readonly Moment DoubledUp = Player with
     {
         Diamonds = 440,
@@ -181,6 +186,26 @@ public class KillsTests
             {
                 "a double-up before the window's removal drew its docks anew",
                 new(Round.DoubleUp, Player, DoubledUp, DoubledUp with { Dock = Player.Dock }),
+                true
+            },
+            {
+                "a double-up that ends the start-up phase, before the window's removal drew its docks anew",
+                new(
+                    Round.DoubleUp,
+                    Player with
+                    {
+                        Lessons = InStartUp,
+                    },
+                    DoubledUp with
+                    {
+                        Lessons = StartUpDone,
+                    },
+                    DoubledUp with
+                    {
+                        Dock = Player.Dock,
+                        Lessons = InStartUp,
+                    }
+                ),
                 true
             },
             {

@@ -20,6 +20,7 @@ public sealed class ToastTests : IDisposable
     [InlineData("home", Longest)]
     [InlineData("board", "Copied to the clipboard.")]
     [InlineData("board", "Unlock at level 13")]
+    [InlineData("next goal", Longest)]
     [InlineData("wallpapers", "Background selected")]
     [InlineData("themes", "Theme applied")]
     [InlineData("themes", TwoLines)]
@@ -33,6 +34,9 @@ public sealed class ToastTests : IDisposable
         {
             case "board":
                 game.Plant("10 9 8 6 4 / 8 7 5 3 2 / 6 4 2 1 0 / 3 1 0 0 0", current: 2);
+                break;
+            case "next goal":
+                game.Tap("PLAY").WaitFor("TAP TO START");
                 break;
             case "wallpapers":
                 game.Tap("Themes").Wait(1).Tap("Wallpaper4");
@@ -54,7 +58,7 @@ public sealed class ToastTests : IDisposable
         }
         if (text == "Unlock at level 13")
             game.Tap("Hammer");
-        else if (where is "home" or "board" or "dialog" || text == TwoLines)
+        else if (where is "home" or "board" or "next goal" or "dialog" || text == TwoLines)
             game.Do(() => Notice.Show(text));
 
         var toast = game.Wait(0.3).Target(text).SelfAndAncestors().OfType<Toast>().Single();
@@ -117,7 +121,9 @@ public sealed class ToastTests : IDisposable
         Assert.Equal(1, toast.Alpha);
     }
 
-    IEnumerable<Node> Controls() => game.Visible<Pressable>().Where(game.IsReachable);
+    // The card of the next goal takes a tap anywhere, so only its call to tap has to stay in view.
+    IEnumerable<Node> Controls() =>
+        game.Visible<Pressable>().Where(node => node is not StartScreen && game.IsReachable(node));
 
     // Block values are no titles, and a block takes no tap.
     IEnumerable<Node> Titles() =>

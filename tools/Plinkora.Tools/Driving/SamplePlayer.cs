@@ -27,6 +27,10 @@ public static class SamplePlayer
             .ChooseAccount(name)
             .WaitFor(ScreenType.InfoDialog, timeout: 40);
 
+    /// <summary>Buys the second wallpaper on the themes page, from Home, and comes back to Home.</summary>
+    public static GameDriver BuyWallpaper(this GameDriver game) =>
+        game.Tap("Themes").Wait(1).Tap("Wallpaper2").Wait(1).Tap("Buy").Wait(1).Back().Wait(1);
+
     /// <summary>Answers the account chooser of a sign-in that has been started.</summary>
     public static GameDriver ChooseAccount(this GameDriver game, string name) =>
         game.WaitFor(ScreenType.LocalAccountScreen).Type(name).Tap("Sign in");

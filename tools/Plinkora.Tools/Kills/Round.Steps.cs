@@ -88,9 +88,10 @@ public static partial class Round
         (before, after, _) => after.Diamonds == before.Diamonds && Score(after) > Score(before)
     );
 
-    // The doubled block can move the window past the blocks in the docks. Those are drawn anew only once the dialogs
-    // have closed and the blocks below the window go, and the next write stores them; a launch before it takes the
-    // same window past the same docks, and draws them anew itself.
+    // The doubled block can move the window past the blocks in the docks. Those are drawn anew, and stored with the
+    // board, only once the dialogs have closed and the blocks below the window go; the first block drawn past the
+    // start-up phase's window ends the phase. A launch before then takes the same window past the same docks, and
+    // draws them anew itself.
     public static readonly Step DoubleUp = new(
         "a double-up bought with diamonds",
         game =>
@@ -108,7 +109,7 @@ public static partial class Round
             && after.DoubleUps == before.DoubleUps + 1
             && after.Level == before.Level + 1
             && CountsTheBlock(after),
-        Midway: (before, after, left) => left == after with { Dock = before.Dock }
+        Midway: (before, after, left) => left == after with { Dock = before.Dock, Lessons = before.Lessons }
     );
 
     static readonly Step Turn = new(
@@ -143,16 +144,7 @@ public static partial class Round
 
     static readonly Step BuyWallpaper = new(
         "a wallpaper bought with diamonds",
-        game =>
-            game.Load(SceneTable.Home)
-                .Tap("Themes")
-                .Wait(1)
-                .Tap("Wallpaper2")
-                .Wait(1)
-                .Tap("Buy")
-                .Wait(1)
-                .Back()
-                .Wait(1),
+        game => game.Load(SceneTable.Home).BuyWallpaper(),
         "charges its price for the wallpaper",
         (before, after, prices) =>
             after.Purchases > before.Purchases
@@ -197,7 +189,8 @@ public static partial class Round
             }
     );
 
-    // The lesson stores how far it has come, and its game with that game's score, as it goes.
+    // The lesson stores how far it has come, and its game with that game's score, as it goes. It begins at no score,
+    // as a lesson taken again does, so its score is never more than the one it ends on.
     static readonly Step BeginTheLesson = new(
         "a first game's lesson",
         game =>
@@ -216,7 +209,7 @@ public static partial class Round
                 Board = before.Board,
                 Dock = before.Dock,
             } == before
-            && Score(left) >= Score(before)
+            && Score(left) <= Score(after)
     );
 
     // The lesson's last words stay until the start-up phase has begun, so its board is what the player sees then.

@@ -15,24 +15,26 @@ public sealed partial class GameCore
         Display.onNewGameStart();
     }
 
-    public void onNewBlockSelectionAtStartup(int exp)
-    {
-        waitingForNewBlockSelection = false;
-        exp = Math.Clamp(exp, Exponents.Lowest, Exponents.Infinity);
-        if (exp >= maxBlockExp)
+    /// <summary>Sets the block to start with and draws the one after it. The new game is stored as it is shown.</summary>
+    public void onNewBlockSelectionAtStartup(int exp) =>
+        StoreWithDocks(() =>
         {
-            checkNUpdateExpWindow(exp, showDialog: false);
-            updateMaxBlockExp(exp);
-        }
+            waitingForNewBlockSelection = false;
+            exp = Math.Clamp(exp, Exponents.Lowest, Exponents.Infinity);
+            if (exp >= maxBlockExp)
+            {
+                checkNUpdateExpWindow(exp, showDialog: false);
+                updateMaxBlockExp(exp);
+            }
 
-        if (newBlock is null)
-            generateNewBlock(exp, ignoreSecondBlock: false);
-        else
-            newBlock.SetValue(exp);
-        MatchAimToNewBlock();
-        AppManager.instance.setMilestoneCompleted(exp);
-        secondBlockManager.generateSecondBlock(getNewBlockValueExponent());
-    }
+            if (newBlock is null)
+                generateNewBlock(exp, ignoreSecondBlock: false);
+            else
+                newBlock.SetValue(exp);
+            MatchAimToNewBlock();
+            AppManager.instance.setMilestoneCompleted(exp);
+            secondBlockManager.generateSecondBlock(getNewBlockValueExponent());
+        });
 
     /// <summary>
     /// Readies the first real game on the lesson's board while the lesson's last words still cover it: the window from

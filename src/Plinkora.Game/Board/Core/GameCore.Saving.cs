@@ -50,6 +50,17 @@ public sealed partial class GameCore
         midTurnSave = isMergeCycleRunning ? profile.savedGame : null;
     }
 
+    /// <summary>
+    /// Draws blocks into the docks and stores the board with them in the same write. Left to a later write, a kill in
+    /// between would bring back the docks from before, and the launch would draw other blocks than those shown.
+    /// </summary>
+    void StoreWithDocks(Action draw) =>
+        RecordWriter.instance.Together(() =>
+        {
+            draw();
+            saveGame(immediate: true);
+        });
+
     protected override void OnPause() => saveGame(immediate: false);
 
     protected override void OnResume() => lastTime = Clock.Uptime;

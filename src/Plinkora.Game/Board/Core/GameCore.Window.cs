@@ -46,10 +46,10 @@ public sealed partial class GameCore
         {
             StopAiming();
             newBlock.ShrinkAway();
-            SettleAfter(Block.ShrinkSeconds, generateNewBlock);
+            SettleAfter(Block.ShrinkSeconds, () => StoreWithDocks(generateNewBlock));
         }
         if (secondBlockManager.getSecondBlockExp(whenEmpty: 0) <= eliminatedExp)
-            secondBlockManager.generateSecondBlock(getNewBlockValueExponent());
+            StoreWithDocks(() => secondBlockManager.generateSecondBlock(getNewBlockValueExponent()));
         onEliminationCompletion();
     }
 

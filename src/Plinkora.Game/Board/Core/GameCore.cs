@@ -38,6 +38,8 @@ public sealed partial class GameCore : Node, IOpenGame
     /// <summary>The height of the lowest playable row on the canvas. Blocks pack upward, away from it.</summary>
     public float LowestRowY => blocksContainerRect.ToWorld(layout.CellCenter(layout.PlayableRows - 1, 0)).Y;
 
+    public float TopRowY => blocksContainerRect.ToWorld(layout.CellCenter(0, 0)).Y;
+
     /// <summary>The banner may show: the tutorial is over.</summary>
     public bool showBannerStatus { get; private set; }
 

@@ -29,6 +29,8 @@ public sealed partial class GameUIManager
     readonly InGamePopupManager popups;
     readonly StartScreen startScreen;
 
+    public bool IsStartScreenShowing => startScreen.Active;
+
     public GameUIManager(GameCore board)
     {
         Publish(this);

@@ -128,6 +128,61 @@ public sealed class KilledPlayTests : IDisposable
         Assert.Equal(isDoubled ? "Level 3" : "Level 2", ((CounterPill)again.Target("Level")).Label.Text);
     }
 
+    /// <summary>A new 4096 moves the window of new blocks up past the 2s, and so past the 2 that the shot has docked.</summary>
+    [Theory]
+    [InlineData("11 0 0 0 10", 10, ScreenType.DoubleUpScreen, "Double for 60")] // the doubled 2048
+    [InlineData("0 0 0 0 11", 11, ScreenType.NewMileStoneAchievedScreen, "No thanks")] // a merge, which levels up
+    public void The_docks_that_a_moved_window_draws_anew_come_back_as_they_were_shown(
+        string rows,
+        int current,
+        ScreenType offer,
+        string choice
+    )
+    {
+        Stored(game.AsRegular(exp: 11, diamonds: 500).Plant(rows, current)).TapLane(4);
+        game.WaitFor(offer).Wait(3).Tap(choice).WaitFor(ScreenType.NewBlockUnlockScreen);
+        var before = game.Ask(Docks);
+        string? whenShown = null;
+
+        var left = game.FoldersLeftByKillsDuring(_ =>
+            whenShown = game.FolderLeftWhen(() => game.Ask(Docks).Current != before.Current, _ => game.Back().Wait(4))
+        );
+
+        var shown = game.Ask(Docks);
+        Assert.Equal(1, before.Current);
+        using (var again = game.LaunchAsIfKilled(whenShown))
+            Assert.Equal((shown, shown), (StoredDocks(again), again.BackToTheBoard().WaitForRest().Ask(Docks)));
+        // A kill before the window's removal leaves the docks from before it, and the load replaces the 2 as the live
+        // game did: with the block that waited in the second dock.
+        foreach (var folder in left)
+        {
+            using var again = game.LaunchAsIfKilled(folder);
+            Assert.Equal(shown.Current, again.BackToTheBoard().WaitForRest().Ask(Docks).Current);
+        }
+    }
+
+    static (int Current, int Second) Docks() =>
+        (GameCore.m_instance!.newBlock!.ValueExp, GameCore.m_instance.secondBlockManager.getSecondBlockExp(0));
+
+    [Fact]
+    public void A_restarted_level_comes_back_with_the_block_that_was_shown_waiting()
+    {
+        Stored(game.AsRegular(exp: 15).Plant("5 3 0 0 0", current: 2)).Tap("Pause").WaitFor(ScreenType.PauseScreen);
+        game.Tap("Restart").Wait(1);
+
+        var left = game.FolderLeftWhenShown("TAP TO START", _ => game.Tap("YES").Wait(1));
+
+        var shown = game.Ask(Docks);
+        using var again = game.LaunchAsIfKilled(left);
+        Assert.Equal((shown, shown), (StoredDocks(again), again.BackToTheBoard().WaitForRest().Ask(Docks)));
+    }
+
+    static (int, int) StoredDocks(GameDriver killed)
+    {
+        var saved = killed.StoredProfile!.savedGame is { Length: > 0 } game ? SavedGame.Parse(game) : new();
+        return (saved.newBlockExp, saved.secondBlockExp);
+    }
+
     [Theory]
     [InlineData("Hammer", new[] { 1, 1 }, null)] // the block is smashed, and not yet paid for
     [InlineData("Hammer", new[] { 1, 1 }, 5.0)]

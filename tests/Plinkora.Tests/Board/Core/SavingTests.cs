@@ -115,7 +115,8 @@ public sealed class SavingTests : IDisposable
         game.Plant(stored);
 
         Assert.Equal(("", 1), (game.BoardRows, game.Board.newBlock?.ValueExp));
-        Assert.Equal("", game.Run.Globals.userProfile.savedGame);
+        // What is stored in its place is the new game.
+        Assert.All(SavedGame.Parse(game.Run.Globals.userProfile.savedGame).blocksList, exp => Assert.Equal(0, exp));
         Assert.Contains("\"LGE\"", File.ReadAllText(game.Quit().Run.Folder.AnalyticsLog));
     }
 

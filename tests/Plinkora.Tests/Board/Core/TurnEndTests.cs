@@ -38,7 +38,10 @@ public sealed class TurnEndTests : IDisposable
     public void A_current_block_below_the_window_cannot_be_shot_and_its_replacement_decides(int next, bool isOver)
     {
         var saved = BoardPlay.Saved(BoardPlay.FullBoard, current: 1, second: next, highest: 12);
-        game.Plant(saved).Do(game.Display.ReloadWithoutSaving).Wait(0.5);
+        // Watched from the board's first frame, since the board stores the replacement as soon as it is shown.
+        game.Do(() => BoardPlay.MakePlayersGame(saved.ToJson()))
+            .Do(() => game.Run.Scenes.Load(SceneTable.Game))
+            .Wait(0.5);
         Assert.Equal((false, false), (game.Board.inputsEnabled, game.Board.gameOver));
 
         game.WaitForRest();
