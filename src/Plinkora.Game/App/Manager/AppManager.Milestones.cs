@@ -132,11 +132,56 @@ public sealed partial class AppManager
 
     public int getLevelNo(int exp) => Progression.LevelOf(exp);
 
-    public bool isHammerUnlock() => Progression.HasUnlocked(Globals.userProfile, UIGlobals.hammerUnlockExp);
+    public bool isHammerUnlock() => isPowerupUnlocked(PowerUpTypes.HAMMER);
 
-    public bool isSwapUnlock() => Progression.HasUnlocked(Globals.userProfile, UIGlobals.swapUnlockExp);
+    public bool isSwapUnlock() => isPowerupUnlocked(PowerUpTypes.SWAP);
 
-    public bool isDeleteUnlock() => Progression.HasUnlocked(Globals.userProfile, UIGlobals.deleteUnlockExp);
+    public bool isDeleteUnlock() => isPowerupUnlocked(PowerUpTypes.DELETE);
+
+    /// <summary>The power-ups that wait for a level, in the order in which they are introduced.</summary>
+    static int[] LockablePowerUps => [PowerUpTypes.HAMMER, PowerUpTypes.SWAP, PowerUpTypes.DELETE];
+
+    /// <summary>The exponent that unlocks one of <see cref="PowerUpTypes"/>; 0 for one that never waits.</summary>
+    public static int getUnlockExp(int type) =>
+        type switch
+        {
+            PowerUpTypes.HAMMER => UIGlobals.hammerUnlockExp,
+            PowerUpTypes.SWAP => UIGlobals.swapUnlockExp,
+            PowerUpTypes.DELETE => UIGlobals.deleteUnlockExp,
+            _ => 0,
+        };
+
+    public bool isPowerupUnlocked(int type) => Progression.HasUnlocked(Globals.userProfile, getUnlockExp(type));
+
+    /// <summary>
+    /// The level has reached the power-up in play, and its introduction has not been given: a game that ended before
+    /// it owes it to the next board.
+    /// </summary>
+    public bool isIntroductionOwed(int type) => Prefs.HasKey(IntroductionOwedKey(type)) && isPowerupUnlocked(type);
+
+    /// <summary>The introduction has been declined, or its lesson is being stored.</summary>
+    public void setIntroductionGiven(int type) => Prefs.DeleteKey(IntroductionOwedKey(type));
+
+    /// <summary>
+    /// Raises the level and marks the introductions that it owes, so that the write which stores the level stores the
+    /// mark too. Only a rise seen in play sets it: neither a wipe nor an installation from before the locks does.
+    /// </summary>
+    void RaiseLevelOwingIntroductions(Action raise)
+    {
+        var locked = LockablePowerUps.Where(type => !isPowerupUnlocked(type)).ToList();
+        raise();
+        foreach (var type in locked.Where(isPowerupUnlocked))
+            Prefs.SetInt(IntroductionOwedKey(type), Status.YES);
+    }
+
+    static string IntroductionOwedKey(int type) =>
+        type switch
+        {
+            PowerUpTypes.HAMMER => "hammerTutOwed",
+            PowerUpTypes.SWAP => "swapTutOwed",
+            PowerUpTypes.DELETE => "deleteTutOwed",
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No level unlocks this power-up."),
+        };
 
     public bool isHammerTutTime() => isHammerUnlock() && !Prefs.HasKey(HammerTutorialKey);
 

@@ -37,7 +37,7 @@ public sealed partial class AppManager
             {
                 Prefs.SetInt(BlocksOpenedKey, Prefs.GetInt(BlocksOpenedKey) + 1);
                 RaiseBestBlock(Globals.userProfile, newExp);
-                RaiseLevel(Globals.userProfile, newExp);
+                RaiseLevelOwingIntroductions(() => RaiseLevel(Globals.userProfile, newExp));
             }
         );
     }

@@ -27,7 +27,7 @@ public sealed partial class GameCore
             generateNewBlock();
             EndPowerUp();
             if (isTut)
-                StoreLesson();
+                StoreLesson(PowerUpTypes.DELETE);
             else
                 Display.onPowerUpDeleteAvailed();
             if (IsNearlyFull)

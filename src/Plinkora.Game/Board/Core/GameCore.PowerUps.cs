@@ -51,14 +51,22 @@ public sealed partial class GameCore
 
     public void startPowerUpSwapTut() => TeachOverlayOf(PowerUpTypes.SWAP);
 
-    /// <summary>A lesson's power-up is free: the board that it has changed is stored at once, as a paid one is.</summary>
-    void StoreLesson() => saveGame(immediate: true);
+    /// <summary>
+    /// A lesson's power-up is free: the board that it has changed is stored at once, as a paid one is, and with it the
+    /// end of the introduction that led to it.
+    /// </summary>
+    void StoreLesson(int type) =>
+        RecordWriter.instance.Together(() =>
+        {
+            AppManager.instance.setIntroductionGiven(type);
+            saveGame(immediate: true);
+        });
 
     public void onPowerUpDestroyClosed(bool isPowerUpUsed, bool isTut)
     {
         EndPowerUp();
         if (isTut)
-            StoreLesson();
+            StoreLesson(PowerUpTypes.HAMMER);
         else if (isPowerUpUsed)
             Display.onPowerUpDestroyAvailed();
         if (isPowerUpUsed || isTut)
@@ -71,7 +79,7 @@ public sealed partial class GameCore
     {
         EndPowerUp();
         if (isTut)
-            StoreLesson();
+            StoreLesson(PowerUpTypes.SWAP);
         else if (isPowerUpUsed)
             Display.onPowerUpSwapAvailed();
         foreach (var block in isPowerUpUsed ? swappedBlocks : [])

@@ -151,19 +151,33 @@ public sealed partial class GameUIManager
             startScreen.showGameStartScreen(goal);
     }
 
+    /// <summary>
+    /// After a level, introduces the first power-up that it has unlocked. An introduction owed by a game that ended
+    /// before it comes after whichever card the next board shows.
+    /// </summary>
     void onStartScreenPop(bool isOnBor)
     {
-        if (!isOnBor)
-            return;
-        if (btnPowerUpDestroy.IsLocked && App.isHammerTutTime())
-            Introduce(btnPowerUpDestroy);
-        else if (btnPowerUpSwap.IsLocked && App.isSwapeTutTime())
-            Introduce(btnPowerUpSwap);
-        else if (btnPowerUpDelete.IsLocked && App.isDeleteUnlock())
-            Introduce(btnPowerUpDelete);
-        else
+        if (DueIntroduction(isOnBor) is { } button)
+            Introduce(button);
+        else if (isOnBor)
             updateLockPowerupUI();
     }
+
+    PowerUpButton? DueIntroduction(bool afterLevel) =>
+        Array.Find(
+            LockableButtons,
+            button => App.isIntroductionOwed(button.Type) || afterLevel && IsUnlockedByTheLevel(button)
+        );
+
+    /// <summary>The button still shows the padlock that the level has opened.</summary>
+    static bool IsUnlockedByTheLevel(PowerUpButton button) =>
+        button.IsLocked
+        && button.Type switch
+        {
+            PowerUpTypes.HAMMER => App.isHammerTutTime(),
+            PowerUpTypes.SWAP => App.isSwapeTutTime(),
+            _ => App.isDeleteUnlock(),
+        };
 
     void Introduce(PowerUpButton button) =>
         OpenAfter(
@@ -176,11 +190,19 @@ public sealed partial class GameUIManager
                     ScreenType.PowersUpIntroScreen,
                     new PowersUpIntroScreenData
                     {
-                        onPop = button.Unlock,
+                        onPop = () => OnIntroduced(button),
                         btnObj = button,
                         type = button.Type,
                     }
                 );
             }
         );
+
+    /// <summary>A lesson that has begun stores the end of the introduction with its own board; one declined, now.</summary>
+    void OnIntroduced(PowerUpButton button)
+    {
+        button.Unlock();
+        if (board.activePowerUpType != button.Type)
+            RecordWriter.instance.Together(() => App.setIntroductionGiven(button.Type));
+    }
 }

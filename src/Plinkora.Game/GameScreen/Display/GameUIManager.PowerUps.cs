@@ -79,14 +79,9 @@ public sealed partial class GameUIManager
     }
 
     /// <summary>The level that a power-up is waiting for; none when the player may use it.</summary>
-    static int? LockedUntil(int type) =>
-        type switch
-        {
-            PowerUpTypes.HAMMER when !App.isHammerUnlock() => App.getLevelNo(UIGlobals.hammerUnlockExp),
-            PowerUpTypes.SWAP when !App.isSwapUnlock() => App.getLevelNo(UIGlobals.swapUnlockExp),
-            PowerUpTypes.DELETE when !App.isDeleteUnlock() => App.getLevelNo(UIGlobals.deleteUnlockExp),
-            _ => null,
-        };
+    static int? LockedUntil(int type) => App.isPowerupUnlocked(type) ? null : UnlockLevelOf(type);
+
+    static int UnlockLevelOf(int type) => App.getLevelNo(AppManager.getUnlockExp(type));
 
     int CostOf(int type) =>
         type == PowerUpTypes.ARROWMISSIL
@@ -106,6 +101,9 @@ public sealed partial class GameUIManager
         {
             if (LockedUntil(button.Type) is { } level)
                 button.Lock(level);
+            // The padlock waits for the introduction to break it.
+            else if (App.isIntroductionOwed(button.Type))
+                button.Lock(UnlockLevelOf(button.Type));
             else
                 button.Unlock();
         }

@@ -21,6 +21,7 @@ public class DamagedStoreTests
         "_intHigh", "_intMain", "_intMed", "_intOld", "currentDailyRewardKey", "currentDailyRewardKey_rv",
         "currentScore", "deleteTutDone", "dev_BORLimit", "dev_LastBOR", "hammerTutDone", "installBoardSizeCols",
         "installBoardSizRows", "lbPopupKey", "maxExpVal", "noOfBlocksOpen", "noOfLifes", "swapTutDone",
+        "deleteTutOwed", "hammerTutOwed", "swapTutOwed",
         "globalUserRank", "countryUserRank", "leagueUserRank", "relativeGlobalUserRank", "relativeCountryUserRank",
         "relativeLeagueUserRank", "click", "merg", "placed", "open", "over",
     ];

@@ -86,7 +86,7 @@ public sealed class MilestoneFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_level_that_unlocks_a_power_up_introduces_it()
+    public void The_level_that_unlocks_a_power_up_introduces_it_once()
     {
         Reach(10);
         Claim().WaitFor("NEXT GOAL");
@@ -95,6 +95,9 @@ public sealed class MilestoneFlowTests : IDisposable
         game.WaitFor(ScreenType.PowersUpIntroScreen).Wait(4).Back().Wait(1);
 
         Assert.Equal((100, true), (Prefs.GetInt("deleteTutDone"), game.Sees("30")));
+        using var later = game.LaunchAsIfKilled().BackToTheBoard().Wait(2);
+        Assert.Empty(later.Stack);
+        Assert.True(later.Sees("30"));
     }
 
     GameDriver Reach(int exp) => game.AsRegular(exp - 1).Plant($"{exp - 1}", current: exp - 1).Shoot(0);

@@ -122,6 +122,71 @@ public sealed class IntroductionTests : IDisposable
         Assert.Equal(taken, BoardAndCurrent(atTheEnd));
     }
 
+    [Theory]
+    [InlineData(10, "Delete", false)]
+    [InlineData(15, "Swap", false)]
+    [InlineData(20, "Hammer", false)]
+    [InlineData(10, "Delete", true)]
+    public void A_game_that_ends_on_the_level_up_of_an_unlock_introduces_the_power_up_at_the_next_board_once(
+        int exp,
+        string name,
+        bool quits
+    )
+    {
+        game.AsRegular(exp - 1).Plant($"{exp - 1}", current: exp - 1).Minimise().Restore();
+        if (quits)
+        {
+            game.TapLane(0).WaitFor("LEVEL UP").Wait(4).Restart();
+            TakesTheIntroductionOnce(game, exp, name);
+            return;
+        }
+
+        var left = game.FoldersLeftByKillsDuring(shot => shot.TapLane(0).WaitFor("LEVEL UP").Wait(4));
+
+        Assert.All(
+            left,
+            folder =>
+            {
+                using var again = game.LaunchAsIfKilled(folder);
+                TakesTheIntroductionOnce(again, exp, name);
+            }
+        );
+    }
+
+    /// <summary>From the launch: the board, the level-up again if the store is from before it, and the introduction.</summary>
+    static void TakesTheIntroductionOnce(GameDriver game, int exp, string name)
+    {
+        game.BackToTheBoard();
+        if (game.Run.Globals.userProfile.exp < exp)
+        {
+            // The level-up, and the new block that it may bring into the window, are closed as they come.
+            game.Shoot(0);
+            while (game.WaitUntil(() => game.Stack.Count > 0).Wait(4).Stack is [not ScreenType.PowersUpIntroScreen])
+                game.Back();
+        }
+        game.WaitFor(ScreenType.PowersUpIntroScreen);
+        var diamonds = game.Run.Globals.userProfile.stars;
+
+        game.ContinueToTryOut().Tap(name).Wait(1);
+        foreach (var cell in LessonCells(name).Chunk(2))
+            game.TapCell(cell[0], cell[1]);
+        game.Wait(3).WaitForRest();
+        Assert.Equal(diamonds, game.Run.Globals.userProfile.stars);
+
+        using var later = game.LaunchAsIfKilled().BackToTheBoard().Wait(2);
+        Assert.Empty(later.Stack);
+        Assert.True(later.StoredPreferences.HasKey(Mark(name)));
+        Assert.False(Assert.IsType<PowerUpButton>(later.Target(name)).IsLocked);
+    }
+
+    static int[] LessonCells(string lesson) =>
+        lesson switch
+        {
+            "Hammer" => [1, 0, 1, 0],
+            "Swap" => [0, 2, 0, 1],
+            _ => [],
+        };
+
     static string BoardAndCurrent(GameDriver game) => $"{game.BoardRows} | {game.Board.newBlock?.ValueExp}";
 
     static string Mark(string lesson) => $"{lesson.ToLowerInvariant()}TutDone";
