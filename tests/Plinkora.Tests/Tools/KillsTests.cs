@@ -43,6 +43,7 @@ public class KillsTests
     [InlineData(7520)]
     [InlineData(7748)]
     [InlineData(7946)]
+    [InlineData(7810)]
     public void A_seed_s_kill_leaves_a_store_of_one_moment(int seed)
     {
         var (output, details) = (new StringWriter(), new StringWriter());

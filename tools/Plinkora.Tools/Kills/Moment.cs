@@ -55,7 +55,10 @@ public sealed record Moment(
         );
     }
 
-    static bool IsBought(ThemesStatusDef item) => item.status == Status.YES;
+    // The first theme and the first wallpaper are owned from the start; the list that says so is stored only once
+    // the themes are first shown, which changes nothing that the player owns.
+    static bool IsBought(ThemesStatusDef item) =>
+        item.status == Status.YES && item.index is not (0 or ThemesStatusList.FirstWallpaperPosition);
 
     static string LessonsIn(Preferences stored)
     {

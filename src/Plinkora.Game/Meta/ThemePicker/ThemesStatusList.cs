@@ -17,6 +17,8 @@ public sealed partial class ThemesStatusList
         themeStatusList.Count == Length
         && themeStatusList.Index().All(entry => entry.Item.status is Status.YES or Status.NO && IsAt(entry));
 
+    public const int FirstWallpaperPosition = ThemeCount;
+
     public static int PositionOfWallpaper(int id) => ThemeCount + id;
 
     /// <summary>
@@ -90,7 +92,11 @@ public sealed partial class ThemesStatusList
         entry.Index < Length && entry.Item with { status = 0 } == Default(entry.Index) with { status = 0 };
 
     static ThemesStatusDef Default(int position) =>
-        new(position < ThemeCount ? "color" : "bg", position, position is 0 or ThemeCount ? Status.YES : Status.NO);
+        new(
+            position < ThemeCount ? "color" : "bg",
+            position,
+            position is 0 or FirstWallpaperPosition ? Status.YES : Status.NO
+        );
 
     void saveUserthemeData() => Prefs.SetString(Key, Json.Write(this));
 }
