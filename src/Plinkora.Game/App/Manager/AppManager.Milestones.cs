@@ -162,6 +162,20 @@ public sealed partial class AppManager
     /// <summary>The introduction has been declined, or its lesson is being stored.</summary>
     public void setIntroductionGiven(int type) => Prefs.DeleteKey(IntroductionOwedKey(type));
 
+    static string IntroductionOwedKey(int type) =>
+        IntroductionKeys(type)?.Owed
+        ?? throw new ArgumentOutOfRangeException(nameof(type), type, "No level unlocks this power-up.");
+
+    /// <summary>The stored marks of a power-up's introduction: given, and owed by a game that ended before it.</summary>
+    static (string Done, string Owed)? IntroductionKeys(int type) =>
+        type switch
+        {
+            PowerUpTypes.HAMMER => (HammerTutorialKey, "hammerTutOwed"),
+            PowerUpTypes.SWAP => (SwapTutorialKey, "swapTutOwed"),
+            PowerUpTypes.DELETE => (DeleteTutorialKey, "deleteTutOwed"),
+            _ => null,
+        };
+
     /// <summary>
     /// Raises the level and marks the introductions that it owes, so that the write which stores the level stores the
     /// mark too. Only a rise seen in play sets it: neither a wipe nor an installation from before the locks does.
@@ -174,30 +188,14 @@ public sealed partial class AppManager
             Prefs.SetInt(IntroductionOwedKey(type), Status.YES);
     }
 
-    static string IntroductionOwedKey(int type) =>
-        type switch
-        {
-            PowerUpTypes.HAMMER => "hammerTutOwed",
-            PowerUpTypes.SWAP => "swapTutOwed",
-            PowerUpTypes.DELETE => "deleteTutOwed",
-            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No level unlocks this power-up."),
-        };
-
     public bool isHammerTutTime() => isHammerUnlock() && !Prefs.HasKey(HammerTutorialKey);
 
     public bool isSwapeTutTime() => isSwapUnlock() && !Prefs.HasKey(SwapTutorialKey);
 
     public void setPowerupTutDone(int type)
     {
-        var key = type switch
-        {
-            PowerUpTypes.HAMMER => HammerTutorialKey,
-            PowerUpTypes.SWAP => SwapTutorialKey,
-            PowerUpTypes.DELETE => DeleteTutorialKey,
-            _ => null,
-        };
-        if (key is not null)
-            Prefs.SetInt(key, Status.YES);
+        if (IntroductionKeys(type) is var (done, _))
+            Prefs.SetInt(done, Status.YES);
     }
 
     public bool isOldVersionUser() => Globals.userProfile.installVersion < FirstModernVersion;
