@@ -36,17 +36,20 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
     /// <summary>Whether the file was damaged, and the previous one stands in for it.</summary>
     public bool WasRestored { get; private set; }
 
-    /// <summary>What the previous file held when the store was read, for a record that the current file has damaged.</summary>
-    public IReadOnlyDictionary<string, object> Previous { get; private set; } = new Dictionary<string, object>();
+    /// <summary>What the previous file held when the store was read; none when there was no readable one.</summary>
+    public IReadOnlyDictionary<string, object>? Previous { get; private set; }
 
     public Dictionary<string, object> Read()
     {
         var previous = TryRead(previousPath);
         // Whatever stands under either name and is not a file that the store wrote, a folder even, is damaged.
         previousDamaged = previous is null && Path.Exists(previousPath);
-        Previous = previous ?? [];
+        Previous = previous;
         if (TryRead(path) is { } current && (previous is null || !shape.LacksWhatWasThere(current, previous)))
+        {
+            currentDamaged = current.Values.Any(value => value is DamagedValue);
             return current;
+        }
 
         currentDamaged = Path.Exists(path);
         var standsIn = previous is not null && shape.HoldsWhatEveryLaunchWrites(previous);
@@ -56,7 +59,10 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
         return previous is null ? [] : new(previous);
     }
 
-    public void ForgetPrevious() => Previous = new Dictionary<string, object>();
+    public void ForgetPrevious() => Previous = null;
+
+    /// <summary>The file as it was read holds damage: the next write sets it aside instead of keeping it.</summary>
+    public void SetAsideAtNextWrite() => currentDamaged = true;
 
     /// <param name="keepPrevious">
     /// Whether the file on disk becomes the previous one. Without it, there is no previous one until the next write.
@@ -67,19 +73,23 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
             WriteTemporary(values);
-            if (currentDamaged && Path.Exists(path))
-                UnreadableFile.SetAside(path);
-            currentDamaged = false;
             if (previousDamaged && Path.Exists(previousPath))
                 UnreadableFile.SetAside(previousPath);
             previousDamaged = false;
-
             if (!keepPrevious)
                 File.Delete(previousPath);
-            if (keepPrevious && File.Exists(path))
+
+            // A damaged file goes aside in the same rename that puts the new one in its place, so that neither a kill
+            // nor the next write can leave the folder without a current file or with the damaged one as the previous.
+            if (currentDamaged && Directory.Exists(path))
+                UnreadableFile.SetAside(path);
+            if (currentDamaged && File.Exists(path))
+                File.Replace(temporaryPath, path, UnreadableFile.FreeName(path));
+            else if (keepPrevious && File.Exists(path))
                 File.Replace(temporaryPath, path, previousPath);
             else
                 File.Move(temporaryPath, path, overwrite: true);
+            currentDamaged = false;
         }
         catch
         {
@@ -118,7 +128,10 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
         }
     }
 
-    /// <summary>The values of a file that the store can have written; none when it cannot have.</summary>
+    /// <summary>
+    /// The values of a file that the store can have written, with a <see cref="DamagedValue"/> under each key whose
+    /// value it cannot hold; none when the file cannot be read as such a store at all.
+    /// </summary>
     Dictionary<string, object>? TryRead(string source)
     {
         if (!File.Exists(source))
@@ -130,13 +143,12 @@ sealed class PreferenceFile(string path, PreferenceShape shape)
             Dictionary<string, object> values = [];
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (
-                    entry.Name.Length > LongestKey
-                    || ValueOf(entry.Value) is not { } value
-                    || !shape.Fits(entry.Name, value)
-                )
+                if (entry.Name.Length > LongestKey)
                     return null;
-                values[entry.Name] = value;
+                values[entry.Name] =
+                    ValueOf(entry.Value) is { } value && shape.Fits(entry.Name, value)
+                        ? value
+                        : new DamagedValue(entry.Value.GetRawText());
             }
             return values;
         }

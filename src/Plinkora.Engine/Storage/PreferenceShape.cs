@@ -2,14 +2,14 @@ namespace Plinkora.Engine.Storage;
 
 /// <summary>
 /// What a preference file written by its game can hold: the kind of value under each key that the game names, and the
-/// keys that every launch writes. A file that cannot be one of these is damaged, however well it parses.
+/// keys that every launch writes. A value that cannot be of its key's kind is damage to that key; a file that lacks
+/// what every launch writes is damaged as a whole, however well it parses.
 /// </summary>
 public sealed record PreferenceShape
 {
     /// <summary>Any number or text under any key, with no key that has to be there.</summary>
     public static readonly PreferenceShape Any = new();
 
-    /// <summary>Keys that hold texts, and never an empty one.</summary>
     public IReadOnlyCollection<string> Texts { get; init; } = [];
 
     public IReadOnlyCollection<string> Numbers { get; init; } = [];
@@ -24,7 +24,7 @@ public sealed record PreferenceShape
     public IReadOnlyCollection<string> KeptOnceWritten { get; init; } = [];
 
     internal bool Fits(string key, object value) =>
-        value is string text ? !Numbers.Contains(key) && (text != "" || !Texts.Contains(key)) : !Texts.Contains(key);
+        value is string ? !Numbers.Contains(key) : value is double && !Texts.Contains(key);
 
     internal bool HoldsWhatEveryLaunchWrites(IReadOnlyDictionary<string, object> values) =>
         WrittenByEveryLaunch.All(values.ContainsKey);

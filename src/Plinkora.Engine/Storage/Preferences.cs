@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Plinkora.Engine.Storage;
 
-/// <summary>Numbers and texts by key, kept in one JSON file. A value of another type reads as the fallback.</summary>
+/// <summary>
+/// Numbers and texts by key, kept in one JSON file. A value of another type reads as the fallback, and one that the file
+/// held damaged reads as missing until it is mended.
+/// </summary>
 public sealed class Preferences
 {
     readonly PreferenceFile file;
@@ -51,7 +54,7 @@ public sealed class Preferences
         }
     }
 
-    public bool HasKey(string key) => Get(key) is not null;
+    public bool HasKey(string key) => Get(key) is not null and not DamagedValue;
 
     public int GetInt(string key, int fallback = 0) =>
         Get(key) is double number && number == (int)number ? (int)number : fallback;
@@ -60,8 +63,21 @@ public sealed class Preferences
 
     public string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
 
-    /// <summary>The text that the previous file held for the key when the store was opened; null when it held none.</summary>
-    public string? GetPreviousString(string key) => file.Previous.GetValueOrDefault(key) as string;
+    /// <summary>What the previous file held when the store was opened; none when there was no readable one.</summary>
+    public IReadOnlyDictionary<string, object>? Previous => file.Previous;
+
+    /// <summary>The number, text or <see cref="DamagedValue"/> under the key; none when there is nothing.</summary>
+    public object? GetValue(string key) => Get(key);
+
+    /// <summary>
+    /// The file as it was opened holds damage that its shape cannot see: the next write sets it aside, and keeps the
+    /// previous file as it is.
+    /// </summary>
+    public void SetAsideAtNextWrite()
+    {
+        lock (fileLock)
+            file.SetAsideAtNextWrite();
+    }
 
     public void SetInt(string key, int value) => Set(key, (double)value);
 
@@ -70,6 +86,15 @@ public sealed class Preferences
         Set(key, double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture));
 
     public void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Stores a number or a text as <see cref="GetValue"/> gave it.</summary>
+    public void SetValue(string key, object value) =>
+        Set(
+            key,
+            value is double or string
+                ? value
+                : throw new ArgumentException("Neither a number nor a text", nameof(value))
+        );
 
     public void DeleteKey(string key)
     {
@@ -101,7 +126,7 @@ public sealed class Preferences
         lock (valuesLock)
         {
             values.Clear();
-            foreach (var (key, value) in file.Previous)
+            foreach (var (key, value) in file.Previous ?? new Dictionary<string, object>())
                 values[key] = value;
             MarkChanged();
         }

@@ -13,12 +13,19 @@ static partial class UnreadableFile
     /// </summary>
     public static void SetAside(string path)
     {
+        var aside = FreeName(path);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+    }
+
+    /// <summary>The first "NAME.unreadable-N" that nothing stands under yet.</summary>
+    public static string FreeName(string path)
+    {
         var number = 1;
         while (Path.Exists($"{path}.unreadable-{number}"))
             number++;
-        if (Directory.Exists(path))
-            Directory.Move(path, $"{path}.unreadable-{number}");
-        else
-            File.Move(path, $"{path}.unreadable-{number}");
+        return $"{path}.unreadable-{number}";
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class ApplovinManager
     {
         DailyQuestManager.instance.updateDailyQuestData(DailyQuestTypes.Video, 1);
         Prefs.SetInt("levelSinceLastRV", 0);
-        Prefs.SetDate("lastTimeRVShown", Clock.Now);
+        Prefs.SetDate(AppManager.LastVideoKey, Clock.Now);
         AppManager.instance.updateTodayRvCount();
         Globals.rv++;
         AdsManager.instance.ReportVideoStatus(Constants.Success);

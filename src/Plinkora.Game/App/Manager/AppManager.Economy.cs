@@ -4,7 +4,8 @@ namespace Plinkora.Game.App.Manager;
 public sealed partial class AppManager
 {
     const int UnlistedPowerUpCost = 100;
-    const string TodayRvCountKey = "todayRvCount";
+    public const string TodayRvCountKey = "todayRvCount";
+    public const string LastVideoKey = "lastTimeRVShown";
 
     static PriceList Prices => new(Globals.userProfile, Globals);
 
@@ -138,7 +139,7 @@ public sealed partial class AppManager
 
     public void updateTodayRvCount()
     {
-        var watchedToday = Prefs.GetDate("lastTimeRVShown")?.Date == Clock.Now.Date;
+        var watchedToday = Prefs.GetDate(LastVideoKey)?.Date == Clock.Now.Date;
         Prefs.SetInt(TodayRvCountKey, watchedToday ? Prefs.GetInt(TodayRvCountKey) + 1 : 0);
     }
 

@@ -4,7 +4,7 @@ namespace Plinkora.Game.App.Manager;
 // itself to analytics, and none of them calls its completion.
 public sealed partial class AppManager
 {
-    const string FirstGiftKey = "FirstGift";
+    public const string FirstGiftKey = "FirstGift";
     const int ShortestGiftPrompt = 6;
 
     FeaturesConfig? GiftFeature => GetFeaturesConfig(FeaturesTypes.GIFTS);

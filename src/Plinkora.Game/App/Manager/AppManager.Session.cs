@@ -3,6 +3,9 @@ namespace Plinkora.Game.App.Manager;
 public sealed partial class AppManager
 {
     const string FeatureRefreshKey = "lastFCFetchDt";
+
+    /// <summary>Marks the reward for allowing notifications as paid, or as not to be offered.</summary>
+    public const string NotificationRewardKey = "FirstPushDone";
     static readonly TimeSpan FeatureRefreshInterval = TimeSpan.FromHours(12);
 
     static bool NeedsLocation =>
@@ -47,8 +50,8 @@ public sealed partial class AppManager
     public bool doShowNotificationReward()
     {
         if (isOldDevice() || this.isOldVersionUser())
-            Prefs.SetInt("FirstPushDone", Status.YES);
-        return !Prefs.HasKey("FirstPushDone") && Utillites.isInternetAvailable();
+            Prefs.SetInt(NotificationRewardKey, Status.YES);
+        return !Prefs.HasKey(NotificationRewardKey) && Utillites.isInternetAvailable();
     }
 
     /// <summary>The notification reward has been settled, or cannot be offered now.</summary>

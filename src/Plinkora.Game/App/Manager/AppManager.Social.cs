@@ -5,6 +5,9 @@ public sealed partial class AppManager
 {
     public const string AppScopedIdKey = "App_Scoped_id";
 
+    /// <summary>Marks the diamonds for the first sign-in as paid.</summary>
+    public const string SignInRewardKey = "FBRewardReceived";
+
     /// <summary>The social network has finished starting.</summary>
     public void InitCallback()
     {
@@ -91,7 +94,7 @@ public sealed partial class AppManager
             Log.Critical(
                 IsLivePlayer(resObj) ? "FacebookLogin Same user ids" : "FacebookLogin Calling Sync user details"
             );
-            Prefs.SetInt("FBRewardReceived", Status.YES);
+            Prefs.SetInt(SignInRewardKey, Status.YES);
         }
         Log.Critical("FacebookLoginStartup before");
         var started = AccountFlow.Adopt(identity, resObj);

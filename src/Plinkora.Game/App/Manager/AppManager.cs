@@ -94,10 +94,6 @@ public sealed partial class AppManager
         FirebaseManager.Instance.Init();
         AppleSigninManager.instance.init();
         Utillites.loadSettings();
-        // A damaged record can come back from the previous file only in the run that finds it, whose saves replace
-        // that file; play may not read these two in this run at all.
-        ThemesStatusList.MendIfDamaged();
-        PlayerPrefManager.GetCurrentMilestone();
         Log.Guard("SetupLocalConfig", setupLocalConfigs);
         PayUnclaimedMilestone();
         if (NeedsLocation)

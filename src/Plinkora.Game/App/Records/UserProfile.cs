@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Reflection;
 using System.Text;
+using System.Text.Json;
 
 namespace Plinkora.Game.App.Records;
 
@@ -105,6 +106,8 @@ public sealed record UserProfile : BaseProfile
             yield return nameof(score);
         if (!IsScore(maxScore))
             yield return nameof(maxScore);
+        if (savedGame != "" && !IsBoard(savedGame))
+            yield return nameof(savedGame);
         foreach (var field in Texts.Where(field => !IsWellFormed(field.GetValue(this) as string)))
             yield return field.Name;
     }
@@ -125,6 +128,19 @@ public sealed record UserProfile : BaseProfile
             rest = rest[used..];
         }
         return true;
+    }
+
+    static bool IsBoard(string saved)
+    {
+        try
+        {
+            SavedGame.Parse(saved);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     static bool IsScore(string stored) =>

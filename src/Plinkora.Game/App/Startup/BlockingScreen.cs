@@ -3,7 +3,7 @@ namespace Plinkora.Game.App.Startup;
 /// <summary>All that an installation shows once the player has deleted their data.</summary>
 public sealed class BlockingScreen : Image
 {
-    const string BlockedKey = "BlockingScreen";
+    public const string BlockedKey = "BlockingScreen";
 
     public BlockingScreen()
         : base(Style.Background)

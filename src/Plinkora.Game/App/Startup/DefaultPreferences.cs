@@ -35,7 +35,7 @@ public static class DefaultPreferences
             ("isAPNSRegistered", "no"),
             ("lastPushPopUpDt", threeDaysAgo),
             ("SHARE_DT", threeDaysAgo),
-            ("lastTimeRVShown", StoredDate.ToText(now.AddSeconds(-1000))),
+            (AppManager.LastVideoKey, StoredDate.ToText(now.AddSeconds(-1000))),
             ("lastPopUpDt", threeDaysAgo),
             // The last of the prompts' rotation, so that the rotation begins with its first.
             ("lastPopUpType", PopUpType.SHARE),

@@ -22,10 +22,7 @@ public sealed class SplashScript : Node
             return;
         }
 
-        if (Prefs.WasLost)
-            StorageWarnings.instance.ReportDamage();
-        else if (Prefs.WasRestored)
-            StorageWarnings.instance.ReportRestoredFromPrevious();
+        StoreRepair.MendAtOpening();
 
         // From here on, pauses and resumes are heard.
         _ = NativeEventManager.instance;

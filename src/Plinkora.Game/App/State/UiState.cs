@@ -7,8 +7,8 @@ public sealed class UiState(DateTime now)
     public string shareRewardKey => "RewardOnShare";
     public string noOfLivesKey => "noOfLifes";
     public string startupMergesKey => "StartupMerges";
-    public string lastDailyRewardGotDTKey => "lastDailyRewardGotDTKey";
-    public string lastDailyRewardGotDTKey_rv => "lastDailyRewardGotDTKey_rv";
+    public string lastDailyRewardGotDTKey => DailyRewardManager.ClaimedKey;
+    public string lastDailyRewardGotDTKey_rv => RewardSchedule.LadderEndKey;
     public string lastDailyRewardPopupDTKey_rv => "lastDailyRewardPopupDTKey_rv";
     public string dev_clickKey => "click";
     public string dev_mergKey => "merg";

@@ -11,13 +11,19 @@ public sealed partial class DatabaseManager
             [DefaultPreferences.InstallVersionKey] = Globals.AppVersionNumeric,
         };
         foreach (
-            var key in (string[])["FBRewardReceived", "RewardShareDone", "isReview", TutorialManager.tutorialStateKey]
+            var key in (string[])
+                [
+                    AppManager.SignInRewardKey,
+                    GameShareDialog.RewardTakenKey,
+                    "isReview",
+                    TutorialManager.tutorialStateKey,
+                ]
         )
             kept[key] = Prefs.GetInt(key);
         if (Prefs.GetInt(UIGlobals.shareRewardKey) is > 0 and var shareReward)
             kept[UIGlobals.shareRewardKey] = shareReward;
-        if (Prefs.HasKey("FirstPushDone"))
-            kept["FirstPushDone"] = Status.YES;
+        if (Prefs.HasKey(AppManager.NotificationRewardKey))
+            kept[AppManager.NotificationRewardKey] = Status.YES;
         var pushRegistered = Prefs.GetString("isAPNSRegistered");
         // The cloud may still offer a gift that was given here, should its owner sign in again.
         var spentGift = Prefs.GetString(FirebaseManager.SpentGiftKey);

@@ -4,71 +4,117 @@ namespace Plinkora.Game.App.Storage;
 
 /// <summary>
 /// Mends a stored profile field by field, so that no more is lost than the damage took. A field that stands for
-/// nothing else comes back alone. The balance, the level and the score with its board are tied to the other records,
-/// to what was bought and paid; one of them comes back only with the whole moment that the previous file holds.
+/// nothing else comes back alone. The balance, the level, the score with its board and the counts of what was paid,
+/// watched and used tie to the other records; one of them comes back with the whole moment of the previous file.
 /// </summary>
 static class ProfileRepair
 {
-    static readonly HashSet<string> Tied =
+    public static readonly HashSet<string> Tied =
     [
         nameof(UserProfile.stars),
         nameof(UserProfile.exp),
+        nameof(UserProfile.maxExp),
         nameof(UserProfile.score),
+        nameof(UserProfile.maxScore),
+        nameof(UserProfile.totScore),
         nameof(UserProfile.savedGame),
+        nameof(UserProfile.blocks),
+        nameof(UserProfile.rv),
+        nameof(UserProfile.drCount),
+        nameof(UserProfile.lastDRAvailedID),
+        nameof(UserProfile.lastDRAvailedDT),
+        nameof(UserProfile.hammer),
+        nameof(UserProfile.swap),
+        nameof(UserProfile.undo),
+        nameof(UserProfile.du),
+        nameof(UserProfile.bomb),
+        nameof(UserProfile.plinx),
+        nameof(UserProfile.missile),
     ];
 
     static readonly HashSet<string> Names = [.. UserProfile.Fields.Select(field => field.Name)];
 
+    /// <summary>What can be read of a damaged profile.</summary>
+    /// <param name="Kept">Its sound fields.</param>
+    /// <param name="Lost">The fields that it holds damaged or has lost; every one when none can be read.</param>
+    public sealed record Found(Dictionary<string, JsonElement> Kept, HashSet<string> Lost)
+    {
+        public string UserId =>
+            Kept.GetValueOrDefault(nameof(UserProfile.userId)) is { ValueKind: JsonValueKind.String } id
+                ? id.GetString()!
+                : "";
+
+        public bool HasLostTiedField => Lost.Overlaps(Tied);
+
+        public bool HasLostOnlyTheBoard => Lost.Intersect(Tied).SequenceEqual([nameof(UserProfile.savedGame)]);
+
+        /// <summary>Whether this copy is of the same player; any copy may be, when the damage took the id.</summary>
+        public bool IsOf(UserProfile? copy) => copy is not null && (UserId == "" || copy.userId == UserId);
+    }
+
+    public static Found Read(string damaged)
+    {
+        if (Json.Members(damaged, out var whole) is not { } members)
+            return new([], [.. Names]);
+        var kept = members
+            .Where(member => Names.Contains(member.Key) && IsSoundAlone(member))
+            .ToDictionary(member => member.Key, member => member.Value);
+        // After a cut, every field that is not before it is lost; a whole record has lost a tied field that it lacks,
+        // since every version wrote those.
+        HashSet<string> lost = whole
+            ? [.. members.Keys.Where(Names.Contains).Except(kept.Keys), .. Tied.Except(members.Keys)]
+            : [.. Names.Except(kept.Keys)];
+        var found = new Found(kept, lost);
+        if (found.UserId == "")
+            lost.Add(nameof(UserProfile.userId));
+        return found;
+    }
+
+    /// <summary>The previous file's profile, with the fields of the damaged one that stand alone, and are sound, over it.</summary>
+    public static UserProfile OnTheMomentOf(UserProfile previous, Found found) =>
+        Laid(previous, found.Kept.Where(member => !Tied.Contains(member.Key)));
+
     /// <summary>
-    /// The mended profile and what to tell the player; none when no field of the text can be read. May take the whole
-    /// store back to the previous file.
+    /// The damaged profile mended alone, and what to tell the player; none when nothing is left of the player. The
+    /// copy last sent to the cloud may be as old as the install, so the fields that are left of the damaged profile,
+    /// which are the newest, are laid over it, and over the previous file's; but a board goes only with its own score,
+    /// never with one paid since.
     /// </summary>
     /// <param name="previous">The previous file's profile, when it is sound.</param>
     /// <param name="sent">The copy last sent to the cloud, when it is sound.</param>
-    public static (UserProfile Profile, Action Report)? Mended(
-        string damaged,
+    public static (UserProfile? Profile, Action Report) Alone(
+        Found found,
         UserProfile? previous,
         UserProfile? sent,
         StorageWarnings warnings
     )
     {
-        if (Json.Members(damaged, out var whole) is not { } members)
-            return null;
-        var kept = members
-            .Where(member => Names.Contains(member.Key) && IsSoundAlone(member))
-            .ToDictionary(member => member.Key, member => member.Value);
-        var found = Json.Read<UserProfile>(Json.Write(kept))!;
-        // After a cut, every field that is not before it is lost; a whole record without an id has lost it.
-        HashSet<string> lost = [.. (whole ? members.Keys.Where(Names.Contains) : Names).Except(kept.Keys)];
-        if (found.userId == "")
-            lost.Add(nameof(UserProfile.userId));
-        if (lost.Count == 0)
-            return null;
-
         // A copy of another player, from before a sign-in, holds nothing of this one.
-        bool IsThisPlayer(UserProfile? copy) => copy is not null && (found.userId == "" || copy.userId == found.userId);
-        previous = IsThisPlayer(previous) ? previous : null;
-        sent = IsThisPlayer(sent) ? sent : null;
+        previous = found.IsOf(previous) ? previous : null;
+        sent = found.IsOf(sent) ? sent : null;
+        var kept = new Dictionary<string, JsonElement>(found.Kept);
+        Action report = warnings.ReportPartialDamage;
 
+        if (found.Lost.Contains(nameof(UserProfile.savedGame)) && found.HasLostOnlyTheBoard)
+            report = warnings.ReportLostBoard;
         // The board of the same game at the same score is the board of this moment.
         if (
-            lost.Contains(nameof(UserProfile.savedGame))
-            && !lost.Contains(nameof(UserProfile.score))
-            && previous?.score == found.score
+            found.Lost.Contains(nameof(UserProfile.savedGame))
+            && !found.Lost.Contains(nameof(UserProfile.score))
+            && previous is not null
+            && kept.GetValueOrDefault(nameof(UserProfile.score)) is { ValueKind: JsonValueKind.String } score
+            && score.ValueEquals(previous.score)
         )
         {
             kept[nameof(UserProfile.savedGame)] = JsonSerializer.SerializeToElement(previous.savedGame);
-            lost.Remove(nameof(UserProfile.savedGame));
+            if (found.HasLostOnlyTheBoard)
+                report = warnings.ReportBoardRestoredFromPrevious;
         }
 
-        if (previous is not null && lost.Overlaps(Tied))
-        {
-            RecordWriter.instance.ReturnToPrevious();
-            return (
-                Laid(previous, kept.Where(member => !Tied.Contains(member.Key))),
-                warnings.ReportRestoredFromPrevious
-            );
-        }
+        if (kept.Count == 0 && previous is null && sent is null)
+            return (null, warnings.ReportDamage);
+        if (kept.Count == 0 && previous is null)
+            report = warnings.ReportRestoredFromCloud;
 
         var underneath = new UserProfile();
         underneath.populateDefaultValues();
@@ -78,10 +124,14 @@ static class ProfileRepair
         if (previous is not null)
             underneath = Laid(underneath, MembersOf(previous));
         var mended = Laid(underneath, kept);
+        // Fields that are sound each may still grow too long together; the longest of them give way first.
+        var most = StoredRecords.Profile.MostChars;
+        if (Json.Write(mended) is var whole && whole.Length > most)
+            mended = Json.Salvage(whole, most, underneath) ?? underneath;
         // The best is at least what the game on the board has scored, and the highest level at least the level.
         mended.maxScore = Max(mended.maxScore, mended.score);
         mended.maxExp = Math.Max(mended.maxExp, mended.exp);
-        return (mended, warnings.ReportPartialDamage);
+        return (mended, report);
     }
 
     static bool IsSoundAlone(KeyValuePair<string, JsonElement> member) =>

@@ -94,13 +94,6 @@ public sealed class RecordWriter
         Prefs.DeleteAll();
     }
 
-    /// <summary>Takes the store back to the previous file, and drops the writes that would bring some of now back.</summary>
-    public void ReturnToPrevious()
-    {
-        queue.Clear();
-        Prefs.ReturnToPrevious();
-    }
-
     Queued? Newest(string key) => queue.FindLast(write => write.Key == key);
 
     /// <summary>Puts every queued record into the store, oldest first, and writes the store with them.</summary>

@@ -126,38 +126,13 @@ public sealed partial class GameCore
         }
         catch (JsonException exception)
         {
+            // The store's repair has mended a stored board already; this one came from the cloud with a sign-in.
             AppManager.instance.logAnalyticsEvents("LGE", true);
             Log.Console($"Exception in loading Saved Game: {exception.Message}");
             InfoDialog.ShowToDeveloper("Load Game Exception", exception);
-            var previous = PreviousOfTheSameGame(profile);
-            profile.savedGame = previous?.ToJson() ?? "";
+            profile.savedGame = "";
             AppManager.instance.updateUserProfile(profile, true);
-            if (previous is null)
-                StorageWarnings.instance.ReportLostBoard();
-            else
-                StorageWarnings.instance.ReportBoardRestoredFromPrevious();
-            return previous;
-        }
-    }
-
-    /// <summary>
-    /// The board that the previous file held of this very game: the same player at the same score, so that no turn's
-    /// score stands beside a board from before or after it.
-    /// </summary>
-    static SavedGame? PreviousOfTheSameGame(UserProfile profile)
-    {
-        if (
-            StoredRecords.Profile.Previous() is not { savedGame: { Length: > 0 } board } previous
-            || previous.userId != profile.userId
-            || previous.score != profile.score
-        )
-            return null;
-        try
-        {
-            return SavedGame.Parse(board);
-        }
-        catch (JsonException)
-        {
+            StorageWarnings.instance.ReportLostBoard();
             return null;
         }
     }

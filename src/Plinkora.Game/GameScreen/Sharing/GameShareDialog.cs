@@ -9,7 +9,7 @@ public sealed record GameShareScreenData
 /// <summary>Shows the best score and asks to share the game. The first share pays diamonds.</summary>
 public sealed class GameShareDialog : DialogScreen<GameShareScreenData>
 {
-    const string RewardTakenKey = "RewardShareDone";
+    public const string RewardTakenKey = "RewardShareDone";
 
     /// <summary>What is promised while no reward is defined.</summary>
     const int rewardCount = 300;

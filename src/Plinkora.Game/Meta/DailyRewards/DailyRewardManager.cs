@@ -11,7 +11,8 @@ public sealed record DailyRewardData
 /// <summary>A streak of five days, each with a larger reward that a video doubles. A missed day starts it again.</summary>
 public sealed class DailyRewardManager : RewardDialog<DailyRewardData>
 {
-    const string DayKey = "currentDailyRewardKey";
+    public const string DayKey = "currentDailyRewardKey";
+    public const string ClaimedKey = "lastDailyRewardGotDTKey";
     const int Days = 5;
     const int rewardMultiRV = 2;
 
@@ -38,8 +39,7 @@ public sealed class DailyRewardManager : RewardDialog<DailyRewardData>
             .Add(new Node().Sized(Style.DialogInnerWidth, 160).With(buttons.At(0, -12), countdown.At(0, -12)));
     }
 
-    static int DaysSinceClaim =>
-        Prefs.GetDate(UIGlobals.lastDailyRewardGotDTKey) is { } last ? (Clock.Now.Date - last.Date).Days : 1;
+    static int DaysSinceClaim => Prefs.GetDate(ClaimedKey) is { } last ? (Clock.Now.Date - last.Date).Days : 1;
 
     /// <summary>The day whose reward is next, from 0.</summary>
     static int Day => DaysSinceClaim > 1 ? 0 : Math.Clamp(Prefs.GetInt(DayKey), 0, Days - 1);
@@ -74,7 +74,7 @@ public sealed class DailyRewardManager : RewardDialog<DailyRewardData>
             () =>
             {
                 Prefs.SetInt(DayKey, Math.Min(day + 1, Days - 1));
-                Prefs.SetDate(UIGlobals.lastDailyRewardGotDTKey, Clock.Now);
+                Prefs.SetDate(ClaimedKey, Clock.Now);
                 AppManager.instance.drAvail();
             }
         );

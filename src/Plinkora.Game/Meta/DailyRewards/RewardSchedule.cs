@@ -6,24 +6,26 @@ public sealed class RewardSchedule(Preferences prefs, DateTime now)
     public const int FirstStep = 1;
     public const int LastStep = 4;
 
-    const string StepKey = "currentDailyRewardKey_rv";
-    const string FreeKey = "freeDailyRewardDtKey";
+    public const string StepKey = "currentDailyRewardKey_rv";
+    public const string FreeKey = "freeDailyRewardDtKey";
 
-    static readonly TimeSpan FreeInterval = TimeSpan.FromHours(1);
-    static readonly TimeSpan LadderInterval = TimeSpan.FromHours(12);
+    /// <summary>When the ladder begun last starts again.</summary>
+    public const string LadderEndKey = "lastDailyRewardGotDTKey_rv";
+
+    public static readonly TimeSpan FreeInterval = TimeSpan.FromHours(1);
+    public static readonly TimeSpan LadderInterval = TimeSpan.FromHours(12);
 
     /// <summary>None when the free reward can be taken.</summary>
     public TimeSpan? UntilFree => Until(FreeKey);
 
     /// <summary>None while the ladder has not been begun.</summary>
-    public TimeSpan? UntilReset => Until(UIGlobals.lastDailyRewardGotDTKey_rv);
+    public TimeSpan? UntilReset => Until(LadderEndKey);
 
     /// <summary>The step that the next video pays for; past <see cref="LastStep"/> when all are taken.</summary>
     public int Step => UntilReset is null ? FirstStep : Math.Max(prefs.GetInt(StepKey), FirstStep);
 
     /// <summary>Every step is taken. The stored step outlives the ladder's restart, so that has to be ruled out.</summary>
-    public bool IsFinished =>
-        prefs.GetInt(StepKey) > LastStep && !(prefs.GetDate(UIGlobals.lastDailyRewardGotDTKey_rv) <= now);
+    public bool IsFinished => prefs.GetInt(StepKey) > LastStep && !(prefs.GetDate(LadderEndKey) <= now);
 
     /// <summary>A wait in its two largest units. An hour that has just begun reads "59m 59s".</summary>
     public static string Format(TimeSpan wait)
@@ -38,7 +40,7 @@ public sealed class RewardSchedule(Preferences prefs, DateTime now)
     {
         var step = Step;
         if (step == FirstStep)
-            prefs.SetDate(UIGlobals.lastDailyRewardGotDTKey_rv, now + LadderInterval);
+            prefs.SetDate(LadderEndKey, now + LadderInterval);
         prefs.SetInt(StepKey, step + 1);
     }
 

@@ -12,7 +12,7 @@ public sealed record AdsPopupData
 /// <summary>One campaign's prompt: to share the game, for a reward the first time, to sign in or to leave a review.</summary>
 public sealed class AdsPopup : DialogScreen<AdsPopupData>
 {
-    const string RewardOnShareKey = "RewardOnShare";
+    public const string RewardOnShareKey = "RewardOnShare";
     const float AcceptDelay = 0.2f;
     const float ShareSeconds = 4;
 

@@ -32,43 +32,31 @@ public sealed class DailyQuestManager
         saveDailyQuestData(dailyQuest.DailyQuestDataList);
     }
 
-    /// <summary>
-    /// Takes up the stored set. A damaged one gives way to the previous file's set of the same day, else to today's
-    /// set with its quests already collected, either of them with whatever quests of the damaged one are sound: those
-    /// are newer, and a quest collected since the previous file must not pay again.
-    /// </summary>
+    /// <summary>Takes up the stored set.</summary>
     public void loadDailyQuestData(int maxBlock)
     {
         var stored = RecordWriter.instance.Read(dailyQuestDataKey);
-        if (stored == "")
+        if (QuestSet.Read(stored) is not { } set)
         {
             setNewDailyQuest(maxBlock);
             return;
-        }
-        if (QuestSet.Read(stored) is not { } set)
-        {
-            AppManager.instance.logOnCrashlytics("The stored set of quests is damaged");
-            var damaged = QuestSet.ReadDamaged(stored);
-            set =
-                Prefs.GetPreviousString(dailyQuestDtKey) == Prefs.GetString(dailyQuestDtKey)
-                && QuestSet.Previous() is { } previous
-                    ? previous.Keeping(damaged)
-                    : RebuiltFrom(damaged, maxBlock);
-            RecordWriter.instance.WriteNow(dailyQuestDataKey, set);
         }
         set.DailyQuestDataList.RemoveAll(quest => quest is null);
         set.changeOldDailyQuestType();
         dailyQuest = set;
     }
 
-    static DailyQuest RebuiltFrom(DailyQuest? damaged, int maxBlock)
+    /// <summary>
+    /// Today's set with its quests already collected, and with whatever quests of the damaged one are sound: nothing
+    /// tells a lost quest from one that has paid already, and paying twice is worse than not at all.
+    /// </summary>
+    public static DailyQuest RebuiltFrom(string damaged)
     {
-        StorageWarnings.instance.ReportRebuilt();
-        // Nothing tells a lost quest from one that has paid already, and paying twice is worse than not at all.
-        var rolled = QuestTable.Roll(Clock.Now.DayOfWeek, maxBlock, AppManager.instance.isNewEconmy());
+        var player = StoredRecords.Profile.Read(Prefs.GetString(PlayerPrefManager.ProfileKey)) ?? new();
+        var rolled = QuestTable.Roll(Clock.Now.DayOfWeek, MaxBlockOf(player), new PriceList(player, Globals).IsNew);
         foreach (var quest in rolled.DailyQuestDataList.Where(quest => quest.status != DailyQuestStatus.Disable))
             quest.Collect();
-        return rolled.Keeping(damaged);
+        return rolled.Keeping(QuestSet.ReadDamaged(damaged));
     }
 
     /// <inheritdoc cref="DailyQuest.Report" path="/param"/>
@@ -100,13 +88,13 @@ public sealed class DailyQuestManager
     public int getTargetBlockExp() => dailyQuest?.Find(DailyQuestTypes.Block)?.target ?? 0;
 
     /// <summary>The highest exponent of the saved game.</summary>
-    public static int getMaxBlockValue()
+    public static int getMaxBlockValue() => MaxBlockOf(Globals.userProfile);
+
+    static int MaxBlockOf(UserProfile player)
     {
         try
         {
-            return Globals.userProfile.savedGame is { Length: > 0 } saved
-                ? SavedGame.Parse(saved).maxBlockExp
-                : Exponents.Lowest;
+            return player.savedGame is { Length: > 0 } saved ? SavedGame.Parse(saved).maxBlockExp : Exponents.Lowest;
         }
         catch (JsonException error)
         {

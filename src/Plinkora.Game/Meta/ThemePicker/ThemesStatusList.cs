@@ -21,23 +21,30 @@ public sealed partial class ThemesStatusList
 
     public static int PositionOfWallpaper(int id) => ThemeCount + id;
 
-    /// <summary>
-    /// The stored list. In place of a missing or damaged one a list is stored that owns whatever the previous file,
-    /// the readable part of the damaged one and the player's choices show to be owned.
-    /// </summary>
+    /// <summary>The stored list. In place of a missing one, a list is stored that owns what is in use.</summary>
     public static ThemesStatusList Load()
     {
         var stored = Prefs.GetString(Key);
         if (Rule.Read(stored) is { } sound)
             return sound;
+        var made = RebuiltFrom(stored);
+        made.saveUserthemeData();
+        return made;
+    }
 
-        // What is in use was either free or paid for.
-        HashSet<int> owned = [Globals.gameSettings.selectedThemeId - ThemeManager.defaultThemeId];
+    /// <summary>
+    /// A list that owns whatever the whole entries of a damaged text and the player's choices show to be owned: what is
+    /// in use was either free or paid for.
+    /// </summary>
+    public static ThemesStatusList RebuiltFrom(string damaged)
+    {
+        HashSet<int> owned = [.. OwnedIn(damaged)];
+        var theme = Prefs.GetInt(ThemeManager.ThemeKey, ThemeManager.defaultThemeId) - ThemeManager.defaultThemeId;
+        if (theme is >= 0 and < ThemeCount)
+            owned.Add(theme);
         if (ThemeManager.CurrentWallpaperId is var wallpaper and not ThemeManager.NoWallpaper)
             owned.Add(PositionOfWallpaper(wallpaper));
-        owned.UnionWith(Rule.Previous()?.OwnedPositions ?? []);
-        owned.UnionWith(OwnedIn(stored));
-        var rebuilt = new ThemesStatusList
+        return new ThemesStatusList
         {
             themeStatusList =
             [
@@ -48,17 +55,6 @@ public sealed partial class ThemesStatusList
                     ),
             ],
         };
-        rebuilt.saveUserthemeData();
-        if (stored != "")
-            StorageWarnings.instance.ReportRebuilt();
-        return rebuilt;
-    }
-
-    /// <summary>Mends a stored list that is damaged, and leaves a missing one missing.</summary>
-    public static void MendIfDamaged()
-    {
-        if (Prefs.HasKey(Key))
-            Load();
     }
 
     /// <summary>What is still to be paid for the item at a position.</summary>
@@ -84,9 +80,6 @@ public sealed partial class ThemesStatusList
 
     [GeneratedRegex("{[^{}]*}")]
     private static partial Regex Entry();
-
-    IEnumerable<int> OwnedPositions =>
-        themeStatusList.Index().Where(entry => entry.Item.status > 0 && IsAt(entry)).Select(entry => entry.Index);
 
     static bool IsAt((int Index, ThemesStatusDef Item) entry) =>
         entry.Index < Length && entry.Item with { status = 0 } == Default(entry.Index) with { status = 0 };

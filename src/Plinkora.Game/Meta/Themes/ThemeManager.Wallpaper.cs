@@ -4,7 +4,7 @@ public sealed partial class ThemeManager
 {
     public const int NoWallpaper = -1;
 
-    const string WallpaperKey = "WallpaperId";
+    public const string WallpaperKey = "WallpaperId";
 
     // They tone a wallpaper down, so that the theme's blocks and texts stand out on it.
     static readonly Color LightVeil = Color.White.WithAlpha(0.58f);

@@ -5,7 +5,7 @@ public sealed partial class ThemeManager
 {
     public const int defaultThemeId = GameSettings.DefaultThemeId;
 
-    const string ThemeKey = "themeId";
+    public const string ThemeKey = "themeId";
     const float BoardRadius = 36;
 
     static readonly Sprite darkThemeDiaBGSprite = Plate(float.MaxValue, Color.Black.WithAlpha(0.4f));

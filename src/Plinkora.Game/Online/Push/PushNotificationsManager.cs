@@ -34,7 +34,7 @@ public sealed class PushNotificationsManager
                 ScreenType.NotificationRewardScreen,
                 new NotificationRewardScreenData { onPop = onScreenPop }
             );
-            Prefs.SetInt("FirstPushDone", Status.YES);
+            Prefs.SetInt(AppManager.NotificationRewardKey, Status.YES);
         }
         else
             initPushNoti();

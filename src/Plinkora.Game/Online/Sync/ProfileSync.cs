@@ -11,7 +11,7 @@ public sealed class ProfileSync
     const string LastFullSyncKey = "MonthlySync";
 
     /// <summary>Present from a send until the cloud confirms it, so that one cut short by the end of a run is made again.</summary>
-    const string UnconfirmedKey = "ProfileSendUnconfirmed";
+    public const string UnconfirmedKey = "ProfileSendUnconfirmed";
 
     static readonly TimeSpan DailyInterval = TimeSpan.FromHours(24);
     static readonly TimeSpan FullSyncInterval = TimeSpan.FromHours(720);

@@ -11,6 +11,8 @@ public sealed class DamagedPreferenceFileTests : IDisposable
     const string Lost =
         "Your saved progress was damaged, so you are starting anew. A copy of it is kept in the data folder.";
 
+    const string Rebuilt = "A part of your saved progress was damaged";
+
     readonly GameDriver game = GameDriver.AtHome();
     readonly UserProfile player;
 
@@ -29,12 +31,7 @@ public sealed class DamagedPreferenceFileTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("the profile as an object")]
     [InlineData("the profile as a number")]
-    [InlineData("the install version as a text")]
-    [InlineData("a list among the values")]
-    [InlineData("a boolean among the values")]
-    [InlineData("a null among the values")]
     [InlineData("a key twice")]
     [InlineData("only keys that the game never writes")]
     [InlineData("without the profile")]
@@ -62,17 +59,53 @@ public sealed class DamagedPreferenceFileTests : IDisposable
         AssertNoOldDatabase();
     }
 
+    // The previous file is as good as the damaged one, and the other way round: neither holds a later moment.
+    [Theory]
+    [InlineData("the profile as an object", true)]
+    [InlineData("the profile as an object", false)]
+    [InlineData("the install version as a text", true)]
+    [InlineData("the install version as a text", false)]
+    [InlineData("a list among the values", false)]
+    [InlineData("a boolean among the values", true)]
+    [InlineData("a boolean among the values", false)]
+    [InlineData("a null among the values", false)]
+    public void A_value_of_the_wrong_kind_is_mended_alone_and_the_player_is_kept_and_told(
+        string damage,
+        bool withPrevious
+    )
+    {
+        var damaged = Damaged(damage);
+        File.WriteAllText(FilePath, damaged);
+        if (!withPrevious)
+            File.Delete(FilePath + ".previous");
+
+        game.Restart().WaitForHome();
+
+        var now = game.Run.Globals.userProfile;
+        Assert.Equal((player.userId, 1234, 13, player.maxScore), (now.userId, now.stars, now.exp, now.maxScore));
+        Assert.Equal(player.installVersion, game.Run.Prefs.GetInt("installVersion"));
+        Assert.True(
+            game.Sees("1,234") && game.Texts.Any(text => text.StartsWith(Rebuilt, StringComparison.Ordinal)),
+            string.Join(" | ", game.Texts)
+        );
+        game.Quit();
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".unreadable-1"));
+        Assert.Equal(player.userId, StoredProfileIn(FilePath + ".previous")?.userId);
+        Assert.Equal(player.userId, game.StoredProfile?.userId);
+        AssertNoOldDatabase();
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("damaged too")]
     public void Without_a_good_previous_file_the_player_is_told_that_the_progress_is_lost(string previous)
     {
-        var damaged = Damaged("the profile as an object");
+        var damaged = Damaged("a key twice");
         File.WriteAllText(FilePath, damaged);
         if (previous == "missing")
             File.Delete(FilePath + ".previous");
         else
-            File.WriteAllText(FilePath + ".previous", Damaged("a list among the values"));
+            File.WriteAllText(FilePath + ".previous", Damaged("only keys that the game never writes"));
 
         game.Restart().WaitForHome();
 
@@ -88,7 +121,7 @@ public sealed class DamagedPreferenceFileTests : IDisposable
     [InlineData("a damaged previous file")]
     public void A_good_file_is_read_as_it_is(string oddity)
     {
-        var damagedPrevious = Damaged("the profile as an object");
+        var damagedPrevious = Damaged("a key twice");
         if (oddity == "a byte order mark")
             File.WriteAllText(FilePath, $"\ufeff{File.ReadAllText(FilePath)}");
         else
@@ -112,7 +145,7 @@ public sealed class DamagedPreferenceFileTests : IDisposable
     public void A_folder_under_a_name_of_the_store_is_moved_aside_and_saves_go_on(string name, string keptAs)
     {
         if (name == "preferences.json.unreadable-1")
-            File.WriteAllText(FilePath, Damaged("a list among the values"));
+            File.WriteAllText(FilePath, Damaged("a key twice"));
         File.Delete(Path.Combine(Folder, name));
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, name)).FullName, "mine"), "");
 

@@ -185,7 +185,7 @@ public sealed class DamagedRecordTests : IDisposable
     [Theory]
     [InlineData(900, "the same game", "it goes on from the copy saved just before")]
     [InlineData(-3, "the same game", "it goes on from the copy saved just before")]
-    [InlineData(900, "an earlier score", "a new game begins at your level")]
+    [InlineData(900, "an earlier score", "it goes on from the copy saved just before")]
     [InlineData(900, "no previous file", "a new game begins at your level")]
     public void A_board_with_a_block_that_no_play_makes_comes_back_from_the_previous_file_only_with_its_own_score(
         int wrong,
@@ -215,6 +215,7 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.True(Warns(warning), string.Join(" | ", game.Texts));
         var restored = warning.Contains("copy", StringComparison.Ordinal);
         Assert.Equal(restored ? 3 : 0, game.Board.Grid.Tiles.Count);
+        Assert.Equal(previous == "an earlier score" ? 9000 : 9436, (int)game.Score);
         Assert.Equal(
             restored,
             game.Quit().StoredProfile?.savedGame.StartsWith("""{"blocksList":[9,8,""", StringComparison.Ordinal)
@@ -343,9 +344,11 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal(withPrevious, !Warns("rebuilt"));
     }
 
+    // The quest's reward is not in the previous file's balance, so its claim there pays it once.
     [Fact]
-    public void A_quest_collected_since_the_previous_file_stays_collected_when_its_set_comes_back_from_there()
+    public void A_damaged_set_of_quests_takes_back_the_whole_moment_of_the_previous_file_with_its_balance()
     {
+        const int MergeReward = 10;
         Launch(
             DailyQuestManager.dailyQuestDataKey,
             set =>
@@ -368,14 +371,18 @@ public sealed class DamagedRecordTests : IDisposable
                         if (quest["type"]!.GetValue<int>() == DailyQuestTypes.Merge)
                             (quest["progress"], quest["status"]) = (200, DailyQuestStatus.Completed);
                     }
+                ),
+            changePrevious: store =>
+                store[PlayerPrefManager.ProfileKey] = WithProfile(
+                    store,
+                    profile => profile with { stars = Diamonds - MergeReward }
                 )
         );
 
-        game.Tap("Quests").WaitFor(ScreenType.DailyQuestScreen);
-
-        var screen = game.Visible<DailyQuestScreen>().Single();
-        Assert.DoesNotContain(screen.Descendants(), node => node.Name == $"Claim{DailyQuestTypes.Merge}");
-        Assert.True(game.Sees("200/200") && game.Sees("Collected"));
+        Assert.True(Warns("copy saved just before") && game.Sees($"{Diamonds - MergeReward}"));
+        game.Tap("Quests").WaitFor(ScreenType.DailyQuestScreen).Tap($"Claim{DailyQuestTypes.Merge}").Wait(1);
+        Assert.Equal(Diamonds, game.Ask(() => Globals.userProfile.stars));
+        Assert.True(game.Tap("Ok").Wait(1).Sees("Collected"));
     }
 
     static string WithQuests(string set, Action<JsonObject> change)

@@ -12,35 +12,6 @@ public class DamagedStoreTests
 
     static readonly string[] HomeButtons = ["Quests", "Rewards", "Themes", "Ranks", "Profile", "Settings"];
 
-    // The keys that the game reads but that a short visit does not write.
-    // csharpier-ignore
-    static readonly string[] RareNumbers =
-    [
-        "ARROWMISSIL", "ARROWMISSIL_RV", "CCPA", "DemoShown", "FBRewardReceived", "FirstPushDone", "FriendsCount",
-        "HandOnPowerUpDialog", "NoOfDRAvail", "POPUP_SHARE", "RatePopUp", "RewardOnShare", "Use_Server_DateTime",
-        "_intHigh", "_intMain", "_intMed", "_intOld", "currentDailyRewardKey", "currentDailyRewardKey_rv",
-        "currentScore", "deleteTutDone", "dev_BORLimit", "dev_LastBOR", "hammerTutDone", "installBoardSizeCols",
-        "installBoardSizRows", "lbPopupKey", "maxExpVal", "noOfBlocksOpen", "noOfLifes", "swapTutDone",
-        "deleteTutOwed", "hammerTutOwed", "swapTutOwed",
-        "globalUserRank", "countryUserRank", "leagueUserRank", "relativeGlobalUserRank", "relativeCountryUserRank",
-        "relativeLeagueUserRank", "click", "merg", "placed", "open", "over",
-    ];
-
-    // csharpier-ignore
-    static readonly string[] RareDates =
-    [
-        "ATTPopupDt", "FirstGift", "NameChangerPopupDt", "NativeRatePopupDt", "ServerTime_localTime",
-        "ServerTime_serverTime", "freeDailyRewardDtKey", "lastAppOpenDate", "lastDailyRewardGotDTKey",
-        "lastDailyRewardGotDTKey_rv", "lastDailyRewardPopupDTKey_rv", "lastINTCheckDt", "lbPopupDtKey",
-    ];
-
-    // csharpier-ignore
-    static readonly string[] RareTexts =
-    [
-        "App_Scoped_id", "LB_5", "LB_10", "OwnLB_70", "PopupControllerMergeDataKey",
-        "PopupControllerTimeDataKey", "RestoreGiftSpentBy", "SavedGame", "StartupMerges", "dev_prob", "tscred",
-    ];
-
     [Fact]
     public void Whichever_key_or_field_is_damaged_the_screens_open_and_a_game_can_be_played()
     {
@@ -76,14 +47,27 @@ public class DamagedStoreTests
         game.Do(() => AppManager.instance.updateUserProfile(Globals.userProfile, true)).Quit();
 
         var store = Json.Read<JsonObject>(File.ReadAllText(game.Run.Folder.Preferences)) ?? [];
+        // Every key that play stores has its kind declared, so that a value of another kind is seen as damage.
+        Assert.DoesNotContain(store, entry => StoredRecords.Of(entry.Key) is StoredValue { Kind: StoredKind.Any });
         store.TryAdd("WallpaperId", -1);
         store[PlayerPrefManager.FeaturesKey] = Json.Write(PlayerPrefManager.loadDefaultConfigAndIAPs());
-        foreach (var key in RareNumbers)
-            store.TryAdd(key, 0);
-        foreach (var key in RareDates)
-            store.TryAdd(key, StoredDate.ToText(Options.Now.AddDays(-1)));
-        foreach (var key in RareTexts)
-            store.TryAdd(key, "");
+        // The keys that the game reads but that a short visit does not write. Any number above 0 under the mark of a
+        // deleted installation is the player's own request.
+        foreach (
+            var value in StoreShape
+                .Keys.Where(key => key != BlockingScreen.BlockedKey)
+                .Select(StoredRecords.Of)
+                .OfType<StoredValue>()
+        )
+            store.TryAdd(
+                value.Key,
+                value.Kind switch
+                {
+                    StoredKind.Number => 0,
+                    StoredKind.Date => StoredDate.ToText(Options.Now.AddDays(-1)),
+                    _ => "",
+                }
+            );
         return store;
     }
 

@@ -32,6 +32,9 @@ public sealed class WrongKindOfRecordTests : IDisposable
             .Back()
             .Wait(1)
             .BuyWallpaper()
+            .Plant(BoardPlay.Saved("3 0 0 0 0", current: 1))
+            .Shoot(1)
+            .Load(SceneTable.Home)
             .Do(() => ProfileSync.instance.SendNow())
             .WaitUntil(() => Json.Read<UserProfile>(Prefs.GetString(ProfileSync.BaseKey))?.stars == Diamonds)
             .Quit();
@@ -41,7 +44,7 @@ public sealed class WrongKindOfRecordTests : IDisposable
     public static TheoryData<string, string, bool> Cases()
     {
         TheoryData<string, string, bool> cases = [];
-        foreach (var record in StoredRecords.All)
+        foreach (var record in StoredRecords.All.Where(declared => declared is not StoredValue))
         foreach (var kind in new[] { "a number", "an empty text", "a JSON of another shape", "a cut-short text" })
         foreach (var withPrevious in new[] { true, false })
             cases.Add(record.Key, kind, withPrevious);
@@ -76,8 +79,6 @@ public sealed class WrongKindOfRecordTests : IDisposable
 
         game.Restart().WaitForHome();
 
-        if (!withPrevious && game.Texts.Any(text => text.Contains("you are starting anew", StringComparison.Ordinal)))
-            return;
         Assert.True(game.Sees($"{Diamonds}"), string.Join(" | ", game.Texts));
         game.Tap("Quests").WaitFor(ScreenType.DailyQuestScreen);
         Assert.True(game.Sees("200/200") && game.Sees("Collected"), string.Join(" | ", game.Texts));

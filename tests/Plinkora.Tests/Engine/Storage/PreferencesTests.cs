@@ -86,13 +86,6 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{}")]
     [InlineData("{\"other\": 2}")]
     [InlineData("{\"installed\": \"day 1\", \"stars\": 2, \"stars\": 3}")]
-    [InlineData("{\"installed\": \"day 1\", \"name\": {\"first\": \"Ann\"}}")]
-    [InlineData("{\"installed\": \"day 1\", \"name\": 2}")]
-    [InlineData("{\"installed\": \"day 1\", \"stars\": \"2\"}")]
-    [InlineData("{\"installed\": \"day 1\", \"owned\": [1, 2]}")]
-    [InlineData("{\"installed\": \"day 1\", \"sound\": true}")]
-    [InlineData("{\"installed\": \"day 1\", \"music\": null}")]
-    [InlineData("{\"installed\": \"day 1\", \"stars\": 1e400}")]
     public void A_file_that_the_store_cannot_have_written_is_set_aside_and_the_previous_one_is_used(string damage)
     {
         var preferences = Open();
@@ -114,6 +107,40 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"stars\": 1", File.ReadAllText(FilePath));
     }
 
+    [Theory]
+    [InlineData("\"name\": {\"first\": \"Ann\"}", "name", "{\"first\": \"Ann\"}")]
+    [InlineData("\"name\": 2", "name", "2")]
+    [InlineData("\"stars\": \"2\"", "stars", "\"2\"")]
+    [InlineData("\"owned\": [1, 2]", "owned", "[1, 2]")]
+    [InlineData("\"sound\": true", "sound", "true")]
+    [InlineData("\"music\": null", "music", "null")]
+    [InlineData("\"stars\": 1e400", "stars", "1e400")]
+    public void A_value_that_the_store_cannot_have_written_is_damage_to_its_key_alone(
+        string damage,
+        string key,
+        string spelt
+    )
+    {
+        var preferences = Open();
+        preferences.SetString("installed", "day 1");
+        Store(preferences, stars: 1);
+        Store(preferences, stars: 2);
+        var damaged = $"{{\"installed\": \"day 1\", \"other\": 4, {damage}}}";
+        File.WriteAllText(FilePath, damaged);
+
+        var reopened = Open();
+        Assert.Equal((false, false, 4), (reopened.WasRestored, reopened.WasLost, reopened.GetInt("other")));
+        Assert.Equal((false, new DamagedValue(spelt)), (reopened.HasKey(key), reopened.GetValue(key)));
+        Assert.Equal(1.0, reopened.Previous?["stars"]);
+
+        // The damaged file goes aside in place of the previous one, which stays, and the damaged value is not written.
+        reopened.SetInt("other", 5);
+        Assert.True(reopened.Flush());
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".unreadable-1"));
+        Assert.Equal(1, new Preferences(FilePath + ".previous", _ => { }).GetInt("stars"));
+        Assert.Equal((5, false), (Open().GetInt("other"), Open().Keys.Contains(key)));
+    }
+
     [Fact]
     public void A_key_too_long_for_the_writer_is_damage_and_not_a_store_that_can_never_be_saved()
     {
@@ -131,11 +158,11 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("missing", "{\"installed\": \"day 1\", \"name\": {}}")]
-    [InlineData("damaged", "{\"installed\": \"day 1\", \"name\": {}}")]
+    [InlineData("missing", "{\"installed\": \"day 1\", \"name\": ")]
+    [InlineData("damaged", "{\"installed\": \"day 1\", \"name\": \"Ann\", \"name\": \"Bo\"}")]
     [InlineData("missing", "[]")]
     [InlineData("damaged", "{\"name\": \"Ann\", \"name\": \"Bo\"}")]
-    [InlineData("only fresh", "{\"name\": 7}")]
+    [InlineData("only fresh", "{\"name\": \"Ann\", \"name\": \"Bo\"}")]
     public void Without_a_good_previous_file_a_damaged_one_is_set_aside_and_the_loss_is_told(
         string previous,
         string damage
@@ -173,7 +200,7 @@ public sealed class PreferencesTests : IDisposable
     {
         File.WriteAllText(FilePath, good);
         if (previous == "damaged")
-            File.WriteAllText(FilePath + ".previous", "{\"stars\": true}");
+            File.WriteAllText(FilePath + ".previous", "{\"stars\": tr");
         else if (previous != "missing")
             File.WriteAllText(FilePath + ".previous", "{\"stars\": 1}");
 
@@ -187,7 +214,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void The_previous_files_texts_stay_readable_after_the_store_has_replaced_it()
+    public void The_previous_files_values_stay_readable_after_the_store_has_replaced_it()
     {
         var preferences = Open();
         foreach (var name in new[] { "Ann", "Bo" })
@@ -200,8 +227,8 @@ public sealed class PreferencesTests : IDisposable
         reopened.SetString("name", "Cy");
         reopened.Flush();
 
-        Assert.Equal(("Ann", null), (reopened.GetPreviousString("name"), reopened.GetPreviousString("stars")));
-        Assert.Equal("Bo", Open().GetPreviousString("name"));
+        Assert.Equal(("Ann", null), (reopened.Previous?["name"], reopened.Previous?.GetValueOrDefault("stars")));
+        Assert.Equal("Bo", Open().Previous?["name"]);
     }
 
     [Fact]
@@ -219,7 +246,7 @@ public sealed class PreferencesTests : IDisposable
 
         var wiped = Open();
         Assert.Equal((3, false, false), (wiped.GetInt("stars"), wiped.WasRestored, wiped.WasLost));
-        Assert.Equal((null, null), (reopened.GetPreviousString("name"), wiped.GetPreviousString("name")));
+        Assert.Equal((null, null), (reopened.Previous, wiped.Previous));
     }
 
     [Theory]
