@@ -208,6 +208,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Copies every folder and file of a data folder into another, and returns that one.</summary>
     public static string CopyFolder(string from, string to)
     {
+        Directory.CreateDirectory(to);
         foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
             Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
