@@ -132,6 +132,12 @@ public class KillsTests
 
     static readonly Step LevelUp = Plain with { IsLevelUp = true };
 
+    static readonly Step ClimbingTheLadder = Plain with
+    {
+        Leaves = "climbs the ladder",
+        Holds = (before, after, _) => after.RewardStep == before.RewardStep + 2,
+    };
+
     public static TheoryData<string, Torn, bool> KilledMoments =>
         new()
         {
@@ -224,6 +230,12 @@ public class KillsTests
                 new(Plain, Player, Turned, Turned with { Board = "0 0", Dock = "10 1" }),
                 false
             },
+            { "what the step leaves", new(ClimbingTheLadder, Player, Climbed, Climbed), true },
+            {
+                "what the step left without a kill as well, but should not",
+                new(ClimbingTheLadder, Player, Watched, Watched),
+                false
+            },
             { "a reset not yet shown, not yet stored", new(Plain, Player, Reset, Player), true },
             { "a reset shown and stored", new(Plain, Player, Reset, Reset, Shown: true), true },
             { "a reset shown but not stored", new(Plain, Player, Reset, Player, Shown: true), false },
@@ -242,6 +254,21 @@ public class KillsTests
         var fault = round.Judge(torn.Left, 0, torn.Shown);
 
         Assert.True(isOneMoment == fault is null, $"{moment}: {fault ?? "taken for a moment of the round"}");
+    }
+
+    [Fact]
+    public void A_kill_after_a_step_that_did_not_store_what_it_should_fails_there_and_in_the_step_after_it()
+    {
+        var round = new Rehearsal([ClimbingTheLadder, Plain], [Player, Watched, Watched], Prices, [60, 60]);
+
+        Assert.Null(round.Judge(Player, 0));
+        Assert.StartsWith("the store holds 520 diamonds,", round.Judge(Watched, 0));
+        var fault = round.Judge(Watched, 1);
+        Assert.Contains(
+            "which is what step 1, a step, left without a kill too, but not what it should: it climbs",
+            fault
+        );
+        Assert.Contains("and before it the store held 500 diamonds,", fault);
     }
 
     [Fact]
