@@ -63,17 +63,22 @@ public sealed class AccountFlow : Node
             sent = Globals.userProfile with { };
         }
 
+        // The wipe and the new guest reach the disk in one write, since a file with the wipe alone holds nobody.
         int StartOver()
         {
-            leaveProvider();
-            DailyQuestManager.instance.onFBEvent();
-            DatabaseManager.instance.CleanLocalDataBaseOnFBLogout();
-            ProfileSync.instance.ForgetBase();
-            Outside.Analytics.LogEvent(analyticsEvent, (analyticsEvent, 1));
+            var status = Constants.Failure;
+            RecordWriter.instance.Together(() =>
+            {
+                leaveProvider();
+                DailyQuestManager.instance.onFBEvent();
+                DatabaseManager.instance.CleanLocalDataBaseOnFBLogout();
+                ProfileSync.instance.ForgetBase();
+                Outside.Analytics.LogEvent(analyticsEvent, (analyticsEvent, 1));
 
-            var status = RestartApp();
-            startUpDone();
-            App.deleteSavedGame(true);
+                status = RestartApp();
+                startUpDone();
+                App.deleteSavedGame(true);
+            });
             return status;
         }
     }
