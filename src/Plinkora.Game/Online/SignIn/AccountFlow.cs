@@ -90,9 +90,13 @@ public sealed class AccountFlow : Node
         DatabaseManager.instance.CleanLocalDataBaseOnFBLogin();
 
         var result = found is null ? local : TakeOver(found, local, identity);
+        var isAnotherPlayer = result.userId != local.userId;
         // The day's quests belong to the player on this installation: one who stays keeps what they have collected.
-        if (result.userId != local.userId)
+        if (isAnotherPlayer)
             DailyQuestManager.instance.onFBEvent();
+        // A level-up on show was the one before's, and pays them nothing now.
+        if (isAnotherPlayer)
+            App.MileStoneRewardLeft();
         // Before the account's profile is stored, which would otherwise take the open board along.
         if (!ReferenceEquals(result, local))
             Run.Current.NotifyProgressReplaced();
@@ -109,7 +113,10 @@ public sealed class AccountFlow : Node
             App.saveUserProfile(profile, UserUpdateEndPoint.SignIn);
         });
 
-        return RestartApp();
+        var status = RestartApp();
+        if (isAnotherPlayer)
+            ScreensManager.InScene?.ShowAnotherPlayer(CatchUpDisplay);
+        return status;
     }
 
     /// <summary>For a flow that ends after its dialog has gone: brings what is on show up to date with the account.</summary>

@@ -1,0 +1,56 @@
+namespace Plinkora.Tests.Online.SignIn;
+
+/// <summary>A guest of 100 diamonds signs in to Mira's account of 300, which has been played on this installation.</summary>
+public sealed class AnotherPlayerTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.AtHome(new() { Settings = AdPlay.NoInterstitials });
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>The dialog of a level-up and the leaderboard go, with the game behind them; the profile page follows.</summary>
+    [Theory]
+    [InlineData("LEVEL UP")]
+    [InlineData("Friends")]
+    [InlineData("Profile")]
+    public void What_shows_the_guest_goes_and_the_scene_starts_afresh_with_the_account(string from)
+    {
+        PlayMira(provider: from == "Profile" ? "Google" : "Facebook");
+        game.AsRegular(exp: 8, diamonds: 100, name: "Robin");
+        if (from == "LEVEL UP")
+            game.Plant("8", current: 8).Shoot(0).WaitFor("LEVEL UP").Wait(3).Tap("SocialShare");
+        else if (from == "Friends")
+            game.Plant("8", current: 2).Tap("Ranks").Wait(1).Tap("Friends").Wait(1).Tap("Facebook Login");
+        else
+            game.Tap("Profile").Wait(1).Tap("Sign in with Google");
+        game.ChooseAccount("Mira").WaitFor("Welcome Mira").Wait(1);
+
+        var stays = from == "Profile" ? ScreenType.Profile : ScreenType.FBScreen;
+        Assert.Equal([stays, ScreenType.InfoDialog], game.Stack);
+        Assert.True(
+            !game.Texts.Intersect(["100", "Robin", "9,436", "+5", "Claim x2"]).Any(),
+            string.Join(" | ", game.Texts)
+        );
+
+        game.Tap("Ok").Wait(2);
+        if (from == "Profile")
+            Assert.True(game.Sees("Mira") && game.Sees("Sign out of Google") && game.Back().Wait(1).Stack.Count == 0);
+        Assert.Equal(from == "Profile" ? SceneTable.Home : SceneTable.Game, game.Scene);
+        Assert.Empty(game.Stack);
+        Assert.Contains("300", game.Texts);
+        // The share that the level-up's dialog asked the sign-in for was the guest's.
+        Assert.DoesNotContain(game.AttributionEvents, sent => sent.Name == "af_share");
+        Assert.False(game.Wait(5).Sees("LEVEL UP"));
+        Assert.Equal(300, game.Restart().WaitForHome().Player.stars);
+    }
+
+    /// <summary>Makes Mira's account with the provider, gives it 300 diamonds and signs out to a new guest.</summary>
+    void PlayMira(string provider)
+    {
+        game.Tap("Profile").Wait(1).Tap($"Sign in with {provider}").ChooseAccount("Mira").WaitFor("Welcome Mira");
+        game.CloseMessage().ChangeProfile(player => player.stars = 300);
+        game.Tap($"Sign out of {provider}").Wait(4);
+        if (game.Stack.Contains(ScreenType.InfoDialog))
+            game.CloseMessage();
+        game.CloseMessage().WaitUntil(() => game.Player.loginType == LoginTypes.Non && game.Stack.Count == 0);
+    }
+}
