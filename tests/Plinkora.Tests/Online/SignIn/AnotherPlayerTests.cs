@@ -43,6 +43,28 @@ public sealed class AnotherPlayerTests : IDisposable
         Assert.Equal(300, game.Restart().WaitForHome().Player.stars);
     }
 
+    /// <summary>A video that the guest has watched counts toward their quests, and for the one who stays.</summary>
+    [Theory]
+    [InlineData("Mira", 0)]
+    [InlineData("Noor", 1)]
+    public void A_sign_in_that_brings_another_player_rolls_a_new_set_of_quests(string account, int videosCounted)
+    {
+        PlayMira(provider: "Facebook");
+        game.Tap("+20").WatchVideo().Tap("Ok").Wait(1);
+        Assert.Equal(1, VideosCounted());
+
+        game.SignInAs(account).CloseMessage().Wait(2);
+
+        Assert.Equal(videosCounted, VideosCounted());
+        game.Restart().WaitForHome();
+        Assert.Equal(videosCounted, VideosCounted());
+    }
+
+    int VideosCounted() =>
+        game.Ask(() =>
+            DailyQuestManager.instance.getToadayQuest().Single(quest => quest.type == DailyQuestTypes.Video)
+        ).progress;
+
     /// <summary>Makes Mira's account with the provider, gives it 300 diamonds and signs out to a new guest.</summary>
     void PlayMira(string provider)
     {
