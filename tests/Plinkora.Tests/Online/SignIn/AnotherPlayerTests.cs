@@ -60,7 +60,28 @@ public sealed class AnotherPlayerTests : IDisposable
         Assert.Equal(videosCounted, VideosCounted());
     }
 
-    int VideosCounted() =>
+    [Fact]
+    public void A_kill_at_any_write_of_that_sign_in_leaves_the_guest_with_their_quests_or_the_account_with_new_ones()
+    {
+        PlayMira(provider: "Facebook");
+        game.Tap("+20").WatchVideo().Tap("Ok").Wait(1);
+        var guest = game.Player.userId;
+
+        var left = game.FoldersLeftByKillsDuring(flow => flow.SignInAs("Mira").CloseMessage().Wait(3));
+
+        var relaunched = left.Select(folder =>
+            {
+                using var again = game.LaunchAsIfKilled(folder).WaitForHome();
+                return (isGuest: again.Player.userId == guest, again.Player.stars, videos: VideosCounted(again));
+            })
+            .ToList();
+        Assert.All(relaunched, found => Assert.Equal(found.isGuest ? (120, 1) : (300, 0), (found.stars, found.videos)));
+        Assert.Equal([true, false], relaunched.Select(found => found.isGuest).Distinct());
+    }
+
+    int VideosCounted() => VideosCounted(game);
+
+    static int VideosCounted(GameDriver game) =>
         game.Ask(() =>
             DailyQuestManager.instance.getToadayQuest().Single(quest => quest.type == DailyQuestTypes.Video)
         ).progress;
