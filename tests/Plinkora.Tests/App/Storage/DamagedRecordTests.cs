@@ -415,6 +415,7 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("profile", """{"hammer":-1}""", "3", PartlyDamaged)]
     [InlineData("profile", """{"drCount":-1}""", "3", PartlyDamaged)]
     [InlineData("profile", """{"ints":-1}""", "3", PartlyDamaged)]
+    [InlineData("profile", """{"firstName":null}""", "\"Robin\"", PartlyDamaged)]
     [InlineData("profile", """{"adConsent":0}""", "100", PartlyDamaged)]
     [InlineData("profile", """{"hideMe":-1}""", "-100", PartlyDamaged)]
     public void A_value_that_play_never_stores_is_told_and_mended(
