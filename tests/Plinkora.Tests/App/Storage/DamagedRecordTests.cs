@@ -403,6 +403,11 @@ public sealed class DamagedRecordTests : IDisposable
     }
 
     const string PartlyDamaged = "A part of your saved progress was damaged";
+    const string BoardFromPrevious = "it goes on from the copy saved just before";
+
+    // Forty cells and one more, which no board has.
+    const string LongBoard =
+        """{"blocksList":[9,8,0,0,0,3,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,5]}""";
 
     /// <summary>
     /// Each value is one that play never stores, laid over a field of the profile, of its board or of the merge quest.
@@ -418,6 +423,8 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("profile", """{"firstName":null}""", "\"Robin\"", PartlyDamaged)]
     [InlineData("profile", """{"adConsent":0}""", "100", PartlyDamaged)]
     [InlineData("profile", """{"hideMe":-1}""", "-100", PartlyDamaged)]
+    [InlineData("board", """{"secondBlockExp":900}""", "9 8 0 0 0 / 3 0 0 0 0, 2 then 3", BoardFromPrevious)]
+    [InlineData("board", LongBoard, "9 8 0 0 0 / 3 0 0 0 0, 2 then 3", BoardFromPrevious)]
     public void A_value_that_play_never_stores_is_told_and_mended(
         string record,
         string damage,
