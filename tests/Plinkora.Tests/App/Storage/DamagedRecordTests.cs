@@ -425,6 +425,7 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("profile", """{"hideMe":-1}""", "-100", PartlyDamaged)]
     [InlineData("board", """{"secondBlockExp":900}""", "9 8 0 0 0 / 3 0 0 0 0, 2 then 3", BoardFromPrevious)]
     [InlineData("board", LongBoard, "9 8 0 0 0 / 3 0 0 0 0, 2 then 3", BoardFromPrevious)]
+    [InlineData("quest", """{"status":100,"progress":0}""", "Merge 200 blocks 200/200 Collected", "rebuilt")]
     public void A_value_that_play_never_stores_is_told_and_mended(
         string record,
         string damage,
