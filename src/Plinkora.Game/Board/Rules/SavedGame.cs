@@ -37,12 +37,13 @@ public sealed record SavedGame
         if (JsonSerializer.Deserialize<SavedGame>(json) is not { blocksList: not null } game)
             throw new JsonException("The saved game has no board.");
 
+        // A record without the second dock's block reads 0 there, and the dock takes the window's lowest.
+        var waiting = game.secondBlockExp == 0 ? game.winMin : game.secondBlockExp;
         int[] exponents =
         [
             .. game.blocksList.Where(exp => exp != 0),
             game.newBlockExp,
-            // A record without the second dock's block reads 0 there, and the dock takes the window's lowest.
-            game.secondBlockExp == 0 ? game.winMin : game.secondBlockExp,
+            waiting,
             game.winMin,
             game.winMax,
             game.maxBlockExp,
