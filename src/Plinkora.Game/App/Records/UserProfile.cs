@@ -127,8 +127,8 @@ public sealed record UserProfile : BaseProfile
 
     static readonly PropertyInfo[] Texts = [.. Fields.Where(field => field.PropertyType == typeof(string))];
 
-    /// <summary>What has been counted since the profile was made, from nothing.</summary>
-    static readonly PropertyInfo[] Counts =
+    /// <summary>The all-time counts: what has been counted since the profile was made, from nothing.</summary>
+    public static readonly IReadOnlyList<PropertyInfo> Counts =
     [
         .. new[]
         {
