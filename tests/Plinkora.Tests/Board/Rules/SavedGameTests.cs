@@ -26,6 +26,7 @@ public class SavedGameTests
     [InlineData("\"time\":0", "\"time\":-1")]
     [InlineData("\"time\":0", "\"time\":0,\"merged\":-1")]
     [InlineData("\"time\":0", "\"time\":0,\"merged\":4")]
+    [InlineData("\"time\":0", "\"time\":0,\"merged\":2147483647")]
     [InlineData("\"time\":0", "\"time\":0,\"unsettled\":[0,3]")]
     public void A_game_that_cannot_be_played_is_refused(string sound, string broken) =>
         Assert.ThrowsAny<JsonException>(() => SavedGame.Parse(Stored.Replace(sound, broken)));
