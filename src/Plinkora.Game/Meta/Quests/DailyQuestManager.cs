@@ -116,10 +116,10 @@ public sealed class DailyQuestManager
         }
     }
 
-    /// <summary>Aims the block quest anew, for a game that starts from another block.</summary>
+    /// <summary>Aims the block quest anew, for a game that starts from another block. A quest that is done stays done.</summary>
     public void resetMaxBlock(int maxBlock)
     {
-        if (dailyQuest?.Find(DailyQuestTypes.Block) is not { } quest)
+        if (dailyQuest?.Find(DailyQuestTypes.Block) is not { status: DailyQuestStatus.InProgress } quest)
             return;
         quest.target = Math.Min(QuestTable.BlockTarget(maxBlock, QuestTable.UsualBlockOffset), Exponents.Infinity);
         quest.progress = 0;

@@ -10,23 +10,7 @@ namespace Plinkora.Game.Online.Sync;
 /// </summary>
 public static class RisingFields
 {
-    static readonly PropertyInfo[] Counts =
-    [
-        .. new[]
-        {
-            nameof(UserProfile.hammer),
-            nameof(UserProfile.swap),
-            nameof(UserProfile.undo),
-            nameof(UserProfile.du),
-            nameof(UserProfile.bomb),
-            nameof(UserProfile.plinx),
-            nameof(UserProfile.missile),
-            nameof(UserProfile.bnr),
-            nameof(UserProfile.ints),
-            nameof(UserProfile.rv),
-            nameof(UserProfile.drCount),
-        }.Select(name => typeof(UserProfile).GetProperty(name)!),
-    ];
+    static IReadOnlyList<PropertyInfo> Counts => UserProfile.Counts;
 
     public static IReadOnlySet<string> Names { get; } =
         new[] { nameof(UserProfile.maxScore), nameof(UserProfile.maxExp) }
