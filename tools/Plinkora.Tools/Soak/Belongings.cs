@@ -30,10 +30,7 @@ public sealed class Belongings
                     + $"exponent {player.exp}/{player.maxExp}, score {game.Score}/{player.maxScore.TrimStart('0')}, "
                     + $"theme {settings.selectedThemeId}, sound {settings.sounds}, vibration {settings.vibrate}"
             ),
-            (
-                "the quests",
-                isWithQuests ? game.Ask(() => Standing.Quests(DailyQuestManager.instance.getToadayQuest())) : null
-            ),
+            ("the quests", isWithQuests ? game.Ask(() => Standing.QuestsOf(DailyQuestManager.instance)) : null),
             ("the daily rewards", game.Ask(() => Standing.Rewards(Prefs))),
         ];
     }

@@ -134,6 +134,7 @@ public sealed partial class Bot
         game.Quit();
         File.WriteAllBytes(file, left);
         var stored = Stored.In(game);
+        quests.Forget();
         if (!Relaunch() || !isKept)
             return;
         Expect(player, game.Run.Globals.userProfile.userId);

@@ -5,9 +5,26 @@ namespace Plinkora.Tools.Soak;
 /// <summary>Where the day's quests and the daily rewards stand, in the words of their pages.</summary>
 static class Standing
 {
-    /// <summary>Each quest's progress and status, in the page's order.</summary>
-    public static string Quests(IEnumerable<DailyQuestData> quests) =>
-        string.Join(", ", quests.Select(quest => $"{Kind(quest.type)} {quest.progress}/{quest.target} {State(quest)}"));
+    /// <summary>
+    /// Each quest's progress and status, in the page's order. The page completes the quest for all of them once no
+    /// other is under way, which is stored only with the next change.
+    /// </summary>
+    public static string Quests(DailyQuest set) =>
+        string.Join(
+            ", ",
+            AsShown(set).Select(quest => $"{Kind(quest.type)} {quest.progress}/{quest.target} {State(quest)}")
+        );
+
+    /// <summary>Today's quests of a run as the page would show them; "none" before the run has taken up a set.</summary>
+    public static string QuestsOf(DailyQuestManager manager) => manager.Today is { } set ? Quests(set) : "none";
+
+    /// <summary>The quests of a copy of a set, as the page shows them.</summary>
+    public static List<DailyQuestData> AsShown(DailyQuest set)
+    {
+        set.DailyQuestDataList.RemoveAll(quest => quest is null);
+        set.SettleAll();
+        return set.DailyQuestDataList;
+    }
 
     /// <summary>The next launch takes up the stored quests, rather than rolling the day's.</summary>
     public static bool IsQuestDayKept(Preferences prefs, DateTime now) =>
@@ -29,7 +46,7 @@ static class Standing
             : "never";
     }
 
-    static string Kind(int type) =>
+    public static string Kind(int type) =>
         type switch
         {
             DailyQuestTypes.All => "all",
@@ -40,7 +57,7 @@ static class Standing
             _ => $"type {type}",
         };
 
-    static string State(DailyQuestData quest) =>
+    public static string State(DailyQuestData quest) =>
         quest.status switch
         {
             DailyQuestStatus.InProgress => "under way",

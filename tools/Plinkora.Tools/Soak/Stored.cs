@@ -21,7 +21,7 @@ public sealed class Stored
         quests =
             Standing.IsQuestDayKept(stored, now)
             && StoredRecords.Quests.Read(stored.GetString(DailyQuestManager.dailyQuestDataKey)) is { } set
-                ? Standing.Quests(AsShown(set).DailyQuestDataList)
+                ? Standing.Quests(set)
                 : null;
         rewards = Standing.Rewards(stored);
         var isLessonOver = stored.GetInt(TutorialManager.tutorialStateKey) >= (int)TutorialState.Phase1Finished;
@@ -40,11 +40,7 @@ public sealed class Stored
     public void ExpectQuestsAndRewardsIn(GameDriver relaunched)
     {
         if (quests is not null)
-            Expect(
-                "the quests",
-                quests,
-                relaunched.Ask(() => Standing.Quests(DailyQuestManager.instance.getToadayQuest()))
-            );
+            Expect("the quests", quests, relaunched.Ask(() => Standing.QuestsOf(DailyQuestManager.instance)));
         Expect("the daily rewards", rewards, relaunched.Ask(() => Standing.Rewards(Prefs)));
 
         static void Expect(string what, string stored, string found)
@@ -124,14 +120,6 @@ public sealed class Stored
         return !isWithDock ? rows
             : board.newBlock is { } next ? $"{rows} with {next.ValueExp}"
             : $"{rows} with nothing in the dock";
-    }
-
-    /// <summary>The set as its page shows it, which completes the quest for all of them once no other is under way.</summary>
-    static DailyQuest AsShown(DailyQuest set)
-    {
-        set.DailyQuestDataList.RemoveAll(quest => quest is null);
-        set.SettleAll();
-        return set;
     }
 
     /// <summary>None for a game that the next launch cannot play, and mends or replaces.</summary>
