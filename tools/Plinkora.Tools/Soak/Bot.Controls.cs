@@ -76,6 +76,23 @@ public sealed partial class Bot
             && TryTap("Quests");
     }
 
+    /// <summary>A player who sees a daily reward waiting goes for it: the free one, else the ladder's next video.</summary>
+    bool TakesDailyRewards()
+    {
+        if (game.Stack is [.., ScreenType.DailyRewardRvScreen])
+            return game.Visible<SlabButton>()
+                    .FirstOrDefault(button =>
+                        button.Interactable
+                        && (button.Name == "FreeReward" || button.Name.StartsWith("Step", StringComparison.Ordinal))
+                    )
+                    is { } reward
+                && TryTap(reward.Name);
+        return game.Scene == SceneTable.Home
+            && game.Stack is []
+            && game.Visible<Node>().Any(node => node.Name == "RewardsBadge")
+            && TryTap("Rewards");
+    }
+
     void Back()
     {
         Note("back");
