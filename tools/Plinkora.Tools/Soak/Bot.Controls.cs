@@ -18,6 +18,12 @@ public sealed partial class Bot
 
     readonly Dictionary<string, int> tapCounts = [];
 
+    /// <summary>The step of the daily rewards' ladder whose video the bot has last asked for, and on which day.</summary>
+    (DateTime Day, int Step)? stepTried;
+
+    /// <summary>The day on which a video of the ladder has not paid.</summary>
+    DateTime? ladderGivenUpOn;
+
     void Fiddle()
     {
         if (WatchesVideo())
@@ -76,21 +82,28 @@ public sealed partial class Bot
             && TryTap("Quests");
     }
 
-    /// <summary>A player who sees a daily reward waiting goes for it: the free one, else the ladder's next video.</summary>
+    /// <summary>
+    /// A player who sees a daily reward waiting goes for it: the free one, else the ladder's next video. A video that
+    /// has not paid leaves the ladder alone for the day.
+    /// </summary>
     bool TakesDailyRewards()
     {
-        if (game.Stack is [.., ScreenType.DailyRewardRvScreen])
-            return game.Visible<SlabButton>()
-                    .FirstOrDefault(button =>
-                        button.Interactable
-                        && (button.Name == "FreeReward" || button.Name.StartsWith("Step", StringComparison.Ordinal))
-                    )
-                    is { } reward
-                && TryTap(reward.Name);
-        return game.Scene == SceneTable.Home
-            && game.Stack is []
-            && game.Visible<Node>().Any(node => node.Name == "RewardsBadge")
-            && TryTap("Rewards");
+        var schedule = game.Ask(() => new RewardSchedule(Prefs, Clock.Now));
+        var isFreeDue = schedule.UntilFree is null;
+        var isStepDue = !schedule.IsFinished && ladderGivenUpOn != Today;
+        if (game.Stack is not [.., ScreenType.DailyRewardRvScreen])
+            return (isFreeDue || isStepDue) && game.Scene == SceneTable.Home && game.Stack is [] && TryTap("Rewards");
+        if (isFreeDue)
+            return TryTap("FreeReward");
+        if (!isStepDue)
+            return false;
+        if (stepTried == (Today, schedule.Step))
+        {
+            ladderGivenUpOn = Today;
+            return false;
+        }
+        stepTried = (Today, schedule.Step);
+        return TryTap($"Step{schedule.Step}");
     }
 
     void Back()

@@ -19,6 +19,8 @@ public sealed partial class Bot
             Restart,
             CutPower,
             LeaveMidTurn,
+            LeaveMidTurn,
+            LeaveMidTurn,
             VisitHome,
             Promote,
             Promote
@@ -98,12 +100,15 @@ public sealed partial class Bot
     /// <summary>Some players close the window, or lose the power, while the blocks still fly and merge.</summary>
     void LeaveMidTurn()
     {
-        // The shot's last pause leaves the blocks a second at most to fly and merge.
-        PlayShots(1, BestLane, most: 1);
-        if (dice.OneIn(2))
-            Restart();
-        else
+        if (OpenBoard is null || !game.IsBoardAtRest)
+            PlayShots(1, BestLane);
+        // A shot flies for a quarter of a second at most, and a merge takes a little longer.
+        if (OpenBoard is { } board && game.IsBoardAtRest && Shoot(BestLane(board)))
+            game.Wait(dice.Between(0, 0.4f));
+        if (dice.OneIn(3))
             CutPower();
+        else
+            Restart();
     }
 
     /// <summary>Some players close the window on the level-up, and find its reward paid at the next launch.</summary>

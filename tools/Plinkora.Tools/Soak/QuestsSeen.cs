@@ -20,8 +20,12 @@ public sealed class QuestsSeen
                 DailyQuestManager.instance.Today
             )
         );
+        // A player who comes or goes has the day's quests rolled anew, as the day's mark is taken away.
         if (set is null || day == "")
+        {
+            Forget();
             return;
+        }
         if ($"{player} {day}" != owner)
         {
             Forget();
