@@ -118,6 +118,35 @@ public class SoakTests
     }
 
     /// <summary>
+    /// A video at Home counts toward its quest, and the stored game takes the quests up from the store again, as every
+    /// scene does: a store that a late write has left behind takes the video back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quest_that_has_been_seen_must_not_go_back(bool isWriteLate)
+    {
+        using var game = GameDriver.AtHome(new() { Settings = AdPlay.NoInterstitials });
+        var before = game.AsRegular().Ask(() => Prefs.GetString(DailyQuestManager.dailyQuestDataKey));
+        game.Plant("3 0 0 0 0", current: 3).Load(SceneTable.Home);
+        var seen = new QuestsSeen();
+        seen.Look(game.Tap("Video").WatchVideo());
+        if (isWriteLate)
+            game.Do(() =>
+            {
+                RecordWriter.instance.Flush();
+                Prefs.SetString(DailyQuestManager.dailyQuestDataKey, before);
+            });
+
+        var failure = Record.Exception(() => seen.Look(game.Load(SceneTable.Game)));
+
+        if (isWriteLate)
+            Assert.Equal("The quest for all went back from 1/4 under way to 0/4 under way.", failure?.Message);
+        else
+            Assert.Null(failure);
+    }
+
+    /// <summary>
     /// The window closes while the blocks of a chain fly, merge or rise. The next launch has to bring back the board
     /// that was stored then, and goes on with its turn at once.
     /// </summary>
