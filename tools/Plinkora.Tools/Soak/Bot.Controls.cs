@@ -13,6 +13,9 @@ public sealed partial class Bot
     /// <summary>The developer's button whose whole job is to throw.</summary>
     const string CrashButton = "Test Crash";
 
+    /// <summary>The developer's button that sets the blocks that the board deals next.</summary>
+    const string ChoosePiecesButton = "Choose Pieces";
+
     /// <summary>The developer's button that deletes every stored key, while the game plays on with what it holds.</summary>
     const string WipeButton = "Delete all keys";
 
@@ -163,12 +166,13 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// Any press on the picker may load a layout, which need not be a board that play could make. A press on the
-    /// button that deletes the stored keys leaves nothing that the next launch could bring back.
+    /// Any press on the picker may load a layout, which need not be a board that play could make, and the pieces that
+    /// a developer chooses need not lie in the window. A press on the button that deletes the stored keys leaves
+    /// nothing that the next launch could bring back.
     /// </summary>
     void NoteRigging(Vector2 point)
     {
-        if (game.Stack.Contains(ScreenType.TestBoardPicker))
+        if (game.Stack.Contains(ScreenType.TestBoardPicker) || IsButtonAt(point, ChoosePiecesButton))
             riggedBoard = Board;
         if (IsButtonAt(point, WipeButton))
             isStoreWiped = true;
