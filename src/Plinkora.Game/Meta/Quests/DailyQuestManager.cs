@@ -79,6 +79,9 @@ public sealed class DailyQuestManager
             saveDailyQuestData();
     }
 
+    /// <summary>A copy of today's set as it stands, which rolls and settles nothing; none before the first <see cref="init"/>.</summary>
+    public DailyQuest? Today => dailyQuest?.Copy();
+
     public List<DailyQuestData> getToadayQuest()
     {
         if (dailyQuest is null)
