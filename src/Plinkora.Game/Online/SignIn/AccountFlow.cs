@@ -141,7 +141,10 @@ public sealed class AccountFlow : Node
             Scenes.Reload();
     }
 
-    /// <summary>The profile to go on with. Of two copies of one player, only the social network prefers the cloud's.</summary>
+    /// <summary>
+    /// The profile to go on with. Of two copies of one player, only the social network prefers the cloud's, and even
+    /// then what only rises stays as high as this installation has taken it.
+    /// </summary>
     static UserProfile TakeOver(UserProfile found, UserProfile local, Identity identity)
     {
         Prefs.SetInt(DefaultPreferences.InstallVersionKey, found.installVersion);
@@ -149,7 +152,12 @@ public sealed class AccountFlow : Node
         found.pushDeviceToken = Globals.PushDeviceToken;
 
         if (found.userId == local.userId)
-            return identity.IsSocial ? found : local;
+        {
+            if (!identity.IsSocial)
+                return local;
+            RisingFields.RaiseTo(found, local);
+            return found;
+        }
         DatabaseManager.instance.SyncUserDetailAsPerCloudProfile(found);
         return found;
     }

@@ -186,32 +186,61 @@ public sealed class SignInTests : IDisposable
     [InlineData(LoginTypes.Google, 100)]
     public void A_cloud_copy_of_this_very_player_replaces_it_only_for_the_social_network(string loginType, int stars)
     {
-        const string Email = "noor@accounts.invalid";
-        game.Wait(25);
-        if (loginType == LoginTypes.Facebook)
-            game.SignInAs("Noor").CloseMessage();
-        game.Store.Merge(
-            OnlineDriving.Profiles,
-            game.Player.userId,
-            new()
-            {
-                ["loginType"] = loginType,
-                ["facebookId"] = game.Player.facebookId,
-                ["emailId"] = Email,
-                ["stars"] = 5,
-                ["installVersion"] = 300,
-            }
-        );
-
-        if (loginType == LoginTypes.Facebook)
-            game.Open(ScreenType.FBScreen, new FBScreenData { fbAction = FBAction.Login }).WaitFor("Welcome Noor");
-        else
-            game.Do(() => AppManager.instance.onGoogleLogin(new Account("g-1", "Noor", Email), _ => { })).Wait(1);
+        AfterTheFirstSends(loginType);
+        SignInAgainWithACopyInTheCloud(loginType, new() { ["stars"] = 5, ["installVersion"] = 300 });
 
         Assert.Equal(
             (stars, 300, "Noor", loginType),
             (game.Player.stars, game.Player.installVersion, game.Player.firstName, game.Player.loginType)
         );
+    }
+
+    [Theory]
+    [InlineData(LoginTypes.Facebook, 900, 268)]
+    [InlineData(LoginTypes.Facebook, 268, 900)]
+    [InlineData(LoginTypes.Google, 900, 268)]
+    [InlineData(LoginTypes.Google, 268, 900)]
+    public void A_cloud_copy_of_this_very_player_leaves_the_higher_best_of_the_two_on_both(
+        string loginType,
+        int cloudBest,
+        int localBest
+    )
+    {
+        AfterTheFirstSends(loginType)
+            .ChangeProfile(player => (player.maxScore, player.maxExp) = (Score(localBest), localBest / 50));
+        SignInAgainWithACopyInTheCloud(
+            loginType,
+            new() { ["maxScore"] = Score(cloudBest), ["maxExp"] = cloudBest / 50 }
+        );
+
+        var best = Math.Max(cloudBest, localBest);
+        Assert.Equal((Score(best), best / 50), (game.Player.maxScore, game.Player.maxExp));
+        Assert.Equal(
+            (Score(best), $"{best / 50}"),
+            ($"{game.CloudProfile?["maxScore"]}", $"{game.CloudProfile?["maxExp"]}")
+        );
+
+        static string Score(int score) => AbbreviationUtility.ScoreBigIntToString(score);
+    }
+
+    /// <summary>Lets the new player's first sends finish; the social network finds only a player who has signed in.</summary>
+    GameDriver AfterTheFirstSends(string loginType)
+    {
+        game.Wait(25);
+        return loginType == LoginTypes.Facebook ? game.SignInAs("Noor").CloseMessage() : game;
+    }
+
+    /// <summary>Gives the player's cloud document the account and the fields, and signs in to that account.</summary>
+    void SignInAgainWithACopyInTheCloud(string loginType, JsonObject copy)
+    {
+        const string Email = "noor@accounts.invalid";
+        (copy["loginType"], copy["facebookId"], copy["emailId"]) = (loginType, game.Player.facebookId, Email);
+        game.Store.Merge(OnlineDriving.Profiles, game.Player.userId, copy);
+
+        if (loginType == LoginTypes.Facebook)
+            game.Open(ScreenType.FBScreen, new FBScreenData { fbAction = FBAction.Login }).WaitFor("Welcome Noor");
+        else
+            game.Do(() => AppManager.instance.onGoogleLogin(new Account("g-1", "Noor", Email), _ => { })).Wait(1);
     }
 
     [Theory]
