@@ -105,6 +105,35 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_at_any_write_of_a_sign_out_leaves_the_player_or_the_new_guest_and_no_old_installation()
+    {
+        game.SignInAs("Mira").CloseMessage().ChangeProfile(player => player.stars = 300).Wait(25);
+        var mira = game.Player.userId;
+
+        var left = game.FoldersLeftByKillsDuring(flow => flow.SignOut().Wait(4));
+
+        var guest = game.Player.userId;
+        Assert.All(
+            left,
+            folder =>
+            {
+                using var again = game.LaunchAsIfKilled(folder).WaitForHome();
+                var player = again.Player;
+                Assert.True(
+                    (player.userId, player.stars, player.loginType) == (mira, 300, LoginTypes.Facebook)
+                        || (player.userId, player.stars, player.loginType) == (guest, 100, LoginTypes.Non),
+                    $"{Path.GetFileName(folder)} came back as {player.userId}, {player.stars}, {player.loginType}"
+                );
+                Assert.Equal(player.userId, again.Quit().StoredProfile?.userId);
+                Assert.Equal(
+                    ["cloud.sqlite"],
+                    Directory.GetFiles(again.DataDirectory, "*.sqlite").Select(Path.GetFileName)
+                );
+            }
+        );
+    }
+
+    [Fact]
     public void What_is_won_during_a_slow_sign_out_is_sent_before_the_wipe()
     {
         game.SignInAs("Mira").CloseMessage().Wait(25);
