@@ -114,7 +114,7 @@ public sealed partial class GameCore
         return true;
     }
 
-    static SavedGame? ReadSavedGame()
+    SavedGame? ReadSavedGame()
     {
         var profile = Globals.userProfile;
         if (string.IsNullOrEmpty(profile.savedGame))
@@ -122,7 +122,7 @@ public sealed partial class GameCore
 
         try
         {
-            return SavedGame.Parse(profile.savedGame);
+            return SavedGame.Parse(profile.savedGame, Grid.Cells.Length);
         }
         catch (JsonException exception)
         {
@@ -144,7 +144,7 @@ public sealed partial class GameCore
     /// The board that the previous file held of this very game: the same player at the same score, so that no turn's
     /// score stands beside a board from before or after it.
     /// </summary>
-    static SavedGame? PreviousOfTheSameGame(UserProfile profile)
+    SavedGame? PreviousOfTheSameGame(UserProfile profile)
     {
         if (
             StoredRecords.Profile.Previous() is not { savedGame: { Length: > 0 } board } previous
@@ -154,7 +154,7 @@ public sealed partial class GameCore
             return null;
         try
         {
-            return SavedGame.Parse(board);
+            return SavedGame.Parse(board, Grid.Cells.Length);
         }
         catch (JsonException)
         {

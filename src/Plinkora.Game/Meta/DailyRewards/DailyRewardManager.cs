@@ -11,7 +11,7 @@ public sealed record DailyRewardData
 /// <summary>A streak of five days, each with a larger reward that a video doubles. A missed day starts it again.</summary>
 public sealed class DailyRewardManager : RewardDialog<DailyRewardData>
 {
-    const string DayKey = "currentDailyRewardKey";
+    public const string DayKey = "currentDailyRewardKey";
     const int Days = 5;
     const int rewardMultiRV = 2;
 

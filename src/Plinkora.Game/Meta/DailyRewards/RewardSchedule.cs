@@ -6,8 +6,8 @@ public sealed class RewardSchedule(Preferences prefs, DateTime now)
     public const int FirstStep = 1;
     public const int LastStep = 4;
 
-    const string StepKey = "currentDailyRewardKey_rv";
-    const string FreeKey = "freeDailyRewardDtKey";
+    public const string StepKey = "currentDailyRewardKey_rv";
+    public const string FreeKey = "freeDailyRewardDtKey";
 
     static readonly TimeSpan FreeInterval = TimeSpan.FromHours(1);
     static readonly TimeSpan LadderInterval = TimeSpan.FromHours(12);
