@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Text.Json.Nodes;
 
 namespace Plinkora.Services.Cloud;
@@ -14,6 +15,18 @@ sealed class CloudDocuments(DocumentStore store, ServiceChannel channel) : IClou
 
     public void Merge(string collection, string id, JsonObject fields, Action<Outcome>? done = null) =>
         Write(fields, copy => store.Merge(collection, id, copy), done);
+
+    public void MergeRising(
+        string collection,
+        string id,
+        JsonObject fields,
+        IReadOnlySet<string> rising,
+        Action<Outcome<JsonObject>> done
+    )
+    {
+        var (copy, risingNow) = (fields.DeepClone().AsObject(), rising.ToFrozenSet());
+        Queue(() => store.Merge(collection, id, copy, risingNow), done);
+    }
 
     public void Overwrite(string collection, string id, JsonObject fields, Action<Outcome>? done = null) =>
         Write(fields, copy => store.Overwrite(collection, id, copy), done);

@@ -1,4 +1,6 @@
+using System.Collections.Frozen;
 using System.Data.Common;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -34,9 +36,13 @@ public abstract class DocumentStore
             return Get(connection, collection, id);
         });
 
-    /// <summary>Sets the given fields in one atomic step and keeps the others.</summary>
-    public void Merge(string collection, string id, JsonObject fields) =>
-        Attempt(() => MergeFields(collection, id, fields));
+    /// <summary>
+    /// Sets the given fields in one atomic step and keeps the others, but a field of <paramref name="rising"/> keeps
+    /// the value that it holds where that is the greater (see <see cref="Exceeds"/>). Returns the document as the
+    /// write left it.
+    /// </summary>
+    public JsonObject Merge(string collection, string id, JsonObject fields, IReadOnlySet<string>? rising = null) =>
+        Attempt(() => MergeFields(collection, id, fields, rising ?? FrozenSet<string>.Empty));
 
     public void Overwrite(string collection, string id, JsonObject fields) => OverwriteAll(collection, [(id, fields)]);
 
@@ -78,7 +84,47 @@ public abstract class DocumentStore
         });
     }
 
-    protected abstract void MergeFields(string collection, string id, JsonObject fields);
+    protected abstract JsonObject MergeFields(
+        string collection,
+        string id,
+        JsonObject fields,
+        IReadOnlySet<string> rising
+    );
+
+    /// <summary>
+    /// Whether a rising field keeps the value that it holds rather than take the one sent. Two numbers compare as
+    /// numbers, and two texts of digits as the whole numbers that they spell; anything else gives way to what is sent.
+    /// </summary>
+    protected static bool Exceeds(JsonNode? held, JsonNode? sent) =>
+        (held as JsonValue, sent as JsonValue) switch
+        {
+            ({ } number, { } other)
+                when number.GetValueKind() == JsonValueKind.Number && other.GetValueKind() == JsonValueKind.Number =>
+                Exact(number) is { } value && Exact(other) is { } otherValue
+                    ? value > otherValue
+                    : Rough(number) > Rough(other),
+            ({ } text, { } other) when DigitsOf(text) is { } digits && DigitsOf(other) is { } otherDigits =>
+                digits.Length != otherDigits.Length
+                    ? digits.Length > otherDigits.Length
+                    : string.CompareOrdinal(digits, otherDigits) > 0,
+            _ => false,
+        };
+
+    static decimal? Exact(JsonValue number) =>
+        decimal.TryParse(number.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : null;
+
+    // Beyond a decimal's range: out there the last digits hardly matter.
+    static double Rough(JsonValue number) => double.Parse(number.ToJsonString(), CultureInfo.InvariantCulture);
+
+    /// <summary>The digits of a text of digits without its leading zeros; null for any other value.</summary>
+    static string? DigitsOf(JsonValue value) =>
+        value.GetValueKind() == JsonValueKind.String
+        && value.GetValue<string>() is { Length: > 0 } text
+        && text.All(char.IsAsciiDigit)
+            ? text.TrimStart('0')
+            : null;
 
     /// <summary>Runs one operation of the store; a store that can find damage under it may look again and retry.</summary>
     protected virtual T Attempt<T>(Func<T> operation) => operation();
@@ -224,7 +270,7 @@ public abstract class DocumentStore
             _ => throw new ArgumentOutOfRangeException(nameof(comparison)),
         };
 
-    static string Bind(List<object> values, object value)
+    protected static string Bind(List<object> values, object value)
     {
         values.Add(value);
         return $"@p{values.Count - 1}";
@@ -245,7 +291,7 @@ public abstract class DocumentStore
 
     // The database takes text that this reader refuses, nested too deeply or with a name twice; such a document is
     // passed over like one that is no object, and a write replaces it.
-    static JsonObject? Readable(string text)
+    protected static JsonObject? Readable(string text)
     {
         try
         {
@@ -257,7 +303,7 @@ public abstract class DocumentStore
         }
     }
 
-    static DbCommand Command(DbConnection connection, string sql, params object[] values)
+    protected static DbCommand Command(DbConnection connection, string sql, params object[] values)
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;

@@ -18,6 +18,19 @@ public interface ICloudDocuments
     /// <summary>Sets the given fields and keeps the others, creating the document when it is missing.</summary>
     void Merge(string collection, string id, JsonObject fields, Action<Outcome>? done = null);
 
+    /// <summary>
+    /// Merges in one step, as <see cref="Merge"/> does, but never lowers a field of <paramref name="rising"/>: where
+    /// the document holds a greater number there, or a text of digits that spells one, it keeps it. The answer is the
+    /// document as the write left it.
+    /// </summary>
+    void MergeRising(
+        string collection,
+        string id,
+        JsonObject fields,
+        IReadOnlySet<string> rising,
+        Action<Outcome<JsonObject>> done
+    );
+
     void Overwrite(string collection, string id, JsonObject fields, Action<Outcome>? done = null);
 
     void Delete(string collection, string id, Action<Outcome>? done = null);

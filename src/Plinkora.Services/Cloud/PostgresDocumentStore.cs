@@ -15,11 +15,48 @@ public sealed class PostgresDocumentStore(string connectionString) : DocumentSto
                 collection text NOT NULL, id text NOT NULL, fields jsonb NOT NULL, PRIMARY KEY (collection, id))
             """;
 
-    protected override void MergeFields(string collection, string id, JsonObject fields)
+    // The upsert locks the row that it changes, and one made at the same moment waits to work on what the first wrote,
+    // so of two values sent at once the greater is kept whichever comes second.
+    protected override JsonObject MergeFields(
+        string collection,
+        string id,
+        JsonObject fields,
+        IReadOnlySet<string> rising
+    )
     {
+        List<object> values = [collection, id, fields.ToJsonString()];
+        var merged = "documents.fields || excluded.fields";
+        foreach (var field in rising)
+        {
+            var name = Bind(values, field);
+            var held = $"documents.fields -> {name}";
+            merged +=
+                $" || CASE WHEN {Exceeds(held, $"excluded.fields -> {name}")} "
+                + $"THEN jsonb_build_object({name}::text, {held}) ELSE '{{}}'::jsonb END";
+        }
         using var connection = Open();
-        Execute(connection, Upsert("documents.fields || excluded.fields"), collection, id, fields.ToJsonString());
+        using var command = Command(connection, $"{Upsert(merged)} RETURNING fields", [.. values]);
+        return Readable($"{command.ExecuteScalar()}") ?? [];
     }
+
+    /// <summary>SQL for the rule of <see cref="DocumentStore.Exceeds"/>, over two jsonb values.</summary>
+    static string Exceeds(string held, string sent) =>
+        $$"""
+            CASE
+                WHEN jsonb_typeof({{held}}) = 'number' AND jsonb_typeof({{sent}}) = 'number'
+                    THEN ({{held}})::numeric > ({{sent}})::numeric
+                WHEN {{IsDigits(held)}} AND {{IsDigits(sent)}}
+                    THEN {{Magnitude(held)}} > {{Magnitude(sent)}}
+                ELSE false
+            END
+            """;
+
+    static string IsDigits(string value) =>
+        $$"""(jsonb_typeof({{value}}) = 'string' AND {{value}} #>> '{}' ~ '^[0-9]+$')""";
+
+    // The count of significant digits first, then the digits in order.
+    static string Magnitude(string value) =>
+        $$"""(length(ltrim({{value}} #>> '{}', '0')), ltrim({{value}} #>> '{}', '0') COLLATE "C")""";
 
     protected override DbConnection Connect() => new NpgsqlConnection(connectionString);
 

@@ -37,7 +37,12 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
             """;
 
     // SQLite's own json_patch would delete the fields that are set to null.
-    protected override void MergeFields(string collection, string id, JsonObject fields)
+    protected override JsonObject MergeFields(
+        string collection,
+        string id,
+        JsonObject fields,
+        IReadOnlySet<string> rising
+    )
     {
         using var connection = Open();
         using var transaction = connection.BeginTransaction();
@@ -47,9 +52,13 @@ public sealed class SqliteDocumentStore(string file) : DocumentStore
             CountBeginningAnew();
         document ??= [];
         foreach (var (name, value) in fields)
-            document[name] = value?.DeepClone();
+        {
+            if (!rising.Contains(name) || !Exceeds(document[name], value))
+                document[name] = value?.DeepClone();
+        }
         Execute(connection, Upsert("excluded.fields"), collection, id, document.ToJsonString());
         transaction.Commit();
+        return document;
     }
 
     /// <summary>

@@ -112,7 +112,7 @@ public class KillsTests
         Quests = Player.WithAVideo().Quests with { Block = new(11, 14) },
     };
 
-    static readonly Moment Reset = Player with { Level = 1, Score = "", Board = "", Dock = "" };
+    static readonly Moment Reset = Player with { Level = 1, Score = "", Board = "0 0", Dock = "1 1" };
 
     /// <summary>The doubled block has moved the window past the docks' blocks, which the removal then drew anew.</summary>
     const string InStartUp = "lesson 10, start-up 'InProgress', power-up lessons []";
@@ -131,6 +131,12 @@ public class KillsTests
     static readonly Step Plain = new("a step", _ => { });
 
     static readonly Step LevelUp = Plain with { IsLevelUp = true };
+
+    static readonly Step ClimbingTheLadder = Plain with
+    {
+        Leaves = "climbs the ladder",
+        Holds = (before, after, _) => after.RewardStep == before.RewardStep + 2,
+    };
 
     public static TheoryData<string, Torn, bool> KilledMoments =>
         new()
@@ -219,6 +225,17 @@ public class KillsTests
                 new(Round.DoubleUp, Player, DoubledUp, Player with { Dock = DoubledUp.Dock }),
                 false
             },
+            {
+                "a turn's board dropped as the game opened it, for a new game at the player's level",
+                new(Plain, Player, Turned, Turned with { Board = "0 0", Dock = "10 1" }),
+                false
+            },
+            { "what the step leaves", new(ClimbingTheLadder, Player, Climbed, Climbed), true },
+            {
+                "what the step left without a kill as well, but should not",
+                new(ClimbingTheLadder, Player, Watched, Watched),
+                false
+            },
             { "a reset not yet shown, not yet stored", new(Plain, Player, Reset, Player), true },
             { "a reset shown and stored", new(Plain, Player, Reset, Reset, Shown: true), true },
             { "a reset shown but not stored", new(Plain, Player, Reset, Player, Shown: true), false },
@@ -237,6 +254,52 @@ public class KillsTests
         var fault = round.Judge(torn.Left, 0, torn.Shown);
 
         Assert.True(isOneMoment == fault is null, $"{moment}: {fault ?? "taken for a moment of the round"}");
+    }
+
+    [Fact]
+    public void A_kill_after_a_step_that_did_not_store_what_it_should_fails_there_and_in_the_step_after_it()
+    {
+        var round = new Rehearsal([ClimbingTheLadder, Plain], [Player, Watched, Watched], Prices, [60, 60]);
+
+        Assert.Null(round.Judge(Player, 0));
+        Assert.StartsWith("the store holds 520 diamonds,", round.Judge(Watched, 0));
+        var fault = round.Judge(Watched, 1);
+        Assert.Contains(
+            "which is what step 1, a step, left without a kill too, but not what it should: it climbs",
+            fault
+        );
+        Assert.Contains("and before it the store held 500 diamonds,", fault);
+    }
+
+    [Fact]
+    public void A_relaunch_judges_the_board_that_the_game_goes_on_with_when_it_opens_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("plinkora-relaunch-").FullName;
+        try
+        {
+            Round.Install(folder);
+            // Stored in the middle of a turn whose two 8s have yet to merge.
+            var midTurn = BoardPlay.Saved("3 0 0 0 0 / 3 0 0 0 0", current: 1) with
+            {
+                unsettled = [5],
+                merged = 1,
+            };
+            using (var game = Round.Launch(folder, seed: 0))
+                game.Do(() =>
+                {
+                    BoardPlay.MakePlayersGame(midTurn.ToJson());
+                    AppManager.instance.updateUserProfile(Globals.userProfile, immediate: true);
+                });
+
+            var left = Round.Relaunch(folder, seed: 0);
+
+            Assert.Equal(["4"], left.Board.Split(' ').Where(exp => exp != "0"));
+            Assert.True(BigInteger.Parse(left.Score) > 9436, $"The turn did not score: {left}");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

@@ -1,36 +1,44 @@
 using System.Diagnostics;
 using System.Globalization;
-using Plinkora.Tools.Verbs;
+using System.Runtime.InteropServices;
 
 namespace Plinkora.Tools.Bench;
 
-/// <summary>The time from starting the desktop program until its window shows a first picture.</summary>
+/// <summary>
+/// The time from starting the desktop program until its window shows a first picture, for the build that players get:
+/// self-contained, compiled ahead to native code, for this machine's system and processor.
+/// </summary>
 static class FirstFrame
 {
-    const string Published = "artifacts/publish/Plinkora.Desktop/release/Plinkora.Desktop";
-    const string Built = "artifacts/bin/Plinkora.Desktop/release/Plinkora.Desktop";
+    const string Project = "src/Plinkora.Desktop";
+    const string Built = "artifacts/bin/Plinkora.Desktop/release";
     const int Launches = 5;
+
+    /// <summary>The system and processor that the build is for, as <c>dotnet publish -r</c> names them.</summary>
+    static string RuntimeId =>
+        (
+            OperatingSystem.IsWindows() ? "win"
+            : OperatingSystem.IsMacOS() ? "osx"
+            : "linux"
+        )
+        + "-"
+        + RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant();
+
+    /// <summary>A folder of this checkout's own, apart from the one that a player's build goes to.</summary>
+    static string Folder => Path.GetFullPath($"artifacts/handout/{RuntimeId}");
 
     public static void Measure(TextWriter output, TextWriter log)
     {
-        var program = Path.GetFullPath(Published);
-        if (!File.Exists(program))
-        {
-            program = Path.GetFullPath(Built);
-            log.WriteLine(
-                $"bench: there is no published build at {Published} (make one with: dotnet publish src/Plinkora.Desktop -c Release), so first_frame_ms is of the release build at {Built}"
-            );
-        }
-        if (!File.Exists(program))
-            throw new UsageException($"There is no {Built}. Build it first: dotnet build -c Release");
-
+        var program = HandedOut(log);
         var data = Directory.CreateTempSubdirectory("plinkora-bench-").FullName;
         try
         {
             // The first launch also creates the data folder and fills the system's file cache; the median shows a
             // start like any other.
             var times = Enumerable.Range(0, Launches).Select(_ => Launch(program, data)).Order().ToList();
-            log.WriteLine($"bench: first frames after {string.Join(", ", times.Select(ms => $"{ms:0}"))} ms");
+            log.WriteLine(
+                $"bench: first frames of {program} after {string.Join(", ", times.Select(ms => $"{ms:0}"))} ms"
+            );
             output.WriteLine($"first_frame_ms {Samples.Median(times):0}");
         }
         finally
@@ -38,6 +46,47 @@ static class FirstFrame
             Directory.Delete(data, recursive: true);
         }
     }
+
+    /// <summary>The program of the build to hand out, published first where it is missing or older than the release build.</summary>
+    static string HandedOut(TextWriter log)
+    {
+        var program = Path.Combine(Folder, OperatingSystem.IsWindows() ? "Plinkora.Desktop.exe" : "Plinkora.Desktop");
+        if (File.Exists(program) && Newest(Folder) >= Newest(Built))
+            return program;
+
+        log.WriteLine($"bench: publishing the build to hand out into {Folder}");
+        var publish = new ProcessStartInfo(
+            "dotnet",
+            [
+                "publish",
+                Project,
+                "-c",
+                "Release",
+                "--self-contained",
+                "-p:PublishReadyToRun=true",
+                "-r",
+                RuntimeId,
+                "-o",
+                Folder,
+                "-maxcpucount:4",
+            ]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using var build = Process.Start(publish) ?? throw new InvalidOperationException("dotnet did not start.");
+        var said = build.StandardOutput.ReadToEnd();
+        build.WaitForExit();
+        if (build.ExitCode != 0 || !File.Exists(program))
+            throw new InvalidOperationException($"Publishing the build to hand out failed:\n{said}");
+        return program;
+    }
+
+    /// <summary>When the game's own assemblies in a folder last changed; never, where it has none.</summary>
+    static DateTime Newest(string folder) =>
+        Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "Plinkora.*.dll").Select(File.GetLastWriteTimeUtc).DefaultIfEmpty().Max()
+            : DateTime.MinValue;
 
     static double Launch(string program, string data)
     {

@@ -26,20 +26,21 @@ public sealed record Moment(
     string CloudLogin
 )
 {
-    /// <summary>Reads the data folder as the next launch would find it, and the player's document in the cloud.</summary>
-    public static Moment Read(GameDriver game)
+    /// <summary>
+    /// Reads what a game showed of the quests and the board, and what its data folder holds for the next launch, with
+    /// the player's document in the cloud.
+    /// </summary>
+    public static Moment Read(GameDriver game, Shown shown)
     {
         var stored = game.StoredPreferences;
         var profile = Json.Read<UserProfile>(stored.GetString(PlayerPrefManager.ProfileKey)) ?? new UserProfile();
-        var quests = Json.Read<DailyQuest>(stored.GetString(DailyQuestManager.dailyQuestDataKey))?.DailyQuestDataList;
-        var saved = profile.savedGame is { Length: > 0 } text ? SavedGame.Parse(text) : null;
         var cloud = DocumentStore.For(game.Run.Deployment.Cloud, game.Run.Folder);
         return new(
             profile.userId,
             profile.stars,
             profile.drCount,
-            quests?.Count(quest => quest?.status == DailyQuestStatus.Collected) ?? 0,
-            Quests.Of(quests ?? []),
+            shown.Quests.Count(quest => quest.status == DailyQuestStatus.Collected),
+            Quests.Of(shown.Quests),
             stored.GetInt("todayRvCount"),
             profile.rv,
             stored.GetInt("currentDailyRewardKey_rv"),
@@ -47,8 +48,8 @@ public sealed record Moment(
             profile.exp,
             profile.du,
             (profile.score ?? "").TrimStart('0'),
-            string.Join(' ', saved?.blocksList ?? []),
-            saved is null ? "" : $"{saved.newBlockExp} {saved.secondBlockExp}",
+            shown.Board,
+            shown.Dock,
             LessonsIn(stored),
             profile.loginType ?? "",
             $"{cloud.Get(UIGlobals.FirebaseCollectionTag, profile.userId)?["loginType"]}"
@@ -84,6 +85,9 @@ public sealed record Moment(
         + $"board [{Board}], dock [{Dock}], {Lessons}, "
         + $"signed in as '{Login}' and in the cloud as '{CloudLogin}'";
 }
+
+/// <summary>What a game showed: the day's quests on their page, and the board with its docks once it had opened.</summary>
+public sealed record Shown(IReadOnlyList<DailyQuestData> Quests, string Board, string Dock);
 
 /// <summary>Where one of the day's quests stands.</summary>
 public sealed record Quest(int Progress, int Target)

@@ -90,8 +90,8 @@ public static partial class Round
 
     // The doubled block can move the window past the blocks in the docks. Those are drawn anew, and stored with the
     // board, only once the dialogs have closed and the blocks below the window go; the first block drawn past the
-    // start-up phase's window ends the phase. A launch before then takes the same window past the same docks, and
-    // draws them anew itself.
+    // start-up phase's window ends the phase. A board opened before then takes the same window past the same docks,
+    // and draws them anew itself, blocks that the player has not seen yet.
     public static readonly Step DoubleUp = new(
         "a double-up bought with diamonds",
         game =>
@@ -109,7 +109,9 @@ public static partial class Round
             && after.DoubleUps == before.DoubleUps + 1
             && after.Level == before.Level + 1
             && CountsTheBlock(after),
-        Midway: (before, after, left) => left == after with { Dock = before.Dock, Lessons = before.Lessons }
+        Midway: (before, after, left) =>
+            left with { Dock = after.Dock, Lessons = after.Lessons } == after
+            && (left.Lessons == before.Lessons || left.Lessons == after.Lessons)
     );
 
     static readonly Step Turn = new(
@@ -260,17 +262,19 @@ public static partial class Round
                 .Wait(1)
                 .Back()
                 .Wait(1),
-        "ends the game, its board, score and level with it",
+        "ends the game, its board, score and level with it, so that the board opens on a new game from the lowest block",
         (before, after, _) =>
             after
-            == before with
-            {
-                Level = Exponents.Lowest,
-                Score = "",
-                Board = "",
-                Dock = "",
-                Lessons = after.Lessons,
-            },
+                == before with
+                {
+                    Level = Exponents.Lowest,
+                    Score = "",
+                    Board = after.Board,
+                    Dock = after.Dock,
+                    Lessons = after.Lessons,
+                }
+            && Blocks(after.Board) == 0
+            && after.Dock.StartsWith($"{Exponents.Lowest} ", StringComparison.Ordinal),
         Shows: game => game.Sees("Game reset successfully")
     );
 

@@ -93,13 +93,54 @@ public static partial class Round
         }
     }
 
-    /// <summary>Launches the game on what a kill has left, lets it settle and closes it, and reads what it has stored.</summary>
+    /// <summary>
+    /// Launches the game on what a kill has left and comes back to it as a player does: reads every quest on their
+    /// page, and opens the board, through the card before it, so that the game loads all that it kept. Then closes it,
+    /// and reads what it showed and what it has stored.
+    /// </summary>
     public static Moment Relaunch(string folder, int seed)
     {
-        using var game = GameDriver.AtHome(Options(folder, seed, Installed.AddHours(1)));
-        game.Wait(5).Quit();
-        return Moment.Read(game);
+        using var game = GameDriver.AtHome(Options(folder, seed, Installed.AddHours(1))).CloseWhatStands();
+        var quests = game.Tap("Quests")
+            .WaitFor(ScreenType.DailyQuestScreen)
+            .Ask(() => DailyQuestManager.instance.getToadayQuest().ToList());
+        game.Back().Wait(1).OpenTheBoard();
+        var shown = new Shown(quests, string.Join(' ', game.Board.Grid.Flatten()), DockShown(game));
+        game.Quit();
+        return Moment.Read(game, shown);
     }
+
+    /// <summary>Closes what the launch has opened over Home, as a player who has come for the board and the quests does.</summary>
+    static GameDriver CloseWhatStands(this GameDriver game)
+    {
+        for (var tries = 0; tries < 10 && game.Wait(2).Stack is not []; tries++)
+            game.Back();
+        return game;
+    }
+
+    /// <summary>
+    /// Taps PLAY, and the card of the next goal if it comes, and waits until the board has settled what it loaded, or
+    /// until a dialog or the lesson stands on it. A prompt over the card is left standing, so that no tap meant for the
+    /// card lands on it; the board behind them has loaded all the same.
+    /// </summary>
+    static GameDriver OpenTheBoard(this GameDriver game)
+    {
+        game.Tap("PLAY").WaitUntil(() => game.Sees("TAP TO START") || game.Stack.Count > 0 || IsInTheLesson(game));
+        if (game.Sees("TAP TO START") && game.IsReachable(game.Target("TAP TO START")))
+            game.Tap("TAP TO START");
+        return game.WaitUntil(() => game.IsBoardAtRest || game.Stack.Count > 0 || IsInTheLesson(game)).Wait(3);
+    }
+
+    static bool IsInTheLesson(GameDriver game) =>
+        game.Scene == SceneTable.Game
+        && game.Ask(() => game.Board.tutorialManager.CurrentState < TutorialState.Phase1Finished);
+
+    static string DockShown(GameDriver game) =>
+        game.Ask(() =>
+            GameCore.m_instance is { newBlock: { } current } board
+                ? $"{current.ValueExp} {board.secondBlockManager.getSecondBlockExp(board.winMin)}"
+                : ""
+        );
 
     static DriverOptions Options(string folder, int seed, DateTime now) =>
         new()

@@ -2,25 +2,37 @@ namespace Plinkora.Tools.Soak;
 
 /// <summary>
 /// What the player holds as the bot sees it before the window closes, and what the next launch has to bring back:
-/// all of it, with the reward of a level-up dialog that stood open and unclaimed paid once.
+/// all of it, with the reward of a level-up dialog that stood open and unclaimed paid once, every quest where it
+/// stood, and the daily rewards as far as they were taken.
 /// </summary>
 public sealed class Belongings
 {
     /// <summary>Longer than a video takes to load and play.</summary>
     static readonly TimeSpan VideoPatience = TimeSpan.FromMinutes(2);
 
-    readonly string held;
     readonly bool isCounted;
 
-    Belongings(GameDriver game, long? diamonds)
+    /// <summary>False where the next launch rolls the day's quests anew.</summary>
+    readonly bool isWithQuests;
+
+    readonly (string What, string? Held)[] parts;
+
+    Belongings(GameDriver game, long? diamonds, bool isWithQuests)
     {
-        isCounted = diamonds is not null;
+        (isCounted, this.isWithQuests) = (diamonds is not null, isWithQuests);
         var (player, settings) = (game.Run.Globals.userProfile, game.Run.Globals.gameSettings);
-        held =
-            $"{player.userId} {player.firstName} {player.avatar} {player.loginType}, "
-            + (diamonds is { } count ? $"{count} diamonds, " : "")
-            + $"exponent {player.exp}/{player.maxExp}, score {game.Score}/{player.maxScore.TrimStart('0')}, "
-            + $"theme {settings.selectedThemeId}, sound {settings.sounds}, vibration {settings.vibrate}";
+        parts =
+        [
+            (
+                "the player",
+                $"{player.userId} {player.firstName} {player.avatar} {player.loginType}, "
+                    + (diamonds is { } count ? $"{count} diamonds, " : "")
+                    + $"exponent {player.exp}/{player.maxExp}, score {game.Score}/{player.maxScore.TrimStart('0')}, "
+                    + $"theme {settings.selectedThemeId}, sound {settings.sounds}, vibration {settings.vibrate}"
+            ),
+            ("the quests", isWithQuests ? game.Ask(() => Standing.QuestsOf(DailyQuestManager.instance)) : null),
+            ("the daily rewards", game.Ask(() => Standing.Rewards(Prefs))),
+        ];
     }
 
     /// <param name="isLevelUpUnseen">
@@ -37,15 +49,20 @@ public sealed class Belongings
         var diamonds = owed is { } reward
             ? Math.Min((diamondsAtLevelUp ?? game.Run.Globals.userProfile.stars) + reward, int.MaxValue)
             : game.Run.Globals.userProfile.stars;
-        return new(game, isLevelUpUnseen ? null : diamonds);
+        var isWithQuests = game.Ask(() => Standing.IsQuestDayKept(Prefs, Clock.Now));
+        return new(game, isLevelUpUnseen ? null : diamonds, isWithQuests);
     }
 
     /// <summary>Compares what the relaunched game holds with what was seen before.</summary>
     public void ExpectIn(GameDriver relaunched)
     {
-        var found = new Belongings(relaunched, isCounted ? relaunched.Run.Globals.userProfile.stars : null).held;
-        if (found != held)
-            throw new SoakException($"Leaving and coming back turned\n  {held}\ninto\n  {found}");
+        var diamonds = isCounted ? relaunched.Run.Globals.userProfile.stars : (long?)null;
+        var found = new Belongings(relaunched, diamonds, isWithQuests).parts;
+        foreach (var ((what, held), (_, now)) in parts.Zip(found))
+        {
+            if (held != now)
+                throw new SoakException($"Leaving and coming back turned {what}\n  {held}\ninto\n  {now}");
+        }
     }
 
     /// <summary>

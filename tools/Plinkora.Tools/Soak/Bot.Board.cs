@@ -34,7 +34,7 @@ public sealed partial class Bot
 
     void HeadForBoard()
     {
-        if (WatchesVideo() || CollectsQuests() || LeavesOnLevelUp())
+        if (WatchesVideo() || CollectsQuests() || TakesDailyRewards() || LeavesOnLevelUp())
             return;
         if (Board is { isPowerUpActive: true } && !dice.OneIn(8))
             TapBlock();

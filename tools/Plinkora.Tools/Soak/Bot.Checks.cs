@@ -27,6 +27,8 @@ public sealed partial class Bot
 
     readonly LevelUpClaim levelUp = new();
 
+    readonly QuestsSeen quests = new();
+
     bool IsLevelUpUnseen => celebrated.Exp is not { } exp || game.Run.Globals.userProfile.exp > exp;
 
     void Inspect()
@@ -37,6 +39,7 @@ public sealed partial class Bot
             throw new SoakException($"The player has {player.stars} diamonds.");
         CountSights();
         WatchLevelUps();
+        WatchQuests();
         if (dice.OneIn(10))
             InspectLoad();
         if (dice.OneIn(150))
@@ -108,6 +111,15 @@ public sealed partial class Bot
             celebrated.Exp = null;
         if (celebrated.Exp > player.exp)
             celebrated.Exp = player.exp;
+    }
+
+    /// <summary>A developer who has deleted the stored keys starts the day's quests again.</summary>
+    void WatchQuests()
+    {
+        if (isStoreWiped)
+            quests.Forget();
+        else
+            quests.Look(game);
     }
 
     /// <summary>A launch pays whatever was owed before.</summary>

@@ -13,10 +13,19 @@ public sealed partial class Bot
     /// <summary>The developer's button whose whole job is to throw.</summary>
     const string CrashButton = "Test Crash";
 
+    /// <summary>The developer's button that sets the blocks that the board deals next.</summary>
+    const string ChoosePiecesButton = "Choose Pieces";
+
     /// <summary>The developer's button that deletes every stored key, while the game plays on with what it holds.</summary>
     const string WipeButton = "Delete all keys";
 
     readonly Dictionary<string, int> tapCounts = [];
+
+    /// <summary>The step of the daily rewards' ladder whose video the bot has last asked for, and on which day.</summary>
+    (DateTime Day, int Step)? stepTried;
+
+    /// <summary>The day on which a video of the ladder has not paid.</summary>
+    DateTime? ladderGivenUpOn;
 
     void Fiddle()
     {
@@ -76,6 +85,30 @@ public sealed partial class Bot
             && TryTap("Quests");
     }
 
+    /// <summary>
+    /// A player who sees a daily reward waiting goes for it: the free one, else the ladder's next video. A video that
+    /// has not paid leaves the ladder alone for the day.
+    /// </summary>
+    bool TakesDailyRewards()
+    {
+        var schedule = game.Ask(() => new RewardSchedule(Prefs, Clock.Now));
+        var isFreeDue = schedule.UntilFree is null;
+        var isStepDue = !schedule.IsFinished && ladderGivenUpOn != Today;
+        if (game.Stack is not [.., ScreenType.DailyRewardRvScreen])
+            return (isFreeDue || isStepDue) && game.Scene == SceneTable.Home && game.Stack is [] && TryTap("Rewards");
+        if (isFreeDue)
+            return TryTap("FreeReward");
+        if (!isStepDue)
+            return false;
+        if (stepTried == (Today, schedule.Step))
+        {
+            ladderGivenUpOn = Today;
+            return false;
+        }
+        stepTried = (Today, schedule.Step);
+        return TryTap($"Step{schedule.Step}");
+    }
+
     void Back()
     {
         Note("back");
@@ -133,12 +166,13 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// Any press on the picker may load a layout, which need not be a board that play could make. A press on the
-    /// button that deletes the stored keys leaves nothing that the next launch could bring back.
+    /// Any press on the picker may load a layout, which need not be a board that play could make, and the pieces that
+    /// a developer chooses need not lie in the window. A press on the button that deletes the stored keys leaves
+    /// nothing that the next launch could bring back.
     /// </summary>
     void NoteRigging(Vector2 point)
     {
-        if (game.Stack.Contains(ScreenType.TestBoardPicker))
+        if (game.Stack.Contains(ScreenType.TestBoardPicker) || IsButtonAt(point, ChoosePiecesButton))
             riggedBoard = Board;
         if (IsButtonAt(point, WipeButton))
             isStoreWiped = true;

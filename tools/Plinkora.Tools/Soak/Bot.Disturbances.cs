@@ -18,6 +18,9 @@ public sealed partial class Bot
             Restart,
             Restart,
             CutPower,
+            LeaveMidTurn,
+            LeaveMidTurn,
+            LeaveMidTurn,
             VisitHome,
             Promote,
             Promote
@@ -79,19 +82,33 @@ public sealed partial class Bot
     }
 
     /// <summary>
-    /// Closes the window, and expects the next launch to bring back the player and the board, with the reward of a
-    /// level-up that the player was shown and did not claim paid.
+    /// Closes the window, and expects the next launch to bring back the player, the quests, the daily rewards and the
+    /// board, with the reward of a level-up that the player was shown and did not claim paid.
     /// </summary>
     void Restart()
     {
         WatchLevelUps();
         var (position, isKept) = (Position(), !isStoreWiped);
         var belongings = Belongings.Seen(game, IsLevelUpUnseen, levelUp.DiamondsAtLevelUp);
+        var stored = Stored.In(game.Quit());
         if (!Relaunch() || !isKept)
             return;
         belongings.ExpectIn(game);
-        if (position is not null)
-            ExpectOnBoard(position);
+        ReturnToBoard(stored, position);
+    }
+
+    /// <summary>Some players close the window, or lose the power, while the blocks still fly and merge.</summary>
+    void LeaveMidTurn()
+    {
+        if (OpenBoard is null || !game.IsBoardAtRest)
+            PlayShots(1, BestLane);
+        // A shot flies for a quarter of a second at most, and a merge takes a little longer.
+        if (OpenBoard is { } board && game.IsBoardAtRest && Shoot(BestLane(board)))
+            game.Wait(dice.Between(0, 0.4f));
+        if (dice.OneIn(3))
+            CutPower();
+        else
+            Restart();
     }
 
     /// <summary>Some players close the window on the level-up, and find its reward paid at the next launch.</summary>
@@ -111,15 +128,23 @@ public sealed partial class Bot
             ExpectOnBoard(position);
     }
 
-    /// <summary>Ends the run without a chance to save. Progress may be lost, the player may not.</summary>
+    /// <summary>
+    /// Ends the run without a chance to save. Progress may be lost, the player may not, and the next launch has to
+    /// take up what was stored before the cut as it was.
+    /// </summary>
     void CutPower()
     {
         var (file, player, isKept) = (game.Run.Folder.Preferences, game.Run.Globals.userProfile.userId, !isStoreWiped);
-        var stored = File.ReadAllBytes(file);
+        var left = File.ReadAllBytes(file);
         game.Quit();
-        File.WriteAllBytes(file, stored);
-        if (Relaunch() && isKept)
-            Expect(player, game.Run.Globals.userProfile.userId);
+        File.WriteAllBytes(file, left);
+        var stored = Stored.In(game);
+        quests.Forget();
+        if (!Relaunch() || !isKept)
+            return;
+        Expect(player, game.Run.Globals.userProfile.userId);
+        stored.ExpectQuestsAndRewardsIn(game);
+        ReturnToBoard(stored, position: null);
     }
 
     /// <summary>The only way on for a player who has deleted their data.</summary>
@@ -163,6 +188,21 @@ public sealed partial class Bot
     void ExpectOnBoard(string position)
     {
         game.Load(SceneTable.Game);
+        Expect(position, Position());
+    }
+
+    /// <summary>Opens the stored board, and where the board was at rest before, expects it as it was seen.</summary>
+    void ReturnToBoard(Stored stored, string? position)
+    {
+        if (stored.IsMidTurn)
+            result.Count("board stored mid-turn");
+        stored.ExpectBoardIn(game);
+        if (position is null)
+            return;
+        if (stored.HasBoard)
+            game.Wait(1);
+        else
+            game.Load(SceneTable.Game);
         Expect(position, Position());
     }
 

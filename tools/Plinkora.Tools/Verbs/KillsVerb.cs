@@ -6,9 +6,10 @@ namespace Plinkora.Tools.Verbs;
 /// <summary>
 /// <c>kills --count N [--first-seed S] [--saves K]</c>: rehearses a seed's round of claims, videos, purchases, turns, a
 /// sign-in, lessons and a reset, plays it again in a process of its own, kills that without warning at the frame that
-/// the seed picks, launches the game again on what it has left, and checks that the store holds one of the moments
-/// that the rehearsal stored, and the one after the step where the screen already showed that step done. With
-/// <c>--saves K</c> it also kills a game K times while it saves, and checks that the player is still there.
+/// the seed picks, launches the game again on what it has left, reads the quests and opens the board, and checks that
+/// it comes back to one of the moments that the rehearsal stored, and to the one after the step where the screen
+/// already showed that step done. With <c>--saves K</c> it also kills a game K times while it saves, and checks that
+/// the player is still there.
 /// </summary>
 public static class KillsVerb
 {
@@ -28,11 +29,11 @@ public static class KillsVerb
             Round.Install(installed);
             for (var seed = firstSeed; seed < firstSeed + count; seed++)
             {
-                var fault = Kill(installed, Path.Combine(root, $"{seed}"), seed);
-                if (fault is null)
-                    continue;
-                failures++;
-                details.WriteLine($"Seed {seed}: {fault}");
+                foreach (var fault in Kill(installed, Path.Combine(root, $"{seed}"), seed))
+                {
+                    failures++;
+                    details.WriteLine($"Seed {seed}: {fault}");
+                }
             }
             if (saves > 0)
             {
@@ -90,7 +91,11 @@ public static class KillsVerb
         }
     }
 
-    static string? Kill(string installed, string work, int seed)
+    /// <summary>
+    /// What the rehearsal found wrong, and what the kill found wrong. The kill is judged even where the rehearsal has
+    /// failed, so that each phase answers for itself.
+    /// </summary>
+    static List<string> Kill(string installed, string work, int seed)
     {
         Rehearsal rehearsal;
         try
@@ -99,10 +104,13 @@ public static class KillsVerb
         }
         catch (Exception error)
         {
-            return $"The round could not be played through: {error.Message}";
+            return [$"The round could not be played through: {error.Message}"];
         }
-        if (rehearsal.Unsound() is { } unsound)
-            return unsound;
+        return [.. new[] { rehearsal.Unsound(), KillAndJudge(rehearsal, installed, work, seed) }.OfType<string>()];
+    }
+
+    static string? KillAndJudge(Rehearsal rehearsal, string installed, string work, int seed)
+    {
         var random = new Random(seed);
         var step = random.Next(rehearsal.Steps.Count);
         var frame = 1 + random.Next(rehearsal.Frames[step]);

@@ -6,7 +6,7 @@ public sealed class PrivacyChoicesSheet : Takeover
     public PrivacyChoicesSheet(Action closed)
         : base(Style.Dim, closed)
     {
-        var consents = Globals.userProfile.adConsent >= 0;
+        var consents = Globals.userProfile.ConsentsToAds();
         var choice = new Toggle(consents) { InputEnabled = false };
         var panel = Add(new DialogPanel(gap: 40));
         panel.With(

@@ -47,7 +47,7 @@ public sealed class VideoOfferScreen : DialogScreen<VideoOfferScreenData>
         if (Data.requireGems != 0)
         {
             AppManager.instance.giveCurrency(rewardRv);
-            if (Globals.userProfile.stars >= Data.requireGems)
+            if (AppManager.instance.CanAfford(Data.requireGems))
                 pop(true);
         }
         else

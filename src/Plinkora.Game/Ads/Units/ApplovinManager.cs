@@ -52,7 +52,7 @@ public sealed partial class ApplovinManager
     /// <summary>Where the law speaks of selling data, the player's choice is passed on in those terms.</summary>
     public void updateApplovinConsent()
     {
-        var consents = Globals.userProfile.adConsent >= 0;
+        var consents = Globals.userProfile.ConsentsToAds();
         if (Prefs.HasKey("CCPA"))
             Mediation.DoNotSell = !consents;
         else

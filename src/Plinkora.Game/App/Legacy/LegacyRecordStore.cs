@@ -14,6 +14,9 @@ public sealed class LegacyRecordStore(string dataFolder) : IRecordStore, IDispos
 
     SqliteFile dbConn => opened ??= Open();
 
+    /// <summary>Whether anything stands under the file's name, even something that cannot be opened.</summary>
+    public bool Exists => Path.Exists(path);
+
     /// <summary>
     /// Moves the file out of the way when its content cannot be read. One that is merely out of reach, being locked
     /// or forbidden, stays for the next launch, and this throws.

@@ -1,6 +1,6 @@
 namespace Plinkora.Game.App.Manager;
 
-// Prices and the balance. Nothing here checks that the player can pay; the screen that charges does.
+// Prices and the balance. Nothing here checks that the player can pay; the screen that charges asks CanAfford first.
 public sealed partial class AppManager
 {
     const int UnlistedPowerUpCost = 100;
@@ -72,6 +72,13 @@ public sealed partial class AppManager
         }
         return reward;
     }
+
+    /// <summary>
+    /// Whether the balance covers a price. A power-up under way is charged only once it has acted, and the screens
+    /// over the board stay open meanwhile, so what it is still to be charged is not there to spend.
+    /// </summary>
+    public bool CanAfford(int price) =>
+        (long)Globals.userProfile.stars - (GameUIManager.instance?.PriceUnderWay ?? 0) >= price;
 
     /// <summary>The player's diamonds have changed: paid, spent or given.</summary>
     public event Action? BalanceChanged;

@@ -75,8 +75,8 @@ public sealed partial class AppManager
     }
 
     /// <summary>
-    /// The level-up's dialog has closed over progress that another account has replaced, and books nothing. Whatever
-    /// the store still owes is the next start-up's to pay.
+    /// The level-up's dialog has closed over progress that another account has replaced, or another player has come
+    /// in while it stood open, and it books nothing. Whatever the store still owes is the next start-up's to pay.
     /// </summary>
     public void MileStoneRewardLeft() => promisedBlockExp = 0;
 

@@ -7,7 +7,7 @@ public sealed partial class AppManager
         Globals.userProfile.adConsent = status;
         updateUserProfile(Globals.userProfile, false);
         ApplovinManager.instance.updateApplovinConsent();
-        if (status < 0)
+        if (!Globals.userProfile.ConsentsToAds())
             logAnalyticsEvents("Consent_OFF", true);
     }
 
@@ -17,7 +17,7 @@ public sealed partial class AppManager
         updateUserProfile(Globals.userProfile, false);
         // The cached lists would go on showing the player, or leaving them out, for days.
         clearSaveData();
-        if (status > 0)
+        if (Globals.userProfile.IsHidden())
             logAnalyticsEvents("Hide_Me", true);
     }
 

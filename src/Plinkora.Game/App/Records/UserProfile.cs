@@ -12,11 +12,11 @@ public sealed record UserProfile : BaseProfile
     public string loginType { get; set; } = "";
     public int userLevel { get; set; }
 
-    /// <summary><see cref="Status.YES"/> keeps the player off the leaderboards.</summary>
-    public int hideMe { get; set; }
+    /// <summary><see cref="Status.YES"/> keeps the player off the leaderboards, <see cref="Status.NO"/> lists them.</summary>
+    public int hideMe { get; set; } = Status.NO;
 
-    /// <summary><see cref="Status.YES"/> when the player consents to personalised ads.</summary>
-    public int adConsent { get; set; }
+    /// <summary><see cref="Status.YES"/> when the player consents to personalised ads, <see cref="Status.NO"/> when not.</summary>
+    public int adConsent { get; set; } = Status.YES;
 
     /// <summary>The diamond balance.</summary>
     public int stars { get; set; }
@@ -77,8 +77,6 @@ public sealed record UserProfile : BaseProfile
         ResetDailyRewards();
         loginType = LoginTypes.Non;
         userLevel = exp = maxExp = 1;
-        hideMe = Status.NO;
-        adConsent = Status.YES;
         stars = 100;
         abTest = abTestId = "default";
         adRev = "0.0";
@@ -86,10 +84,15 @@ public sealed record UserProfile : BaseProfile
         avatar = "0";
     }
 
+    /// <summary>Whether the leaderboards leave the player out. They list only the documents that hold <see cref="Status.NO"/>.</summary>
+    public bool IsHidden() => hideMe != Status.NO;
+
+    /// <summary>Whether the player consents to personalised ads.</summary>
+    public bool ConsentsToAds() => adConsent == Status.YES;
+
     /// <summary>
     /// Whether play could have made the record. A level of 0 and an empty score are what an older version left out,
-    /// which <see cref="Repair"/> fills in. The balance may be anything: a charge that nobody checked can take it
-    /// below zero, and the repair brings it back to nothing rather than to an older copy of the player.
+    /// which <see cref="Repair"/> fills in.
     /// </summary>
     public bool IsSound() => !UnsoundFields().Any();
 
@@ -98,6 +101,16 @@ public sealed record UserProfile : BaseProfile
     {
         if (userId == "")
             yield return nameof(userId);
+        // Every price is checked against the balance before it is charged.
+        if (stars < 0)
+            yield return nameof(stars);
+        foreach (var count in Counts.Where(count => (int)count.GetValue(this)! < 0))
+            yield return count.Name;
+        // The only choices that the privacy settings make.
+        if (hideMe is not (Status.YES or Status.NO))
+            yield return nameof(hideMe);
+        if (adConsent is not (Status.YES or Status.NO))
+            yield return nameof(adConsent);
         if (exp is < 0 or > Exponents.Infinity)
             yield return nameof(exp);
         if (maxExp is < 0 or > Exponents.Infinity)
@@ -116,6 +129,25 @@ public sealed record UserProfile : BaseProfile
     public static IReadOnlyList<PropertyInfo> Fields { get; } = typeof(UserProfile).GetProperties();
 
     static readonly PropertyInfo[] Texts = [.. Fields.Where(field => field.PropertyType == typeof(string))];
+
+    /// <summary>The all-time counts: what has been counted since the profile was made, from nothing.</summary>
+    public static readonly IReadOnlyList<PropertyInfo> Counts =
+    [
+        .. new[]
+        {
+            nameof(bnr),
+            nameof(ints),
+            nameof(rv),
+            nameof(hammer),
+            nameof(swap),
+            nameof(undo),
+            nameof(du),
+            nameof(bomb),
+            nameof(plinx),
+            nameof(missile),
+            nameof(drCount),
+        }.Select(name => Fields.Single(field => field.Name == name)),
+    ];
 
     /// <summary>A text that no keyboard makes, with half a character in it, cannot be shown or sent.</summary>
     static bool IsWellFormed(string? text)
@@ -155,7 +187,6 @@ public sealed record UserProfile : BaseProfile
         if (userId == "")
             userId = Host.NewId().ToString();
         (score, maxScore) = (Repaired(score), Repaired(maxScore));
-        stars = Math.Max(stars, 0);
         // A profile from before levels existed has none, and there is no block below "2".
         exp = Math.Clamp(exp, Exponents.Lowest, Exponents.Infinity);
         maxExp = Math.Clamp(maxExp, Exponents.Lowest, Exponents.Infinity);

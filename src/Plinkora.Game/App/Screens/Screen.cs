@@ -53,6 +53,13 @@ public abstract class Screen : Node, IScreen
     /// <summary>The stack has played the click already.</summary>
     public abstract void OnBtnBack();
 
+    /// <summary>
+    /// Another player has taken over. A screen that can show them does so and stays; one whose content belongs to the
+    /// player before is closed, as a launch of the new player would not show it.
+    /// </summary>
+    /// <returns>Whether the screen stays.</returns>
+    protected internal virtual bool ShowAnotherPlayer() => false;
+
     public void CleanUp()
     {
         if (Opening.IsDestroyed)

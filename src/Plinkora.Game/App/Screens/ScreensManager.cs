@@ -16,6 +16,9 @@ public sealed class ScreensManager : Node
     /// <summary>While set, nothing opens or closes and the back key is ignored.</summary>
     public bool isScreenLocked;
 
+    /// <summary>Set from the arrival of another player until the screens that stayed for them have closed.</summary>
+    Action? catchUpWithPlayer;
+
     public ScreensManager(GameScene scene)
     {
         this.scene = scene;
@@ -114,6 +117,36 @@ public sealed class ScreensManager : Node
         updateScreensPosition();
         TransitionManager.popOut(screen);
         screen.CleanUp();
+        CatchUpOnceEmpty();
+    }
+
+    /// <summary>
+    /// Another player has taken over: every screen that cannot show them closes, without a word to its opener, and
+    /// the scene stays out of sight. Once the screens that stayed have closed too, the scene catches up.
+    /// </summary>
+    public void ShowAnotherPlayer(Action catchUp)
+    {
+        catchUpWithPlayer = catchUp;
+        foreach (var screen in Enumerable.Reverse(screenStack).ToList())
+            if (!screen.ShowAnotherPlayer())
+                popScreen(screen.Type);
+        updateScreensPosition();
+        CatchUpOnceEmpty();
+    }
+
+    void CatchUpOnceEmpty()
+    {
+        if (catchUpWithPlayer is null || stackCount > 0)
+            return;
+        // A screen that closes often opens the next in the same call, such as the message of how the sign-in went.
+        Run.Current.Post(() =>
+        {
+            if (IsDestroyed || stackCount > 0 || catchUpWithPlayer is not { } catchUp)
+                return;
+            catchUpWithPlayer = null;
+            updateScreensPosition();
+            catchUp();
+        });
     }
 
     public void updateAds(bool show)
@@ -190,7 +223,7 @@ public sealed class ScreensManager : Node
             screen.Alpha = covered ? 0 : 1;
             covered |= screen.FillsCanvas;
         }
-        scene.World.Alpha = covered ? 0 : 1;
+        scene.World.Alpha = covered || catchUpWithPlayer is not null ? 0 : 1;
         PlaceShownToasts(ToastGlideSeconds);
     }
 }

@@ -11,8 +11,7 @@ public sealed partial class DatabaseManager : IDisposable
 
     public DatabaseManager()
     {
-        Globals.isPlayerPrefDataAvailable =
-            PlayerPrefManager.isUserPlayerPrefsExists() || PlayerPrefManager.isNewUser();
+        Globals.isPlayerPrefDataAvailable = PlayerPrefManager.isUserPlayerPrefsExists() || !IsLeftByEarlierVersion();
         if (Globals.isPlayerPrefDataAvailable)
             Log.Console("DB: Player Pref Data is Available");
     }
@@ -29,6 +28,16 @@ public sealed partial class DatabaseManager : IDisposable
         if (ReferenceEquals(OpenGame, game))
             OpenGame = null;
     }
+
+    /// <summary>
+    /// Whether the folder is one that an earlier version kept its player in: that version stored its number at its
+    /// first launch, and its database is there. A file without a profile that holds this version's number, as a
+    /// sign-out's wipe stores it, and a database that an import has left behind are not.
+    /// </summary>
+    bool IsLeftByEarlierVersion() =>
+        !PlayerPrefManager.isNewUser()
+        && Prefs.GetInt(DefaultPreferences.InstallVersionKey) < Globals.AppVersionNumeric
+        && legacyFile.Exists;
 
     /// <summary>The legacy database, for as long as it is the store.</summary>
     LegacyRecordStore? Legacy => Globals.isPlayerPrefDataAvailable ? null : legacyFile;

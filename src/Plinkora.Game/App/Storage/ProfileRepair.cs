@@ -137,7 +137,7 @@ static class ProfileRepair
     static bool IsSoundAlone(KeyValuePair<string, JsonElement> member) =>
         member.Value.GetRawText().Length <= StoredRecords.Profile.MostChars
         // Its text as it stands: writing it anew would fail on a text that no keyboard makes.
-        && Json.TryRead<UserProfile>($"{{{JsonSerializer.Serialize(member.Key)}:{member.Value.GetRawText()}}}")
+        && Json.TryReadAsWritten<UserProfile>($"{{{JsonSerializer.Serialize(member.Key)}:{member.Value.GetRawText()}}}")
             is { } alone
         && !alone.UnsoundFields().Contains(member.Key);
 

@@ -33,9 +33,15 @@ public sealed record RecordRule<T>(string Key, int MostChars, Func<T, bool> IsSo
     /// <summary>Makes the record anew from whatever is left of the damaged text; without it, the record is forgotten.</summary>
     public Func<string, T?>? Rebuilt { get; init; }
 
-    /// <summary>The record in the text; none when the text is empty, far too long, broken, or not what play makes.</summary>
+    /// <summary>
+    /// The record in the text; none when the text is empty, far too long, broken, or not what play makes, such as a
+    /// null where the record always holds a value.
+    /// </summary>
     public T? Read(string? text) =>
-        text is { Length: > 0 } && text.Length <= MostChars && Json.TryRead<T>(text) is { } record && IsSound(record)
+        text is { Length: > 0 }
+        && text.Length <= MostChars
+        && Json.TryReadAsWritten<T>(text) is { } record
+        && IsSound(record)
             ? record
             : null;
 

@@ -20,6 +20,9 @@ public static class Json
             TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepNonNullableMembersSet } },
         };
 
+    /// <summary>As <see cref="Options"/>, but a null in a member that cannot hold one fails the read.</summary>
+    static readonly JsonSerializerOptions AsWritten = new(Options) { RespectNullableAnnotations = true };
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>Reads a record; empty text gives none.</summary>
@@ -28,11 +31,19 @@ public static class Json
         string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
 
     /// <summary>Reads a record; empty or broken text gives none.</summary>
-    public static T? TryRead<T>(string? text)
+    public static T? TryRead<T>(string? text) => TryRead<T>(text, Options);
+
+    /// <summary>
+    /// Reads a record as <see cref="Write"/> leaves it: empty or broken text gives none, and so does a null in a member
+    /// that cannot hold one, which the writer never puts there.
+    /// </summary>
+    public static T? TryReadAsWritten<T>(string? text) => TryRead<T>(text, AsWritten);
+
+    static T? TryRead<T>(string? text, JsonSerializerOptions options)
     {
         try
         {
-            return Read<T>(text);
+            return string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, options);
         }
         catch (JsonException)
         {

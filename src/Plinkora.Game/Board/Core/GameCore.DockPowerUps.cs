@@ -14,7 +14,7 @@ public sealed partial class GameCore
     /// <summary>Throws the current block into the delete button, and brings in the next.</summary>
     public void onPowerUpDeleteClick(bool isTut)
     {
-        if (!inputsEnabled || newBlock is not { } block || !TryBeginPowerUp(PowerUpTypes.DELETE))
+        if (!inputsEnabled || newBlock is not { } block || !TryBeginPowerUp(PowerUpTypes.DELETE, isTut))
             return;
 
         block.CancelTweens();

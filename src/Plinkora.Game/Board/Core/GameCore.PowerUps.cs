@@ -20,6 +20,9 @@ public sealed partial class GameCore
     /// <summary>The running power-up has changed the board, and is paid for when it ends.</summary>
     bool hasPowerUpActed;
 
+    /// <summary>The running power-up is a lesson's, which costs nothing.</summary>
+    public bool isPowerUpLesson { get; private set; }
+
     PowerUpOverlay? OpenOverlay =>
         activePowerUpType switch
         {
@@ -161,16 +164,16 @@ public sealed partial class GameCore
         hasPowerUpActed = true;
     }
 
-    bool TryBeginPowerUp(int type)
+    bool TryBeginPowerUp(int type, bool isLesson = false)
     {
         if (isPowerUpActive)
             return false;
         StopAiming();
-        activePowerUpType = type;
+        (activePowerUpType, isPowerUpLesson) = (type, isLesson);
         return true;
     }
 
-    void EndPowerUp() => (activePowerUpType, hasPowerUpActed) = (PowerUpTypes.NON, false);
+    void EndPowerUp() => (activePowerUpType, hasPowerUpActed, isPowerUpLesson) = (PowerUpTypes.NON, false, false);
 
     void OpenOverlayOf(int type)
     {
@@ -181,7 +184,7 @@ public sealed partial class GameCore
     /// <summary>The lesson plants its blocks, which stay out of the store until the lesson has been taken.</summary>
     void TeachOverlayOf(int type)
     {
-        if (isMergeCycleRunning || getMaxBlock() is not { } highest || !TryBeginPowerUp(type))
+        if (isMergeCycleRunning || getMaxBlock() is not { } highest || !TryBeginPowerUp(type, isLesson: true))
             return;
         OnPowerUpActs();
         OpenOverlay?.showTut(highest);

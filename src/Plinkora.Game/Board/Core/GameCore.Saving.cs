@@ -114,7 +114,7 @@ public sealed partial class GameCore
         return true;
     }
 
-    static SavedGame? ReadSavedGame()
+    SavedGame? ReadSavedGame()
     {
         var profile = Globals.userProfile;
         if (string.IsNullOrEmpty(profile.savedGame))
@@ -122,7 +122,7 @@ public sealed partial class GameCore
 
         try
         {
-            return SavedGame.Parse(profile.savedGame);
+            return SavedGame.Parse(profile.savedGame, Grid.Cells.Length);
         }
         catch (JsonException exception)
         {

@@ -12,13 +12,13 @@ public sealed class BalanceRow : Row
     public void Show(int price = 0)
     {
         pill.Label.Text = Figures.Balance();
-        pill.Label.Color = Globals.userProfile.stars < price ? Style.Red : Style.Text;
+        pill.Label.Color = AppManager.instance.CanAfford(price) ? Style.Text : Style.Red;
     }
 
     /// <summary>Whether the player can pay. If not, the balance shakes its head.</summary>
     public bool Affords(int price)
     {
-        if (Globals.userProfile.stars >= price)
+        if (AppManager.instance.CanAfford(price))
             return true;
         pill.Wiggle();
         return false;

@@ -26,6 +26,10 @@ public sealed partial class GameUIManager
     /// </summary>
     public bool CanPay(int type) => Globals.userProfile.stars >= CostOf(type);
 
+    /// <summary>What the power-up under way on the board is still to be charged; 0 when none is.</summary>
+    public int PriceUnderWay =>
+        board is { isPowerUpActive: true, isPowerUpLesson: false } ? CostOf(board.activePowerUpType) : 0;
+
     public void updateAlertOutline(bool show) => alert.updateAlertOutline(show);
 
     public void onBtnPowerUpDestroy() => Press(PowerUpTypes.HAMMER, board.onPowerUpDestroyClick);

@@ -71,7 +71,7 @@ public sealed class OOMPowerupScreen : DialogScreen<OOMPowerupScreenData>
 
     void onBtnPowerupClick()
     {
-        if (Globals.userProfile.stars >= cost)
+        if (AppManager.instance.CanAfford(cost))
         {
             pop(PowerUpTypes.ARROWMISSIL, cost);
             return;

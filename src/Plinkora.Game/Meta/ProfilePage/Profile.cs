@@ -50,6 +50,12 @@ public sealed partial class Profile : PageScreen<ProfileData>
         devPanel.Active &= devMainBtn.Active;
     }
 
+    protected internal override bool ShowAnotherPlayer()
+    {
+        ShowAccount();
+        return true;
+    }
+
     protected override void OnOpen()
     {
         (devMainBtn.Active, devPanel.Active) = (UIGlobals.isDeveloperUser, false);

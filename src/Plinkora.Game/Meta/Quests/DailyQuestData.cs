@@ -59,7 +59,9 @@ public sealed record DailyQuestData
             is DailyQuestStatus.InProgress
                 or DailyQuestStatus.Completed
                 or DailyQuestStatus.Collected
-                or DailyQuestStatus.Disable;
+                or DailyQuestStatus.Disable
+        // Completing a quest fills its progress, and only a completed quest pays.
+        && (status is not (DailyQuestStatus.Completed or DailyQuestStatus.Collected) || progress >= target);
 
     public void Complete() => (progress, status) = (target, DailyQuestStatus.Completed);
 

@@ -67,6 +67,9 @@ public sealed class DailyQuestManager
             saveDailyQuestData();
     }
 
+    /// <summary>A copy of today's set as it stands, which rolls and settles nothing; none before the first <see cref="init"/>.</summary>
+    public DailyQuest? Today => dailyQuest?.Copy();
+
     public List<DailyQuestData> getToadayQuest()
     {
         if (dailyQuest is null)
@@ -104,10 +107,10 @@ public sealed class DailyQuestManager
         }
     }
 
-    /// <summary>Aims the block quest anew, for a game that starts from another block.</summary>
+    /// <summary>Aims the block quest anew, for a game that starts from another block. A quest that is done stays done.</summary>
     public void resetMaxBlock(int maxBlock)
     {
-        if (dailyQuest?.Find(DailyQuestTypes.Block) is not { } quest)
+        if (dailyQuest?.Find(DailyQuestTypes.Block) is not { status: DailyQuestStatus.InProgress } quest)
             return;
         quest.target = Math.Min(QuestTable.BlockTarget(maxBlock, QuestTable.UsualBlockOffset), Exponents.Infinity);
         quest.progress = 0;

@@ -10,8 +10,8 @@ public sealed partial class Settings
     const float DeleteDelay = 2;
     const float DeleteTimeout = 15;
 
-    static bool IsHidden => Globals.userProfile.hideMe > 0;
-    static bool Consents => Globals.userProfile.adConsent > 0;
+    static bool IsHidden => Globals.userProfile.IsHidden();
+    static bool Consents => Globals.userProfile.ConsentsToAds();
 
     static void ShowLoader() => Screens.pushScreen(ScreenType.Loader);
 

@@ -71,7 +71,7 @@ public sealed class ThemeSelectorScreen : ThemesPage<ThemeSelectorScreenData>
             ThemeCards.MarkInUse(themeId);
             themeNotiConfirm.show("Theme applied", ToastSeconds);
         }
-        else if (Globals.userProfile.stars >= card.Tag.Price)
+        else if (AppManager.instance.CanAfford(card.Tag.Price))
         {
             RecordWriter.instance.Together(() =>
             {

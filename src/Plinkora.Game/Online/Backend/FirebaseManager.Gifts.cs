@@ -7,7 +7,10 @@ public sealed partial class FirebaseManager
 {
     const string GiftCollection = "UserDataRestore";
 
-    /// <summary>Holds the id of a player whose gift is spent although the cloud has not confirmed it yet.</summary>
+    /// <summary>
+    /// Holds the ids of the players whose gifts are spent although the cloud has not confirmed it yet, as a JSON list.
+    /// An earlier version kept one id there as it is.
+    /// </summary>
     public const string SpentGiftKey = "RestoreGiftSpentBy";
 
     /// <summary>Writes a whole document, if the backend is up.</summary>
@@ -17,7 +20,7 @@ public sealed partial class FirebaseManager
     /// <summary>Reads the player's restore gift. A read that fails is not answered.</summary>
     public void GetUserGift(string userId, Action<UserDataRestoreDef?> onCompletes)
     {
-        if (Prefs.GetString(SpentGiftKey) == userId)
+        if (GiftsSpentBy().Contains(userId))
         {
             SetUserGiftAvailed(userId, new UserDataRestoreDef());
             onCompletes(null);
@@ -35,7 +38,7 @@ public sealed partial class FirebaseManager
     }
 
     /// <summary>Notes that the player's gift is spent, so that no check offers it again.</summary>
-    public void MarkUserGiftSpent(string userId) => Prefs.SetString(SpentGiftKey, userId);
+    public void MarkUserGiftSpent(string userId) => StoreGiftsSpentBy([.. GiftsSpentBy().Append(userId).Distinct()]);
 
     /// <summary>
     /// Replaces the gift, once the mark that it is spent is on the disk. Until that write has succeeded, every check
@@ -54,8 +57,26 @@ public sealed partial class FirebaseManager
             write =>
             {
                 if (write.Succeeded)
-                    Prefs.DeleteKey(SpentGiftKey);
+                    StoreGiftsSpentBy([.. GiftsSpentBy().Where(id => id != userId)]);
             }
         );
+    }
+
+    static List<string> GiftsSpentBy()
+    {
+        var stored = Prefs.GetString(SpentGiftKey);
+        if (stored == "")
+            return [];
+        return stored.StartsWith('[') && Json.TryRead<List<string?>>(stored) is { } ids
+            ? [.. ids.OfType<string>()]
+            : [stored];
+    }
+
+    static void StoreGiftsSpentBy(List<string> ids)
+    {
+        if (ids.Count == 0)
+            Prefs.DeleteKey(SpentGiftKey);
+        else
+            Prefs.SetString(SpentGiftKey, Json.Write(ids));
     }
 }

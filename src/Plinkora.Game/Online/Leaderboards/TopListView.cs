@@ -100,7 +100,7 @@ public sealed class TopListView : Node
     static Node NobodyListed() =>
         Remark(
             "No one here yet",
-            Globals.userProfile.hideMe == Status.YES
+            Globals.userProfile.IsHidden()
                 ? "You have chosen to be hidden."
                 : "This leaderboard is waiting for its first score.",
             Kit.Icon(Icons.Trophy, 240, Style.Muted)

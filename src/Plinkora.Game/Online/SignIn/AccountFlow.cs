@@ -63,17 +63,22 @@ public sealed class AccountFlow : Node
             sent = Globals.userProfile with { };
         }
 
+        // The wipe and the new guest reach the disk in one write, since a file with the wipe alone holds nobody.
         int StartOver()
         {
-            leaveProvider();
-            DailyQuestManager.instance.onFBEvent();
-            DatabaseManager.instance.CleanLocalDataBaseOnFBLogout();
-            ProfileSync.instance.ForgetBase();
-            Outside.Analytics.LogEvent(analyticsEvent, (analyticsEvent, 1));
+            var status = Constants.Failure;
+            RecordWriter.instance.Together(() =>
+            {
+                leaveProvider();
+                DailyQuestManager.instance.onFBEvent();
+                DatabaseManager.instance.CleanLocalDataBaseOnFBLogout();
+                ProfileSync.instance.ForgetBase();
+                Outside.Analytics.LogEvent(analyticsEvent, (analyticsEvent, 1));
 
-            var status = RestartApp();
-            startUpDone();
-            App.deleteSavedGame(true);
+                status = RestartApp();
+                startUpDone();
+                App.deleteSavedGame(true);
+            });
             return status;
         }
     }
@@ -82,29 +87,44 @@ public sealed class AccountFlow : Node
     public static int Adopt(Identity identity, UserProfile? found)
     {
         var local = Globals.userProfile;
-        DatabaseManager.instance.CleanLocalDataBaseOnFBLogin();
-
-        var result = found is null ? local : TakeOver(found, local, identity);
-        // The day's quests belong to the player on this installation: one who stays keeps what they have collected.
-        if (result.userId != local.userId)
-            DailyQuestManager.instance.onFBEvent();
-        // Before the account's profile is stored, which would otherwise take the open board along.
-        if (!ReferenceEquals(result, local))
-            Run.Current.NotifyProgressReplaced();
-        else
-            // The copy under the account stands in for the live profile, so it takes the open board along as that would.
-            DatabaseManager.instance.OpenGame?.PutGameInto(local);
-        var profile = identity.On(result);
-        // The account is stored with the mark of its unconfirmed send, which the next launch makes again if need be.
+        var (status, isAnotherPlayer) = (Constants.Failure, false);
+        // The account reaches the disk in one write with the quests that it comes with and what start-up makes of it.
         RecordWriter.instance.Together(() =>
         {
-            DatabaseManager.instance.SaveUserProfile(profile, immediate: true);
-            ProfileSync.instance.ForgetBase();
-            // Another installation finds the account by the identity in the cloud, so the daily send is too late for it.
-            App.saveUserProfile(profile, UserUpdateEndPoint.SignIn);
-        });
+            DatabaseManager.instance.CleanLocalDataBaseOnFBLogin();
 
-        return RestartApp();
+            var result = found is null ? local : TakeOver(found, local, identity);
+            isAnotherPlayer = result.userId != local.userId;
+            // The day's quests belong to the player on this installation: one who stays keeps what they have collected.
+            if (isAnotherPlayer)
+                DailyQuestManager.instance.onFBEvent();
+            // A level-up on show was the one before's, and pays them nothing now.
+            if (isAnotherPlayer)
+                App.MileStoneRewardLeft();
+            // Before the account's profile is stored, which would otherwise take the open board along.
+            if (!ReferenceEquals(result, local))
+                Run.Current.NotifyProgressReplaced();
+            else
+                // The copy under the account stands in for the live profile, so it takes the open board along as that
+                // would.
+                DatabaseManager.instance.OpenGame?.PutGameInto(local);
+            var profile = identity.On(result);
+            // The account is stored with the mark of its unconfirmed send, which the next launch makes again if need
+            // be.
+            RecordWriter.instance.Together(() =>
+            {
+                DatabaseManager.instance.SaveUserProfile(profile, immediate: true);
+                ProfileSync.instance.ForgetBase();
+                // Another installation finds the account by the identity in the cloud, so the daily send is too late
+                // for it.
+                App.saveUserProfile(profile, UserUpdateEndPoint.SignIn);
+            });
+
+            status = RestartApp();
+        });
+        if (isAnotherPlayer)
+            ScreensManager.InScene?.ShowAnotherPlayer(CatchUpDisplay);
+        return status;
     }
 
     /// <summary>For a flow that ends after its dialog has gone: brings what is on show up to date with the account.</summary>
@@ -121,7 +141,10 @@ public sealed class AccountFlow : Node
             Scenes.Reload();
     }
 
-    /// <summary>The profile to go on with. Of two copies of one player, only the social network prefers the cloud's.</summary>
+    /// <summary>
+    /// The profile to go on with. Of two copies of one player, only the social network prefers the cloud's, and even
+    /// then what only rises stays as high as this installation has taken it.
+    /// </summary>
     static UserProfile TakeOver(UserProfile found, UserProfile local, Identity identity)
     {
         Prefs.SetInt(DefaultPreferences.InstallVersionKey, found.installVersion);
@@ -129,7 +152,12 @@ public sealed class AccountFlow : Node
         found.pushDeviceToken = Globals.PushDeviceToken;
 
         if (found.userId == local.userId)
-            return identity.IsSocial ? found : local;
+        {
+            if (!identity.IsSocial)
+                return local;
+            RisingFields.RaiseTo(found, local);
+            return found;
+        }
         DatabaseManager.instance.SyncUserDetailAsPerCloudProfile(found);
         return found;
     }

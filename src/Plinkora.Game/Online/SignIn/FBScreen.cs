@@ -6,13 +6,24 @@ public sealed class FBScreen : DialogScreen<FBScreenData>
     const float LoginDelay = 0.5f;
     const float LogoutLinger = 2;
 
+    /// <summary>The sign-in has brought another player, and whoever opened the dialog did so for the one before.</summary>
+    bool isOpenerGone;
+
     public FBScreen()
         : base(gap: 40) { }
 
     public override void OnBtnBack() => pop();
 
+    // It shows nothing of the player, and goes on to tell the new one how the sign-in went.
+    protected internal override bool ShowAnotherPlayer()
+    {
+        isOpenerGone = true;
+        return true;
+    }
+
     protected override void OnOpen()
     {
+        isOpenerGone = false;
         if (Data.fbAction == FBAction.Login)
             doFacebookLogin();
         else if (Data.fbAction == FBAction.Logout)
@@ -122,7 +133,7 @@ public sealed class FBScreen : DialogScreen<FBScreenData>
         return !IsOpen;
     }
 
-    void pop() => Dismiss(() => Data.onPop?.Invoke(false));
+    void pop() => Dismiss(isOpenerGone ? null : () => Data.onPop?.Invoke(false));
 
     // From here on the dialogs above do the talking, and bring their own dimming.
     void StartWaiting()

@@ -127,17 +127,33 @@ public sealed class ProfileSync
     }
 
     void updateProfileFieldsToFirebase(ICloudDocuments cloud, int send, ProfileChanges changes, Action<bool>? stored) =>
-        cloud.Merge(
+        cloud.MergeRising(
             UIGlobals.FirebaseCollectionTag,
             changes.UserId,
             Document(changes),
+            RisingFields.Names,
             write =>
             {
                 if (write.Succeeded)
+                {
                     Confirm(send, changes);
+                    TakeUpWhatTheCloudKept(changes.UserId, write.Value);
+                }
                 stored?.Invoke(write.Succeeded);
             }
         );
+
+    /// <summary>Another installation of the account may have sent a higher best, which the cloud kept over this one's.</summary>
+    static void TakeUpWhatTheCloudKept(string userId, JsonObject document)
+    {
+        var profile = Globals.userProfile;
+        if (
+            profile.userId == userId
+            && FirebaseManager.SnapshotToT<UserProfile>(document) is { } kept
+            && RisingFields.RaiseTo(profile, kept)
+        )
+            AppManager.instance.updateUserProfile(profile, false);
+    }
 
     JsonObject Document(ProfileChanges changes)
     {

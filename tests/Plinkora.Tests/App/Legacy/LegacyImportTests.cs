@@ -125,13 +125,43 @@ public sealed class LegacyImportTests : IDisposable
     [Fact]
     public void Without_an_old_profile_the_new_player_is_imported_at_the_next_launch()
     {
-        Prefs.SetInt("installVersion", 300);
+        InstallEmpty();
         game.WaitForHome();
         var userId = Globals.userProfile.userId;
         Assert.False(ReportedImport);
         Assert.True(AppManager.instance.isFeatureAvailable(FeaturesTypes.REWARDED_ADS));
 
         Assert.Equal(userId, game.Restart().WaitForHome().StoredProfile?.userId);
+    }
+
+    /// <summary>
+    /// A sign-out leaves this version's number where its wipe is stored before the new guest, and an import leaves the
+    /// old file behind.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void A_folder_without_an_earlier_version_and_its_database_is_no_old_installation(
+        bool isEarlier,
+        bool hasDatabase
+    )
+    {
+        if (hasDatabase)
+            Install(35);
+        Prefs.SetInt("installVersion", isEarlier ? 300 : game.Run.Globals.AppVersionNumeric);
+        var before = hasDatabase ? File.ReadAllBytes(DatabasePath) : [];
+
+        game.WaitForHome().Quit();
+
+        Assert.NotEqual("old-player", Globals.userProfile.userId);
+        Assert.Equal(Globals.userProfile.userId, game.StoredProfile?.userId);
+        Assert.Equal(
+            hasDatabase ? ["cloud.sqlite", "db.sqlite"] : ["cloud.sqlite"],
+            Directory.GetFiles(game.DataDirectory, "*.sqlite").Select(Path.GetFileName).Order()
+        );
+        Assert.Equal(before, hasDatabase ? File.ReadAllBytes(DatabasePath) : []);
+        Assert.False(ReportedImport);
     }
 
     [Theory]
@@ -217,7 +247,7 @@ public sealed class LegacyImportTests : IDisposable
     [Fact]
     public void A_file_that_takes_no_more_saves_is_reported()
     {
-        Prefs.SetInt("installVersion", 300);
+        InstallEmpty();
         game.WaitForHome();
         Execute("CREATE TRIGGER jam BEFORE INSERT ON UserProfile BEGIN SELECT RAISE(ABORT, 'jammed'); END");
 
@@ -235,10 +265,18 @@ public sealed class LegacyImportTests : IDisposable
         AppManager.instance.updateUserProfile(Globals.userProfile, false);
     }
 
+    /// <summary>What the first launch of an earlier version stored, and its database without a player.</summary>
+    void InstallEmpty()
+    {
+        Prefs.SetInt("installVersion", 300);
+        Prefs.SetDate("installDt", new DateTime(2024, 5, 1));
+        PackagedDatabase.Open(DatabasePath).Dispose();
+    }
+
     /// <summary>Makes the installation of an earlier version by taking later additions out of a current file.</summary>
     void Install(int version)
     {
-        Prefs.SetInt("installVersion", 300);
+        InstallEmpty();
         Prefs.SetInt("currentScore", 66);
         Prefs.SetInt("maxExpVal", 14);
         Prefs.SetInt("themeId", 703);

@@ -68,7 +68,7 @@ public sealed class StartupTests
     [InlineData("""{"userId":"u","stars":7,"score":"12","maxScore":"34"}""", 7, "12", "34")]
     [InlineData("""{"userId":"u","stars":7,"score":null,"firstName":null,"unknown":1}""", 7, "0", "0")]
     [InlineData("""{"userId":"u","stars":7,"score":"12","maxScore":34,"exp":"high"}""", 7, "12", "12")]
-    [InlineData("""{"userId":"u","stars":-7,"score":"-1","maxScore":"34"}""", 0, "0", "34")]
+    [InlineData("""{"userId":"u","stars":-7,"score":"-1","maxScore":"34"}""", 100, "0", "34")]
     [InlineData("{broken", 100, "0", "0")]
     public void Whatever_profile_is_stored_the_player_reaches_home(string text, int stars, string score, string best)
     {

@@ -409,6 +409,99 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal([ScreenType.NewMileStoneAchievedScreen], game.Stack);
     }
 
+    const string PartlyDamaged = "A part of your saved progress was damaged";
+    const string BoardFromPrevious = "it goes on from the copy saved just before";
+
+    // Forty cells and one more, which no board has.
+    const string LongBoard =
+        """{"blocksList":[9,8,0,0,0,3,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,5]}""";
+
+    /// <summary>
+    /// Each value is one that play never stores, laid over a field of the profile, of its board or of the merge quest.
+    /// It is mended as the rest of its record's damage is: a field that stands alone from the previous file, the
+    /// balance with the whole moment there, a board with its own game there, and a quest, which nothing tells from a
+    /// paid one, as collected.
+    /// </summary>
+    [Theory]
+    [InlineData("profile", """{"stars":-1}""", "950", "copy saved just before")]
+    [InlineData("profile", """{"hammer":-1}""", "3", PartlyDamaged)]
+    [InlineData("profile", """{"drCount":-1}""", "3", PartlyDamaged)]
+    [InlineData("profile", """{"ints":-1}""", "3", PartlyDamaged)]
+    [InlineData("profile", """{"firstName":null}""", "\"Robin\"", PartlyDamaged)]
+    [InlineData("profile", """{"adConsent":0}""", "100", PartlyDamaged)]
+    [InlineData("profile", """{"hideMe":-1}""", "-100", PartlyDamaged)]
+    [InlineData("board", """{"secondBlockExp":900}""", "9 8 0 0 0 / 3 0 0 0 0, 2 then 3", BoardFromPrevious)]
+    [InlineData("board", LongBoard, "9 8 0 0 0 / 3 0 0 0 0, 2 then 3", BoardFromPrevious)]
+    [InlineData("quest", """{"status":100,"progress":0}""", "Merge 200 blocks 200/200 Collected", "rebuilt")]
+    public void A_value_that_play_never_stores_is_told_and_mended(
+        string record,
+        string damage,
+        string seen,
+        string told
+    )
+    {
+        var over = JsonNode.Parse(damage)!.AsObject();
+        var board = BoardPlay.Saved("9 8 0 0 0 / 3 0 0 0 0", current: 2, second: 3).ToJson();
+        Launch(
+            record == "quest" ? DailyQuestManager.dailyQuestDataKey : PlayerPrefManager.ProfileKey,
+            text =>
+                record switch
+                {
+                    "profile" => Laid(text, over),
+                    "board" => Laid(text, new() { ["savedGame"] = Laid(board, over) }),
+                    _ => WithQuests(
+                        text,
+                        quest =>
+                        {
+                            if (quest["type"]!.GetValue<int>() == DailyQuestTypes.Merge)
+                                LayOver(quest, over);
+                        }
+                    ),
+                },
+            withPrevious: record != "quest",
+            store =>
+                store[PlayerPrefManager.ProfileKey] = WithProfile(
+                    store,
+                    profile => profile with { hammer = 3, drCount = 3, ints = 3, savedGame = board }
+                )
+        );
+
+        Assert.Equal(seen, Seen());
+        Assert.True(Warns(told), string.Join(" | ", game.Texts));
+
+        string Seen()
+        {
+            if (record == "profile")
+                return Json.Read<JsonObject>(Json.Write(game.Ask(() => Globals.userProfile)))![
+                    over.Single().Key
+                ]!.ToJsonString();
+            if (record == "board")
+            {
+                game.Tap("PLAY").Wait(2);
+                var docks = (game.Board.newBlock?.ValueExp, game.Board.secondBlockManager.getSecondBlockExp(0));
+                return $"{game.BoardRows}, {docks.Item1} then {docks.Item2}";
+            }
+            game.Tap("Quests").WaitFor(ScreenType.DailyQuestScreen);
+            return string.Join(
+                " ",
+                game.Target($"Quest{DailyQuestTypes.Merge}").Descendants().Select(node => node.Caption).OfType<string>()
+            );
+        }
+    }
+
+    static string Laid(string text, JsonObject over)
+    {
+        var record = JsonNode.Parse(text)!.AsObject();
+        LayOver(record, over);
+        return record.ToJsonString();
+    }
+
+    static void LayOver(JsonObject record, JsonObject over)
+    {
+        foreach (var (name, value) in over)
+            record[name] = value?.DeepClone();
+    }
+
     static string WithProfile(JsonObject store, Func<UserProfile, UserProfile> change) =>
         Json.Write(change(Json.Read<UserProfile>($"{store[PlayerPrefManager.ProfileKey]}")!));
 

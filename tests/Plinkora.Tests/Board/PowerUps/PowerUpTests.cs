@@ -94,6 +94,23 @@ public sealed class PowerUpTests : IDisposable
         Assert.Equal(("8 4 2 0 0", false, Style.DisabledAlpha), (game.BoardRows, undo.Interactable, undo.Face.Alpha));
     }
 
+    // The strip stays open while a power-up flies, and the power-up is charged only once it has landed.
+    [Theory]
+    [InlineData("Delete", 30)]
+    [InlineData("Undo", 20)]
+    public void A_purchase_made_while_a_power_up_is_under_way_leaves_its_price_to_it(string powerUp, int price)
+    {
+        game.Do(() => Globals.isUndoFeatureActive = true);
+        game.PlantWithPowerUps("8 3 0 0 0", current: 2, second: 3, diamonds: 75);
+        if (powerUp == "Undo")
+            game.Shoot(2);
+
+        game.Tap(powerUp).Tap("Themes").Tap("Wallpaper2").Tap("Buy").Wait(1);
+
+        Assert.Equal(75 - price, Player.stars);
+        Assert.True(game.Back().Wait(1).Sees("75"), "The wallpaper was sold for the diamonds of the power-up.");
+    }
+
     [Fact]
     public void Power_ups_that_cannot_pick_a_target_cost_nothing_and_leave_the_board_open()
     {

@@ -21,14 +21,26 @@ public class SavedGameTests
     [InlineData("\"winMin\":1", "\"winMin\":7")]
     [InlineData("\"winMax\":6", "\"winMax\":900")]
     [InlineData("\"maxBlockExp\":5", "\"maxBlockExp\":5000")]
+    [InlineData("\"secondBlockExp\":4", "\"secondBlockExp\":900")]
+    [InlineData("\"secondBlockExp\":4", "\"secondBlockExp\":-1")]
+    [InlineData("\"time\":0", "\"time\":-1")]
+    [InlineData("\"time\":0", "\"time\":0,\"merged\":-1")]
+    [InlineData("\"time\":0", "\"time\":0,\"merged\":4")]
+    [InlineData("\"time\":0", "\"time\":0,\"merged\":2147483647")]
+    [InlineData("\"time\":0", "\"time\":0,\"unsettled\":[0,3]")]
     public void A_game_that_cannot_be_played_is_refused(string sound, string broken) =>
         Assert.ThrowsAny<JsonException>(() => SavedGame.Parse(Stored.Replace(sound, broken)));
 
-    [Theory]
-    [InlineData(2, 2)]
-    [InlineData(-1, 0)]
-    [InlineData(4, 0)]
-    [InlineData(int.MaxValue, 0)]
-    public void A_chain_count_that_the_board_cannot_hold_counts_nothing(int stored, int kept) =>
-        Assert.Equal(kept, SavedGame.Parse(Stored.Replace("\"time\":0", $"\"time\":0,\"merged\":{stored}")).merged);
+    [Fact]
+    public void A_game_saved_in_the_middle_of_a_turn_goes_on_with_its_chain_and_a_list_may_fall_short_of_the_board()
+    {
+        var game = SavedGame.Parse(
+            Stored.Replace("\"time\":0", "\"time\":0,\"unsettled\":[2,0],\"merged\":3"),
+            cells: 40
+        );
+        Assert.Equal([2, 0], game.unsettled);
+        Assert.Equal(3, game.merged);
+
+        Assert.ThrowsAny<JsonException>(() => SavedGame.Parse(Stored, cells: 2));
+    }
 }

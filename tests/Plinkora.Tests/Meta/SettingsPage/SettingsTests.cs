@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Plinkora.Tests.Online;
+using Plinkora.Tests.Online.Leaderboards;
 using static Plinkora.Game.App.Vocabulary.Texts.PolicyContents;
 
 namespace Plinkora.Tests.Meta.SettingsPage;
@@ -154,6 +156,35 @@ public sealed class SettingsTests : IDisposable
         Choose(undoRow, "Confirm").WaitFor(undoResult).Wait(1).Tap("Ok").Wait(1);
         Assert.Equal((Status.NO, Status.YES), (game.Player.hideMe, game.Player.adConsent));
         Assert.Equal([ScreenType.Settings], game.Stack);
+    }
+
+    // The previous file holds the player's own choices, which a value that no choice makes gives way to.
+    [Theory]
+    [InlineData(Status.NO)]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(Status.YES)]
+    [InlineData(int.MinValue)]
+    public void The_settings_the_ads_and_the_leaderboard_read_consent_and_visibility_alike(int stored)
+    {
+        var preferences = game.Quit().Run.Folder.Preferences;
+        var store = JsonNode.Parse(File.ReadAllText(preferences))!.AsObject();
+        var profile = JsonNode.Parse($"{store[PlayerPrefManager.ProfileKey]}")!.AsObject();
+        (profile["hideMe"], profile["adConsent"]) = (stored, stored);
+        store[PlayerPrefManager.ProfileKey] = profile.ToJsonString();
+        File.WriteAllText(preferences, store.ToJsonString());
+        game.Restart().WaitForHome();
+
+        OpenIn("Canada").Scroll(4000).Wait(1);
+        var (hidden, consents) = (game.Sees(showTitle), game.Sees(consentTurnOFFTitle));
+        Assert.NotEqual(hidden, game.Sees(hideTitle));
+
+        game.Back().Wait(1).OpenRanks();
+        Assert.Equal((hidden, hidden), (game.Rows.Count == 0, game.Sees("You have chosen to be hidden.")));
+
+        game.Back().Wait(1).Do(() => Outside.Mediation.ShowPrivacyChoices(_ => { })).Wait(1);
+        Assert.Equal((consents, consents), (Outside.Mediation.HasUserConsent, game.Visible<Toggle>().Single().IsOn));
     }
 
     [Fact]

@@ -81,20 +81,45 @@ public sealed class RestoreGiftTests : IDisposable
     }
 
     [Fact]
-    public void A_gift_whose_reset_was_lost_is_not_given_again_when_its_owner_signs_out_and_back_in()
+    public void The_single_mark_of_an_earlier_version_still_keeps_its_players_gift_spent()
     {
-        using var owner = GameDriver.AtHome();
-        SignInWithGoogle(owner);
-        owner.Store.Overwrite(Gifts, owner.Player.userId, new() { ["coins"] = 50 });
-        Assert.True(ButtonShows(owner));
-        owner.With(ServiceKind.Cloud, ServiceCondition.Failing).Tap("RestoreGift").WaitFor("Diamonds").CloseMessage();
+        Leave("""{"coins":50}""");
+        game.Do(() => Prefs.SetString(FirebaseManager.SpentGiftKey, Globals.userProfile.userId));
 
-        // The page that the sign-out is tapped on tried the reset again, while the cloud was still down.
-        owner.Wait(1).Load(SceneTable.Home).Tap("Profile").Wait(1).With(ServiceKind.Cloud, ServiceCondition.Healthy);
-        owner.Tap("Sign out of Google").Wait(8);
-        SignInWithGoogle(owner);
+        Assert.False(ButtonShows());
+        Assert.Equal(
+            """{"coins":-100,"maxExp":-100,"gameRestore":-100}""",
+            game.Store.Get(Gifts, game.Player.userId)?.ToJsonString()
+        );
+        Assert.False(game.Run.Prefs.HasKey(FirebaseManager.SpentGiftKey));
+    }
 
-        Assert.Equal((150, false), (owner.Player.stars, ButtonShows(owner)));
+    [Theory]
+    [InlineData("Mira")]
+    [InlineData("Mira", "Noor")]
+    public void A_gift_whose_reset_was_lost_is_not_given_again_when_its_owner_signs_out_and_back_in(
+        params string[] players
+    )
+    {
+        using var installation = GameDriver.AtHome();
+        foreach (var player in players)
+        {
+            SignInWithGoogle(installation, player);
+            installation.Store.Overwrite(Gifts, installation.Player.userId, new() { ["coins"] = 50 });
+            Assert.True(ButtonShows(installation));
+            installation
+                .With(ServiceKind.Cloud, ServiceCondition.Failing)
+                .Tap("RestoreGift")
+                .WaitFor("Diamonds")
+                .CloseMessage();
+
+            // The page that the sign-out is tapped on tried the reset again, while the cloud was still down.
+            installation.Wait(1).Load(SceneTable.Home).Tap("Profile").Wait(1);
+            installation.With(ServiceKind.Cloud, ServiceCondition.Healthy).Tap("Sign out of Google").Wait(8);
+        }
+        SignInWithGoogle(installation, players[0]);
+
+        Assert.Equal((150, false), (installation.Player.stars, ButtonShows(installation)));
     }
 
     [Fact]
@@ -130,10 +155,10 @@ public sealed class RestoreGiftTests : IDisposable
         );
     }
 
-    static void SignInWithGoogle(GameDriver game)
+    static void SignInWithGoogle(GameDriver game, string name)
     {
-        game.Load(SceneTable.Home).Tap("Profile").Wait(1).Tap("Sign in with Google").ChooseAccount("Mira");
-        game.WaitFor("Welcome Mira").CloseMessage();
+        game.Load(SceneTable.Home).Tap("Profile").Wait(1).Tap("Sign in with Google").ChooseAccount(name);
+        game.WaitFor($"Welcome {name}").CloseMessage();
     }
 
     void Leave(string gift) => game.Store.Overwrite(Gifts, game.Player.userId, Json.Read<JsonObject>(gift) ?? []);

@@ -105,6 +105,35 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_at_any_write_of_a_sign_out_leaves_the_player_or_the_new_guest_and_no_old_installation()
+    {
+        game.SignInAs("Mira").CloseMessage().ChangeProfile(player => player.stars = 300).Wait(25);
+        var mira = game.Player.userId;
+
+        var left = game.FoldersLeftByKillsDuring(flow => flow.SignOut().Wait(4));
+
+        var guest = game.Player.userId;
+        Assert.All(
+            left,
+            folder =>
+            {
+                using var again = game.LaunchAsIfKilled(folder).WaitForHome();
+                var player = again.Player;
+                Assert.True(
+                    (player.userId, player.stars, player.loginType) == (mira, 300, LoginTypes.Facebook)
+                        || (player.userId, player.stars, player.loginType) == (guest, 100, LoginTypes.Non),
+                    $"{Path.GetFileName(folder)} came back as {player.userId}, {player.stars}, {player.loginType}"
+                );
+                Assert.Equal(player.userId, again.Quit().StoredProfile?.userId);
+                Assert.Equal(
+                    ["cloud.sqlite"],
+                    Directory.GetFiles(again.DataDirectory, "*.sqlite").Select(Path.GetFileName)
+                );
+            }
+        );
+    }
+
+    [Fact]
     public void What_is_won_during_a_slow_sign_out_is_sent_before_the_wipe()
     {
         game.SignInAs("Mira").CloseMessage().Wait(25);
@@ -157,32 +186,61 @@ public sealed class SignInTests : IDisposable
     [InlineData(LoginTypes.Google, 100)]
     public void A_cloud_copy_of_this_very_player_replaces_it_only_for_the_social_network(string loginType, int stars)
     {
-        const string Email = "noor@accounts.invalid";
-        game.Wait(25);
-        if (loginType == LoginTypes.Facebook)
-            game.SignInAs("Noor").CloseMessage();
-        game.Store.Merge(
-            OnlineDriving.Profiles,
-            game.Player.userId,
-            new()
-            {
-                ["loginType"] = loginType,
-                ["facebookId"] = game.Player.facebookId,
-                ["emailId"] = Email,
-                ["stars"] = 5,
-                ["installVersion"] = 300,
-            }
-        );
-
-        if (loginType == LoginTypes.Facebook)
-            game.Open(ScreenType.FBScreen, new FBScreenData { fbAction = FBAction.Login }).WaitFor("Welcome Noor");
-        else
-            game.Do(() => AppManager.instance.onGoogleLogin(new Account("g-1", "Noor", Email), _ => { })).Wait(1);
+        AfterTheFirstSends(loginType);
+        SignInAgainWithACopyInTheCloud(loginType, new() { ["stars"] = 5, ["installVersion"] = 300 });
 
         Assert.Equal(
             (stars, 300, "Noor", loginType),
             (game.Player.stars, game.Player.installVersion, game.Player.firstName, game.Player.loginType)
         );
+    }
+
+    [Theory]
+    [InlineData(LoginTypes.Facebook, 900, 268)]
+    [InlineData(LoginTypes.Facebook, 268, 900)]
+    [InlineData(LoginTypes.Google, 900, 268)]
+    [InlineData(LoginTypes.Google, 268, 900)]
+    public void A_cloud_copy_of_this_very_player_leaves_the_higher_best_of_the_two_on_both(
+        string loginType,
+        int cloudBest,
+        int localBest
+    )
+    {
+        AfterTheFirstSends(loginType)
+            .ChangeProfile(player => (player.maxScore, player.maxExp) = (Score(localBest), localBest / 50));
+        SignInAgainWithACopyInTheCloud(
+            loginType,
+            new() { ["maxScore"] = Score(cloudBest), ["maxExp"] = cloudBest / 50 }
+        );
+
+        var best = Math.Max(cloudBest, localBest);
+        Assert.Equal((Score(best), best / 50), (game.Player.maxScore, game.Player.maxExp));
+        Assert.Equal(
+            (Score(best), $"{best / 50}"),
+            ($"{game.CloudProfile?["maxScore"]}", $"{game.CloudProfile?["maxExp"]}")
+        );
+
+        static string Score(int score) => AbbreviationUtility.ScoreBigIntToString(score);
+    }
+
+    /// <summary>Lets the new player's first sends finish; the social network finds only a player who has signed in.</summary>
+    GameDriver AfterTheFirstSends(string loginType)
+    {
+        game.Wait(25);
+        return loginType == LoginTypes.Facebook ? game.SignInAs("Noor").CloseMessage() : game;
+    }
+
+    /// <summary>Gives the player's cloud document the account and the fields, and signs in to that account.</summary>
+    void SignInAgainWithACopyInTheCloud(string loginType, JsonObject copy)
+    {
+        const string Email = "noor@accounts.invalid";
+        (copy["loginType"], copy["facebookId"], copy["emailId"]) = (loginType, game.Player.facebookId, Email);
+        game.Store.Merge(OnlineDriving.Profiles, game.Player.userId, copy);
+
+        if (loginType == LoginTypes.Facebook)
+            game.Open(ScreenType.FBScreen, new FBScreenData { fbAction = FBAction.Login }).WaitFor("Welcome Noor");
+        else
+            game.Do(() => AppManager.instance.onGoogleLogin(new Account("g-1", "Noor", Email), _ => { })).Wait(1);
     }
 
     [Theory]

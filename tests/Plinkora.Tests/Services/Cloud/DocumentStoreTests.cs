@@ -19,6 +19,13 @@ public sealed class DocumentStoreTests
     [Fact]
     public void Sqlite_merges_atomically() => OnSqlite(MergesAtomically);
 
+    [Fact]
+    public void Sqlite_keeps_the_greater_value_of_a_rising_field() => OnSqlite(KeepsTheGreaterValueOfARisingField);
+
+    [Fact]
+    public void Sqlite_keeps_the_greatest_of_rising_values_sent_at_once() =>
+        OnSqlite(KeepsTheGreatestOfRisingValuesSentAtOnce);
+
     [PostgresFact]
     public void Postgres_writes() => OnPostgres(Writes);
 
@@ -30,6 +37,13 @@ public sealed class DocumentStoreTests
 
     [PostgresFact]
     public void Postgres_merges_atomically() => OnPostgres(MergesAtomically);
+
+    [PostgresFact]
+    public void Postgres_keeps_the_greater_value_of_a_rising_field() => OnPostgres(KeepsTheGreaterValueOfARisingField);
+
+    [PostgresFact]
+    public void Postgres_keeps_the_greatest_of_rising_values_sent_at_once() =>
+        OnPostgres(KeepsTheGreatestOfRisingValuesSentAtOnce);
 
     static void Writes(Func<DocumentStore> connect)
     {
@@ -102,6 +116,74 @@ public sealed class DocumentStoreTests
         var stores = Enumerable.Range(0, 12).Select(_ => connect()).ToList();
         Parallel.For(0, 12, writer => stores[writer].Merge("Players", "shared", new() { [$"field{writer}"] = writer }));
         Assert.Equal((12, 0), (connect().Get("Players", "shared")?.Count, stores.Sum(store => store.TimesBegunAnew)));
+    }
+
+    static void KeepsTheGreaterValueOfARisingField(Func<DocumentStore> connect)
+    {
+        // What the document holds, what is sent, and what it holds after the write; no value stands for none.
+        (string? Held, string? Sent, string? Kept)[] cases =
+        [
+            ("12", "10", "12"),
+            ("10", "12", "12"),
+            ("-1", "-5", "-1"),
+            ("2.5", "2", "2.5"),
+            ("9007199254740993", "9007199254740992", "9007199254740993"),
+            ("\"0900\"", "\"268\"", "\"0900\""),
+            ("\"0268\"", "\"900\"", "\"900\""),
+            ("\"1000\"", "\"0999\"", "\"1000\""),
+            ("\"0620\"", "\"620\"", "\"620\""),
+            ("900", "\"268\"", "\"268\""),
+            ("\"900\"", "268", "268"),
+            ("\"lots\"", "\"268\"", "\"268\""),
+            ("\"900\"", "\"\"", "\"\""),
+            ("\"900\"", "\"-1\"", "\"-1\""),
+            ("null", "5", "5"),
+            (null, "5", "5"),
+            ("5", "null", "null"),
+            ("5", null, "5"),
+        ];
+        var store = connect();
+        store.Overwrite("Players", "p", Fields(cases.Select(one => one.Held), ("stars", "900")));
+
+        var rising = cases.Select((_, field) => $"f{field}").ToHashSet();
+        var sent = Fields(cases.Select(one => one.Sent), ("stars", "268"));
+        var expected = Fields(cases.Select(one => one.Kept), ("stars", "268"));
+        Assert.Equal(Listed(expected), Listed(store.Merge("Players", "p", sent, rising)));
+        Assert.Equal(Listed(expected), Listed(connect().Get("Players", "p")));
+        Assert.Equal(Listed(sent), Listed(store.Merge("Players", "new", sent, rising)));
+
+        static List<string> Listed(JsonObject? document) =>
+            [.. (document ?? []).Select(field => $"{field.Key}: {field.Value?.ToJsonString() ?? "null"}").Order()];
+
+        static JsonObject Fields(IEnumerable<string?> values, (string Name, string Value) other)
+        {
+            var fields = new JsonObject();
+            foreach (var (field, value) in values.Index().Where(one => one.Item is not null))
+                fields[$"f{field}"] = JsonNode.Parse(value!);
+            fields[other.Name] = JsonNode.Parse(other.Value);
+            return fields;
+        }
+    }
+
+    // The highest values go first, so a store that let the last writer win would end lower.
+    static void KeepsTheGreatestOfRisingValuesSentAtOnce(Func<DocumentStore> connect)
+    {
+        HashSet<string> rising = ["maxScore", "maxExp"];
+        var stores = Enumerable.Range(0, 12).Select(_ => connect()).ToList();
+        Parallel.For(
+            0,
+            12,
+            writer =>
+                stores[writer]
+                    .Merge(
+                        "Players",
+                        "shared",
+                        new() { ["maxScore"] = $"{1000 - writer:D6}", ["maxExp"] = 100 - writer },
+                        rising
+                    )
+        );
+        var document = connect().Get("Players", "shared");
+        Assert.Equal(("001000", "100"), ($"{document?["maxScore"]}", $"{document?["maxExp"]}"));
     }
 
     static void OnSqlite(Action<Func<DocumentStore>> check)
