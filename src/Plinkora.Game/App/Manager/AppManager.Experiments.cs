@@ -61,5 +61,10 @@ public sealed partial class AppManager
         Prefs.SetInt(BoardRowsKey, Globals.boardSize_Rows = Prefs.GetInt(BoardRowsKey, Globals.boardSize_Rows));
     }
 
+    /// <summary>The cells of the board that the installation keeps to, its spare row included.</summary>
+    public static int BoardCells =>
+        (Prefs.GetInt(BoardRowsKey, Globals.boardSize_Rows) + 1)
+        * Prefs.GetInt(BoardColumnsKey, Globals.boardSize_Cols);
+
     static void UseLargeBoard() => (Globals.boardSize_Cols, Globals.boardSize_Rows) = (6, 8);
 }

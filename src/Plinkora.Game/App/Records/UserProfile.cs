@@ -166,7 +166,7 @@ public sealed record UserProfile : BaseProfile
     {
         try
         {
-            SavedGame.Parse(saved);
+            SavedGame.Parse(saved, AppManager.BoardCells);
             return true;
         }
         catch (JsonException)

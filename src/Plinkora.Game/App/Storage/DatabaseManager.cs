@@ -175,6 +175,15 @@ public sealed partial class DatabaseManager : IDisposable
     {
         if (legacy.ReadProfile() is not { } profile)
             return;
+        // The store's repair has run already, and an earlier version may have kept what no play of this one makes,
+        // such as a board that cannot be played: that field is mended as the repair would mend it.
+        var isPartlyUnreadable = legacy.IsProfilePartlyUnreadable;
+        var text = Json.Write(profile);
+        if (
+            StoredRecords.Profile.Read(text) is null
+            && ProfileRepair.Alone(ProfileRepair.Read(text), null, null, StorageWarnings.instance).Profile is { } mended
+        )
+            (profile, isPartlyUnreadable) = (mended, true);
 
         // The stored profile marks the import as done: it comes last, and counts only once it is on the disk.
         PlayerPrefManager.SaveCurrentMilestone(legacy.Milestone(profile.exp));
@@ -184,7 +193,7 @@ public sealed partial class DatabaseManager : IDisposable
             return;
         }
         Globals.isPlayerPrefDataAvailable = true;
-        if (legacy.IsProfilePartlyUnreadable)
+        if (isPartlyUnreadable)
             StorageWarnings.instance.ReportPartialDamage();
         AppManager.instance.logAnalyticsEvents("DB_Mig_Done", false);
     }

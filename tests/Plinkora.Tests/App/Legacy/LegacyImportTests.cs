@@ -23,6 +23,11 @@ public sealed class LegacyImportTests : IDisposable
 
     readonly GameDriver game = new();
 
+    // The boards that the oldest versions kept beside the database and the later ones in it; a launch takes a text
+    // that is no playable board for damage.
+    static readonly string BoardBeside = BoardPlay.Saved("3 2 1 0 0", current: 1).ToJson();
+    static readonly string BoardInside = BoardPlay.Saved("4 2 0 0 0", current: 2).ToJson();
+
     string DatabasePath => game.Run.Folder.PathOf("db.sqlite");
 
     bool ReportedImport => game.AnalyticsEvents.Any(sent => sent.Name == "DB_Mig_Done");
@@ -59,7 +64,7 @@ public sealed class LegacyImportTests : IDisposable
                 score = score.PadLeft(256, '0'),
                 fbAccessToken = "",
                 stars,
-                savedGame,
+                savedGame = savedGame == "board" ? BoardInside : BoardBeside,
                 exp,
                 loginType,
             },
@@ -280,7 +285,7 @@ public sealed class LegacyImportTests : IDisposable
         Prefs.SetInt("currentScore", 66);
         Prefs.SetInt("maxExpVal", 14);
         Prefs.SetInt("themeId", 703);
-        Prefs.SetString("SavedGame", "it's saved");
+        Prefs.SetString("SavedGame", BoardBeside);
 
         using var file = PackagedDatabase.Open(DatabasePath);
         file.Put(
@@ -291,7 +296,7 @@ public sealed class LegacyImportTests : IDisposable
                 facebookId = "1234567890",
                 fbAccessToken = "must not be kept",
                 loginType = "GOOGLE",
-                savedGame = "board",
+                savedGame = BoardInside,
                 score = "4096",
                 maxScore = "9000",
                 stars = 730,

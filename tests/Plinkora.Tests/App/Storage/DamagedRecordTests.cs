@@ -419,13 +419,13 @@ public sealed class DamagedRecordTests : IDisposable
     /// <summary>
     /// Each value is one that play never stores, laid over a field of the profile, of its board or of the merge quest.
     /// It is mended as the rest of its record's damage is: a field that stands alone from the previous file, the
-    /// balance with the whole moment there, a board with its own game there, and a quest, which nothing tells from a
+    /// balance and the counts of what was used and claimed with the whole moment there, a board with its own game there, and a quest, which nothing tells from a
     /// paid one, as collected.
     /// </summary>
     [Theory]
     [InlineData("profile", """{"stars":-1}""", "950", "copy saved just before")]
-    [InlineData("profile", """{"hammer":-1}""", "3", PartlyDamaged)]
-    [InlineData("profile", """{"drCount":-1}""", "3", PartlyDamaged)]
+    [InlineData("profile", """{"hammer":-1}""", "3", "copy saved just before")]
+    [InlineData("profile", """{"drCount":-1}""", "3", "copy saved just before")]
     [InlineData("profile", """{"ints":-1}""", "3", PartlyDamaged)]
     [InlineData("profile", """{"firstName":null}""", "\"Robin\"", PartlyDamaged)]
     [InlineData("profile", """{"adConsent":0}""", "100", PartlyDamaged)]

@@ -5,7 +5,8 @@ namespace Plinkora.Tests.Online.SignIn;
 
 public sealed class SignInTests : IDisposable
 {
-    const string Board = """{"blocksList":[3,2,1]}""";
+    // A board that can be played, since a launch takes any other for damage.
+    static readonly string Board = BoardPlay.Saved("3 2 1 0 0", current: 1).ToJson();
 
     readonly GameDriver game = GameDriver.AtHome(new() { FrameRate = 20 });
 
