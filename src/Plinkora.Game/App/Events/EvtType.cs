@@ -21,4 +21,7 @@ public enum EvtType
     NotiDenied,
     NativeRatePop,
     ProfileSynced,
+
+    /// <summary>The cloud kept a higher best or count than the player's, which the player now holds as well.</summary>
+    ProfileRaised,
 }

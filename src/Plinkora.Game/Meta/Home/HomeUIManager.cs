@@ -27,7 +27,7 @@ public sealed partial class HomeUIManager : GameScene
         Globals.blockInterstitialAds = false;
         var profile = Globals.userProfile;
         Diamonds.ShowBalance();
-        bestScore.Text = AbbreviationUtility.AbbreviateScore(profile.maxScore, UIGlobals.noOfDigitDisplayUserScore);
+        ShowBest();
         btnPlay.Subtitle = $"LEVEL {App.getUserLevelNo()}";
         onVideoAdloaded();
         checkForNoti();
@@ -37,6 +37,12 @@ public sealed partial class HomeUIManager : GameScene
             Scenes.Reload();
         }
     }
+
+    void ShowBest() =>
+        bestScore.Text = AbbreviationUtility.AbbreviateScore(
+            Globals.userProfile.maxScore,
+            UIGlobals.noOfDigitDisplayUserScore
+        );
 
     /// <summary>Flies a prize into the counter. Whoever awards it pays it, after this call.</summary>
     public void onWheelScreenPop(int qty)
@@ -61,6 +67,7 @@ public sealed partial class HomeUIManager : GameScene
         EventBusManager.subscribe(EvtType.VideoAdLoaded, onVideoAdloaded, this);
         EventBusManager.subscribe(EvtType.VideoAdExpired, onVideoAdloaded, this);
         EventBusManager.subscribe(EvtType.ThemeChange, ApplyTheme, this);
+        EventBusManager.subscribe(EvtType.ProfileRaised, ShowBest, this);
         player = CurrentPlayer;
         setMaxBlockValue();
         ApplyTheme();

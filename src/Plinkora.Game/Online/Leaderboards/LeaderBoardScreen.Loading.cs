@@ -18,7 +18,22 @@ public sealed partial class LeaderBoardScreen
         request?.Destroy();
         var load = request = Opening.Add(new Node());
         ShowLoader();
+        if (isFirst)
+            // Another installation of the account may have sent a higher best, which the cloud keeps and answers the
+            // send with. Until that answer has raised the player's, a cached list cannot be told current. The send
+            // goes out even when nothing has changed, as the answer is the only way to learn of it.
+            SendProfile(_ =>
+            {
+                if (!load.IsDestroyed)
+                    ShowOrFetch(load, type, isFirst);
+            });
+        else
+            ShowOrFetch(load, type, isFirst);
+        logEvents(type);
+    }
 
+    void ShowOrFetch(Node load, int type, bool isFirst)
+    {
         if (App.isOfflineLBApplied() && App.getSavedLB(AppManager.TopListKey(type)) is { } cached)
         {
             load.After(ShortestWait, CloseLoader);
@@ -27,10 +42,7 @@ public sealed partial class LeaderBoardScreen
         else
         {
             if (isFirst)
-            {
                 App.clearSaveData();
-                SendProfile();
-            }
             if (FirebaseManager.firestore is { } cloud)
                 LeaderboardQueries.FetchLBDataFromFirebase(
                     cloud,
@@ -40,7 +52,6 @@ public sealed partial class LeaderBoardScreen
             else
                 load.After(ShortestWait, () => getLeaderboardCallback(load, type, null));
         }
-        logEvents(type);
     }
 
     void ShowLoader() =>

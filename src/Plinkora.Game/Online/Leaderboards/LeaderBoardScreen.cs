@@ -59,7 +59,6 @@ public sealed partial class LeaderBoardScreen : PageScreen<LeaderboardData>
     {
         if (Data.runAnim)
             SlideIn();
-        SendProfile();
         ShowCountryTab();
         loadLeaderboard(COUNTRY, isFirst: true);
     }
@@ -72,7 +71,8 @@ public sealed partial class LeaderBoardScreen : PageScreen<LeaderboardData>
         Content.Wait(SlideInDelay).MoveXTo(0, 1, Ease.OutElasticFromRest(0.1f, 0.5f)).Then(Cover);
     }
 
-    static void SendProfile() => App.saveUserProfile(Globals.userProfile, UserUpdateEndPoint.LB);
+    static void SendProfile(Action<bool> answered) =>
+        App.saveUserProfile(Globals.userProfile, UserUpdateEndPoint.LB, answered);
 
     /// <summary>Goes back from a top list to the rank view, if one was shown before.</summary>
     bool checkAndShowRankLB()

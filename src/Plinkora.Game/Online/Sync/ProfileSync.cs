@@ -152,7 +152,10 @@ public sealed class ProfileSync
             && FirebaseManager.SnapshotToT<UserProfile>(document) is { } kept
             && RisingFields.RaiseTo(profile, kept)
         )
+        {
             AppManager.instance.updateUserProfile(profile, false);
+            EventBusManager.publishEvent(EvtType.ProfileRaised);
+        }
     }
 
     JsonObject Document(ProfileChanges changes)

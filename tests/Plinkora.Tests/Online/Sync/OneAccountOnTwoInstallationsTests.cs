@@ -56,6 +56,27 @@ public sealed class OneAccountOnTwoInstallationsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ranks_and_home_show_the_higher_best_that_the_other_installation_sent_after_they_were_last_looked_at(
+        bool relaunched
+    )
+    {
+        var first = Installation(seed: 1).SignInAs("Pat").CloseMessage();
+        var second = Installation(seed: 2).SignInAs("Pat").CloseMessage();
+        Assert.Equal("1 IE Pat 268", Reach(second, 268, killed: false).OpenRanks().Rows[0]);
+        second.Back();
+        Reach(first, 620, killed: false).OpenRanks().Back();
+
+        if (relaunched)
+            second.Restart().WaitForHome();
+        Assert.Equal("1 IE Pat 620", second.OpenRanks().Rows[0]);
+        Assert.Equal(620, BigInteger.Parse(second.Player.maxScore));
+        second.Back().Wait(1);
+        Assert.Equal((true, false), (second.Sees("620"), second.Sees("268")));
+    }
+
     static int LevelAt(int best) => best / 50;
 
     GameDriver Installation(int seed) => Share(new GameDriver(new() { Seed = seed })).WaitForHome();
