@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Plinkora.Engine.Storage;
 
 /// <summary>
-/// Numbers and texts by key, kept in one JSON file. A value of another type reads as the fallback, and one that the file
-/// held damaged reads as missing until it is mended.
+/// Numbers and texts by key, kept in one JSON file. A value of another type reads as the fallback, and one that the
+/// file held damaged reads as missing until it is mended.
 /// </summary>
 public sealed class Preferences
 {

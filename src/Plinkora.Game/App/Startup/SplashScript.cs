@@ -22,7 +22,7 @@ public sealed class SplashScript : Node
             return;
         }
 
-        StoreRepair.MendAtOpening();
+        Log.Guard("StoreRepair", StoreRepair.MendAtOpening);
 
         // From here on, pauses and resumes are heard.
         _ = NativeEventManager.instance;

@@ -179,11 +179,11 @@ public sealed partial class DatabaseManager : IDisposable
         // such as a board that cannot be played: that field is mended as the repair would mend it.
         var isPartlyUnreadable = legacy.IsProfilePartlyUnreadable;
         var text = Json.Write(profile);
-        if (
-            StoredRecords.Profile.Read(text) is null
-            && ProfileRepair.Alone(ProfileRepair.Read(text), null, null, StorageWarnings.instance).Profile is { } mended
-        )
-            (profile, isPartlyUnreadable) = (mended, true);
+        if (StoredRecords.Profile.Read(text) is null)
+            (profile, isPartlyUnreadable) = (
+                ProfileRepair.Alone(ProfileRepair.Read(text), null, null, StorageWarnings.instance).Profile,
+                true
+            );
 
         // The stored profile marks the import as done: it comes last, and counts only once it is on the disk.
         PlayerPrefManager.SaveCurrentMilestone(legacy.Milestone(profile.exp));

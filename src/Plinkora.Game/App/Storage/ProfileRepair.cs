@@ -70,19 +70,21 @@ static class ProfileRepair
         return found;
     }
 
-    /// <summary>The previous file's profile, with the fields of the damaged one that stand alone, and are sound, over it.</summary>
+    /// <summary>
+    /// The previous file's profile, with the sound fields of the damaged one that stand alone over it.
+    /// </summary>
     public static UserProfile OnTheMomentOf(UserProfile previous, Found found) =>
         Laid(previous, found.Kept.Where(member => !Tied.Contains(member.Key)));
 
     /// <summary>
-    /// The damaged profile mended alone, and what to tell the player; none when nothing is left of the player. The
-    /// copy last sent to the cloud may be as old as the install, so the fields that are left of the damaged profile,
-    /// which are the newest, are laid over it, and over the previous file's; but a board goes only with its own score,
-    /// never with one paid since.
+    /// The damaged profile mended alone, and what to tell the player; a new player when nothing is left of this one.
+    /// The copy last sent to the cloud may be as old as the install, so the fields that are left of the damaged
+    /// profile, which are the newest, are laid over it, and over the previous file's; but a board goes only with its
+    /// own score, never with one paid since.
     /// </summary>
     /// <param name="previous">The previous file's profile, when it is sound.</param>
     /// <param name="sent">The copy last sent to the cloud, when it is sound.</param>
-    public static (UserProfile? Profile, Action Report) Alone(
+    public static (UserProfile Profile, Action Report) Alone(
         Found found,
         UserProfile? previous,
         UserProfile? sent,
@@ -111,13 +113,14 @@ static class ProfileRepair
                 report = warnings.ReportBoardRestoredFromPrevious;
         }
 
+        var underneath = new UserProfile();
+        underneath.populateDefaultValues();
+        // With nothing left of the player, a new one keeps the rest of the store, which is no earlier version's.
         if (kept.Count == 0 && previous is null && sent is null)
-            return (null, warnings.ReportDamage);
+            return (underneath, warnings.ReportDamage);
         if (kept.Count == 0 && previous is null)
             report = warnings.ReportRestoredFromCloud;
 
-        var underneath = new UserProfile();
-        underneath.populateDefaultValues();
         // Without its board, a score from the cloud would be scored again; without its score, a board is lost.
         if (sent is not null)
             underneath = Laid(underneath, MembersOf(sent with { savedGame = "", score = "" }));

@@ -30,16 +30,20 @@ public sealed record RecordRule<T>(string Key, int MostChars, Func<T, bool> IsSo
 {
     public bool Ties { get; init; }
 
-    /// <summary>Makes the record anew from whatever is left of the damaged text; without it, the record is forgotten.</summary>
+    /// <summary>
+    /// Makes the record anew from what is left of the damaged text; without it, the record is forgotten.
+    /// </summary>
     public Func<string, T?>? Rebuilt { get; init; }
 
     /// <summary>
     /// The record in the text; none when the text is empty, far too long, broken, or not what play makes, such as a
-    /// null where the record always holds a value.
+    /// null where the record always holds a value. Play writes every member of a record, so an object without any is
+    /// none either.
     /// </summary>
     public T? Read(string? text) =>
         text is { Length: > 0 }
         && text.Length <= MostChars
+        && !IsEmptyObject(text)
         && Json.TryReadAsWritten<T>(text) is { } record
         && IsSound(record)
             ? record
@@ -49,6 +53,9 @@ public sealed record RecordRule<T>(string Key, int MostChars, Func<T, bool> IsSo
     public T? ReadDamaged(string text) => text.Length <= MostChars ? Json.TryRead<T>(text) : null;
 
     public bool Holds(object value) => value is string text && Read(text) is not null;
+
+    static bool IsEmptyObject(string text) =>
+        text.Length < 64 && string.Concat(text.Where(c => !char.IsWhiteSpace(c))) == "{}";
 
     object? IStoredKey.Rebuilt(object damaged) =>
         Rebuilt?.Invoke(Damaged.TextOf(damaged)) is { } record ? Json.Write(record) : null;

@@ -75,7 +75,9 @@ public static class StoreRepair
         return string.IsNullOrEmpty(player) || profile.userId == player ? profile : null;
     }
 
-    /// <summary>Takes the store back to the previous file, and lays the values that stand alone of the damaged one over it.</summary>
+    /// <summary>
+    /// Takes the store back to the previous file, and lays the damaged one's values that stand alone over it.
+    /// </summary>
     static void ReturnTo(
         UserProfile previous,
         Dictionary<string, object> opened,
@@ -139,10 +141,7 @@ public static class StoreRepair
             StoredRecords.SentProfile.Read(Prefs.GetString(ProfileSync.BaseKey))
             ?? StoredRecords.SentProfile.Read(before.GetValueOrDefault(ProfileSync.BaseKey) as string);
         var (mended, report) = ProfileRepair.Alone(found, previous, sent, warnings);
-        if (mended is null)
-            Prefs.DeleteKey(Profile.Key);
-        else
-            Prefs.SetString(Profile.Key, Json.Write(mended));
+        Prefs.SetString(Profile.Key, Json.Write(mended));
         return report;
     }
 

@@ -80,7 +80,9 @@ public static class StoreShape
         KeptOnceWritten = [PlayerPrefManager.ProfileKey],
     };
 
-    /// <summary>The kind of a key that stands alone; any number or text for one that this version does not know.</summary>
+    /// <summary>
+    /// The kind of a key that stands alone; any number or text under one that this version does not know.
+    /// </summary>
     public static StoredValue KindOf(string key) =>
         Kinds.GetValueOrDefault(key)
         ?? new(

@@ -61,11 +61,12 @@ public static class StoredRecords
         Rebuilt = DailyQuestManager.RebuiltFrom,
     };
 
-    // Two short lists of figures for each new block.
+    // Two short lists of figures for each new block. A number beyond any reads as infinite, and could not be saved
+    // again.
     public static readonly RecordRule<GameAnalysisData> Analysis = new(
         GameAnalysisManager.StorageKey,
         1 << 16,
-        _ => true
+        data => double.IsFinite(data.gamePlayTime) && double.IsFinite(data.newBlockOpenTime)
     );
 
     // The profile as the cloud was last sent it.

@@ -59,7 +59,8 @@ public sealed record SavedGame
         // Each step of a chain takes at least one block away.
         if (game.merged < 0 || game.merged > game.blocksList.Count)
             throw new JsonException($"A chain of {game.merged} steps is more than the board could make.");
-        if (!(game.time >= 0))
+        // A number beyond any reads as infinite, and could not be saved again.
+        if (!(game.time >= 0) || !double.IsFinite(game.time))
             throw new JsonException($"{game.time} s of play cannot have passed.");
         return game;
     }

@@ -8,13 +8,15 @@ sealed record Damage(string Description, JsonNode? Result)
 {
     const string Garbage = "}{ <b>%\u0000\"==";
 
-    /// <summary>Garbage, another type, and the extremes of the value's own kind, under the key and in every field.</summary>
+    /// <summary>
+    /// Garbage, another type and the extremes of the value's own kind, under the key and in every field.
+    /// </summary>
     public static IEnumerable<Damage> To(JsonNode? value) => Of(value, Replacements);
 
     /// <summary>
     /// What the value under a key may turn into on a player's machine: a number, an empty text, an empty object or
     /// list, null, a text of JSON that is neither, or its own text cut short; and each field of a record turned into a
-    /// kind that it is not, or into a number beyond any field's range.
+    /// kind that it is not, or into a number beyond the range of any.
     /// </summary>
     public static IEnumerable<Damage> ToStored(JsonNode? value) =>
         Shapes(value).Select(Whole).Concat(Inside(value, OtherKinds));
@@ -61,7 +63,7 @@ sealed record Damage(string Description, JsonNode? Result)
     static JsonNode?[] OtherKinds(JsonNode? value) =>
         value?.GetValueKind() switch
         {
-            JsonValueKind.Number => [Garbage, new JsonArray(), 1e12],
+            JsonValueKind.Number => [Garbage, new JsonArray(), JsonNode.Parse("1e400")],
             JsonValueKind.String => [7, new JsonObject()],
             JsonValueKind.True or JsonValueKind.False => [7, Garbage],
             JsonValueKind.Object or JsonValueKind.Array => [7, Garbage],

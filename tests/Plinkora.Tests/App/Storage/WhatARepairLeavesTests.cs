@@ -13,7 +13,10 @@ namespace Plinkora.Tests.App.Storage;
 /// </summary>
 public sealed class WhatARepairLeavesTests
 {
-    /// <summary>How many of the cases a run of the suite tries; PLINKORA_REPAIR_CASES=all tries every one.</summary>
+    /// <summary>
+    /// How many of the cases a run of the suite tries. PLINKORA_REPAIR_CASES=all tries every one, a number that many,
+    /// and any other text those whose description holds it.
+    /// </summary>
     const int Sampled = 400;
 
     const int Seed = 26;
@@ -27,7 +30,9 @@ public sealed class WhatARepairLeavesTests
         Missing,
     }
 
-    /// <summary>The store before and after a step, and what a launch on each of them leaves the player holding.</summary>
+    /// <summary>
+    /// The store before and after a step, and what a launch on each of them leaves the player holding.
+    /// </summary>
     sealed record Step(string Name, JsonObject Before, JsonObject After, Holding HeldBefore, Holding HeldAfter);
 
     sealed record Case(Step Step, string Key, Damage Damage, Previous Previous)
@@ -54,7 +59,8 @@ public sealed class WhatARepairLeavesTests
         var tried = Environment.GetEnvironmentVariable("PLINKORA_REPAIR_CASES") switch
         {
             "all" => cases,
-            { } count => Sample(cases, int.Parse(count)),
+            { } count when int.TryParse(count, out var most) => Sample(cases, most),
+            { } words => [.. cases.Where(one => $"{one}".Contains(words, StringComparison.Ordinal))],
             null => Sample(cases, Sampled),
         };
 
@@ -158,7 +164,9 @@ public sealed class WhatARepairLeavesTests
             _ => JsonValueKind.Undefined,
         };
 
-    /// <summary>Launches the game on the store, and gives what the player holds then, and whether the player was told.</summary>
+    /// <summary>
+    /// Launches the game on the store, and gives what the player holds then, and whether the player was told.
+    /// </summary>
     static (Holding Held, bool Told) Launch(JsonObject current, JsonObject? previous, DateTime now)
     {
         var folder = new DataFolder(Directory.CreateTempSubdirectory("plinkora-").FullName);
@@ -239,7 +247,9 @@ public sealed class WhatARepairLeavesTests
     }
 }
 
-/// <summary>What the player holds, as the store says at a moment: each part with the keys that it is read from.</summary>
+/// <summary>
+/// What the player holds, as the store says at a moment: each part with the keys that it is read from.
+/// </summary>
 sealed record Holding(
     string Profile,
     string Owned,
