@@ -24,4 +24,7 @@ public sealed class RewardedCard : TipCard
             this.After(ThanksSeconds, Close).Unscaled();
         }
     }
+
+    /// <summary>Takes the video off the display before its reward, as a restart of the game would.</summary>
+    public void Withdraw() => Close();
 }

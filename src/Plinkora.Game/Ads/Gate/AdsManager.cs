@@ -48,6 +48,17 @@ public sealed class AdsManager
             ReportVideoStatus(Constants.Failure);
     }
 
+    /// <summary>
+    /// Forgets the video that was asked for last, and takes it off the display unpaid: the player who asked for it has
+    /// gone, so it counts for nobody.
+    /// </summary>
+    public void DropRequest()
+    {
+        statusCallBack = null;
+        foreach (var card in Run.Current.Overlay.Children.OfType<RewardedCard>().ToList())
+            card.Withdraw();
+    }
+
     /// <summary>Tells the pending request, if there is one. Any status but the start ends the request.</summary>
     public void ReportVideoStatus(int status)
     {

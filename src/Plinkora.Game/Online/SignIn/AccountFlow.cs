@@ -67,6 +67,8 @@ public sealed class AccountFlow : Node
         int StartOver()
         {
             var status = Constants.Failure;
+            // A video on show was asked for by the one who leaves.
+            AdsManager.instance.DropRequest();
             RecordWriter.instance.Together(() =>
             {
                 leaveProvider();
@@ -123,7 +125,11 @@ public sealed class AccountFlow : Node
             status = RestartApp();
         });
         if (isAnotherPlayer)
+        {
+            // A video on show was the one before's too.
+            AdsManager.instance.DropRequest();
             ScreensManager.InScene?.ShowAnotherPlayer(CatchUpDisplay);
+        }
         return status;
     }
 

@@ -79,6 +79,44 @@ public sealed class AnotherPlayerTests : IDisposable
         Assert.Equal([true, false], relaunched.Select(found => found.isGuest).Distinct());
     }
 
+    /// <summary>The waiting dialog is closed, and the level-up's video is asked for, while the cloud looks Mira up.</summary>
+    [Fact]
+    public void A_video_that_the_guest_watches_while_the_account_is_looked_up_ends_and_counts_for_nobody()
+    {
+        PlayMira(provider: "Facebook");
+        game.AsRegular(exp: 8, diamonds: 100, name: "Robin");
+        game.Plant("8", current: 8).Shoot(0).WaitFor("LEVEL UP").Wait(3);
+        game.With(ServiceKind.Cloud, ServiceCondition.Slow(5)).Tap("SocialShare").WaitFor(ScreenType.FBScreen).Wait(1);
+        game.Tap(game.Visible<SlabButton>().Last()).ChooseAccount("Mira").Wait(1).CloseMessage();
+        game.Tap("Claim x2").WaitUntil(() => game.IsVideoShowing);
+
+        game.WaitUntil(() => game.Player.stars == 300);
+
+        Assert.False(game.Wait(0.5).IsVideoShowing);
+        game.Wait(8);
+        Assert.Equal((300, 0, 0), (game.Player.stars, game.Player.rv, VideosCounted()));
+        Assert.False(game.Sees("LEVEL UP") || game.Sees("Reward earned"));
+        game.Restart().WaitForHome();
+        Assert.Equal((300, 0, 0), (game.Player.stars, game.Player.rv, VideosCounted()));
+    }
+
+    /// <summary>Mira closes the waiting dialog of a slow sign-out, and asks for a video while it goes on.</summary>
+    [Fact]
+    public void A_video_that_the_account_watches_while_it_signs_out_ends_and_counts_for_nobody()
+    {
+        game.SignInAs("Mira").CloseMessage().Wait(2);
+        game.With(ServiceKind.Cloud, ServiceCondition.Slow(5)).SignOut().Wait(0.5).Back().Wait(0.5);
+        game.Tap("+20").WaitUntil(() => game.IsVideoShowing);
+
+        game.WaitUntil(() => game.Player.loginType == LoginTypes.Non);
+
+        Assert.False(game.Wait(0.5).IsVideoShowing);
+        game.Wait(8);
+        Assert.Equal((100, 0, 0), (game.Player.stars, game.Player.rv, VideosCounted()));
+        game.Restart().WaitForHome();
+        Assert.Equal((100, 0, 0), (game.Player.stars, game.Player.rv, VideosCounted()));
+    }
+
     int VideosCounted() => VideosCounted(game);
 
     static int VideosCounted(GameDriver game) =>
