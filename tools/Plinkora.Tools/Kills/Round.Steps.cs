@@ -114,13 +114,17 @@ public static partial class Round
             && (left.Lessons == before.Lessons || left.Lessons == after.Lessons)
     );
 
+    // The window goes out of sight while the blocks merge, which stores the board in the middle of the turn, and comes
+    // back a while later.
     static readonly Step Turn = new(
-        "a turn of four merges",
-        game => game.Shoot(0).Wait(1).LeaveTheBoard(),
+        "a turn of four merges, left while it merges",
+        game => game.TapLane(0).Wait(0.3).Minimise().Wait(2).Restore().WaitForRest().Wait(1).LeaveTheBoard(),
         "scores, and counts its merges toward the day's quest",
         (before, after, _) =>
             Score(after) > Score(before)
-            && after.Quests.Merge.Progress == Math.Min(before.Quests.Merge.Progress + 4, before.Quests.Merge.Target)
+            && after.Quests.Merge.Progress == Math.Min(before.Quests.Merge.Progress + 4, before.Quests.Merge.Target),
+        // A launch on the board stored mid-turn plays the rest of the turn, and deals the next block afresh.
+        Midway: (before, after, left) => left with { Dock = after.Dock } == after
     );
 
     public static readonly Step Rescue = new(

@@ -15,11 +15,14 @@ public sealed class Belongings
     /// <summary>False where the next launch rolls the day's quests anew.</summary>
     readonly bool isWithQuests;
 
+    /// <summary>The game time before the window closed, at which the next launch reads the daily rewards too.</summary>
+    readonly DateTime at;
+
     readonly (string What, string? Held)[] parts;
 
-    Belongings(GameDriver game, long? diamonds, bool isWithQuests)
+    Belongings(GameDriver game, long? diamonds, bool isWithQuests, DateTime at)
     {
-        (isCounted, this.isWithQuests) = (diamonds is not null, isWithQuests);
+        (isCounted, this.isWithQuests, this.at) = (diamonds is not null, isWithQuests, at);
         var (player, settings) = (game.Run.Globals.userProfile, game.Run.Globals.gameSettings);
         parts =
         [
@@ -31,7 +34,7 @@ public sealed class Belongings
                     + $"theme {settings.selectedThemeId}, sound {settings.sounds}, vibration {settings.vibrate}"
             ),
             ("the quests", isWithQuests ? game.Ask(() => Standing.QuestsOf(DailyQuestManager.instance)) : null),
-            ("the daily rewards", game.Ask(() => Standing.Rewards(Prefs))),
+            ("the daily rewards", game.Ask(() => $"{Standing.Rewards(Prefs)}; {Standing.RewardsAsRead(Prefs, at)}")),
         ];
     }
 
@@ -49,15 +52,15 @@ public sealed class Belongings
         var diamonds = owed is { } reward
             ? Math.Min((diamondsAtLevelUp ?? game.Run.Globals.userProfile.stars) + reward, int.MaxValue)
             : game.Run.Globals.userProfile.stars;
-        var isWithQuests = game.Ask(() => Standing.IsQuestDayKept(Prefs, Clock.Now));
-        return new(game, isLevelUpUnseen ? null : diamonds, isWithQuests);
+        var (isWithQuests, at) = game.Ask(() => (Standing.IsQuestDayKept(Prefs, Clock.Now), Clock.Now));
+        return new(game, isLevelUpUnseen ? null : diamonds, isWithQuests, at);
     }
 
     /// <summary>Compares what the relaunched game holds with what was seen before.</summary>
     public void ExpectIn(GameDriver relaunched)
     {
         var diamonds = isCounted ? relaunched.Run.Globals.userProfile.stars : (long?)null;
-        var found = new Belongings(relaunched, diamonds, isWithQuests).parts;
+        var found = new Belongings(relaunched, diamonds, isWithQuests, at).parts;
         foreach (var ((what, held), (_, now)) in parts.Zip(found))
         {
             if (held != now)

@@ -46,6 +46,17 @@ static class Standing
             : "never";
     }
 
+    /// <summary>
+    /// The daily rewards as the game reads them at a moment: whether the free one is due, and which video of the ladder
+    /// comes next, so that a step that the game counts and never stores shows too.
+    /// </summary>
+    public static string RewardsAsRead(Preferences prefs, DateTime at)
+    {
+        var schedule = new RewardSchedule(prefs, at);
+        return $"the free one {(schedule.UntilFree is null ? "due" : "taken")}, "
+            + (schedule.IsFinished ? "every video taken" : $"the video of step {schedule.Step} next");
+    }
+
     public static string Kind(int type) =>
         type switch
         {
