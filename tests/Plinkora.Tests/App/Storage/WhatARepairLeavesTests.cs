@@ -4,10 +4,10 @@ using System.Text.Json.Nodes;
 namespace Plinkora.Tests.App.Storage;
 
 /// <summary>
-/// A store played up to a step that pays, charges or counts, and past it, is damaged under one key, as a player's
-/// machine may leave it, beside a previous file from before the step that is sound, damaged alike or missing. The game
-/// is launched on it. With the previous file sound, the player holds one of the two moments, and the one after the
-/// step when the damage took nothing that the player holds. Without it, every record that was sound is held as it
+/// A store played up to a step that pays, charges or counts, and past it, is damaged under one key or two, as a
+/// player's machine may leave it, beside a previous file from before the step that is sound, damaged alike or missing.
+/// The game is launched on it. With the previous file sound, the player holds one of the two moments, and the one after
+/// the step when the damage took nothing that the player holds. Without it, every record that was sound is held as it
 /// was, and what the damage took is made anew so that nothing collected can be collected again. The player is told of
 /// every damage that the game can see.
 /// </summary>
@@ -35,9 +35,11 @@ public sealed class WhatARepairLeavesTests
     /// </summary>
     sealed record Step(string Name, JsonObject Before, JsonObject After, Holding HeldBefore, Holding HeldAfter);
 
-    sealed record Case(Step Step, string Key, Damage Damage, Previous Previous)
+    sealed record Case(Step Step, (string Key, Damage Damage)[] Damages, Previous Previous)
     {
-        public override string ToString() => $"{Step.Name}, {Key}{Damage.Description}, previous file {Previous}";
+        public override string ToString() =>
+            $"{Step.Name}, {string.Join(" and ", Damages.Select(one => $"{one.Key}{one.Damage.Description}"))}, "
+            + $"previous file {Previous}";
     }
 
     static readonly Lazy<(Step[] Steps, DateTime End)> Played = new(Play);
@@ -45,17 +47,7 @@ public sealed class WhatARepairLeavesTests
     [Fact]
     public void Whichever_key_is_damaged_the_player_holds_one_moment_and_nothing_collected_pays_again()
     {
-        var (steps, _) = Played.Value;
-        List<Case> cases =
-        [
-            .. from step in steps
-            from entry in step.After
-            from damage in Damage.ToStored(entry.Value)
-            // Another number under a key of numbers is no damage but a count that play may have made.
-            where !(KindOf(entry.Value) == JsonValueKind.Number && KindOf(damage.Result) == JsonValueKind.Number)
-            from previous in Enum.GetValues<Previous>()
-            select new Case(step, entry.Key, damage, previous),
-        ];
+        var cases = OneKeyDamaged();
         var tried = Environment.GetEnvironmentVariable("PLINKORA_REPAIR_CASES") switch
         {
             "all" => cases,
@@ -64,6 +56,46 @@ public sealed class WhatARepairLeavesTests
             null => Sample(cases, Sampled),
         };
 
+        AssertEachHolds(tried, cases.Count);
+    }
+
+    /// <summary>What spoils one value on a disk often spoils another beside it, so two keys of a store go at once.</summary>
+    [Fact]
+    public void Two_keys_damaged_at_once_leave_one_moment_too()
+    {
+        var singles = OneKeyDamaged();
+        var random = new Random(Seed);
+        List<Case> pairs = [];
+        while (pairs.Count < Sampled / 2)
+        {
+            var first = singles[random.Next(singles.Count)];
+            var others = singles
+                .Where(other =>
+                    other.Step == first.Step
+                    && other.Previous == first.Previous
+                    && other.Damages[0].Key != first.Damages[0].Key
+                )
+                .ToList();
+            pairs.Add(first with { Damages = [first.Damages[0], others[random.Next(others.Count)].Damages[0]] });
+        }
+
+        AssertEachHolds(pairs, pairs.Count);
+    }
+
+    /// <summary>Every key of every step's store, damaged in every shape, beside each kind of previous file.</summary>
+    static List<Case> OneKeyDamaged() =>
+        [
+            .. from step in Played.Value.Steps
+            from entry in step.After
+            from damage in Damage.ToStored(entry.Value)
+            // Another number under a key of numbers is no damage but a count that play may have made.
+            where !(KindOf(entry.Value) == JsonValueKind.Number && KindOf(damage.Result) == JsonValueKind.Number)
+            from previous in Enum.GetValues<Previous>()
+            select new Case(step, [(entry.Key, damage)], previous),
+        ];
+
+    static void AssertEachHolds(List<Case> tried, int of)
+    {
         var failures = tried
             .AsParallel()
             .WithDegreeOfParallelism(4)
@@ -73,7 +105,7 @@ public sealed class WhatARepairLeavesTests
 
         Assert.True(
             failures.Count == 0,
-            $"{failures.Count} of {tried.Count} cases (of {cases.Count}) failed:\n{string.Join('\n', failures)}"
+            $"{failures.Count} of {tried.Count} cases (of {of}) failed:\n{string.Join('\n', failures)}"
         );
     }
 
@@ -109,26 +141,29 @@ public sealed class WhatARepairLeavesTests
     {
         var random = new Random(Seed);
         var shuffled = cases.OrderBy(_ => random.Next()).ToList();
-        var firsts = shuffled.DistinctBy(one => (one.Step.Name, one.Key)).ToList();
+        var firsts = shuffled.DistinctBy(one => (one.Step.Name, one.Damages[0].Key)).ToList();
         return [.. firsts, .. shuffled.Except(firsts).Take(Math.Max(0, count - firsts.Count))];
     }
 
     static string? FailureOf(Case one)
     {
-        var (step, key, damage, previous) = one;
+        var (step, damages, previous) = one;
         var current = step.After.DeepClone().AsObject();
-        current[key] = damage.Result?.DeepClone();
         var before = step.Before.DeepClone().AsObject();
-        if (previous == Previous.DamagedAlike)
-            before[key] = damage.Result?.DeepClone();
+        foreach (var (key, damage) in damages)
+        {
+            current[key] = damage.Result?.DeepClone();
+            if (previous == Previous.DamagedAlike)
+                before[key] = damage.Result?.DeepClone();
+        }
         try
         {
             var (held, told) = Launch(current, previous == Previous.Missing ? null : before, Played.Value.End);
             if (!held.InUseIsOwned)
                 return $"a theme or wallpaper in use is not owned: {held}";
-            if (IsSeen(key, step.After[key], damage.Result) && !told)
+            if (damages.Any(one => IsSeen(one.Key, step.After[one.Key], one.Damage.Result)) && !told)
                 return "the player was not told";
-            var sources = Holding.ReadFrom(key);
+            HashSet<string> sources = [.. damages.SelectMany(one => Holding.ReadFrom(one.Key))];
             if (previous == Previous.Sound && sources.Count > 0)
                 return held == step.HeldBefore || held == step.HeldAfter
                     ? null
