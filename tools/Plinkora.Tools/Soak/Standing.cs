@@ -36,9 +36,9 @@ static class Standing
     /// </summary>
     public static string Rewards(Preferences prefs)
     {
-        return $"day {prefs.GetInt(DailyRewardManager.DayKey)} claimed {When(UIGlobals.lastDailyRewardGotDTKey)}, "
+        return $"day {prefs.GetInt(DailyRewardManager.DayKey)} claimed {When(DailyRewardManager.ClaimedKey)}, "
             + $"the free one due {When(RewardSchedule.FreeKey)}, "
-            + $"video step {prefs.GetInt(RewardSchedule.StepKey)} until {When(UIGlobals.lastDailyRewardGotDTKey_rv)}";
+            + $"video step {prefs.GetInt(RewardSchedule.StepKey)} until {When(RewardSchedule.LadderEndKey)}";
 
         string When(string key) =>
             prefs.GetDate(key) is { } date ? date.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)

@@ -6,10 +6,11 @@ public static class DefaultPreferences
     public const string InstallDateKey = "installDt";
     public const string InstallVersionKey = "installVersion";
 
+    /// <summary>The counters that every installation starts at 0.</summary>
     // csharpier-ignore
-    static readonly string[] Counters =
+    public static readonly IReadOnlyList<string> Counters =
     [
-        "RewardShareDone", "todayRvCount", "isReview", "levelSinceLastRV",
+        GameShareDialog.RewardTakenKey, AppManager.TodayRvCountKey, "isReview", "levelSinceLastRV",
         "levelSinceLastInvite", "timeSinceLastInvite",
         "levelSinceLastLike", "timeSinceLastLike",
         "levelSinceLastAd", "timeSinceLastAd",

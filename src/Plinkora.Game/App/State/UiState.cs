@@ -4,7 +4,7 @@ namespace Plinkora.Game.App.State;
 public sealed class UiState(DateTime now)
 {
     // Stored keys
-    public string shareRewardKey => "RewardOnShare";
+    public string shareRewardKey => AdsPopup.RewardOnShareKey;
     public string noOfLivesKey => "noOfLifes";
     public string startupMergesKey => "StartupMerges";
     public string lastDailyRewardGotDTKey => DailyRewardManager.ClaimedKey;

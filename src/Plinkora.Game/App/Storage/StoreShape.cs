@@ -12,12 +12,9 @@ public static class StoreShape
     // csharpier-ignore
     static readonly string[] Numbers =
     [
-        "custom_first_open", "music", "sounds", "vibrate", "isReview",
+        .. DefaultPreferences.Counters,
+        "custom_first_open", "music", "sounds", "vibrate",
         TutorialManager.tutorialStateKey, BlockingScreen.BlockedKey, ProfileSync.UnconfirmedKey,
-        "levelSinceLastRV", "levelSinceLastInvite", "timeSinceLastInvite", "levelSinceLastLike", "timeSinceLastLike",
-        "levelSinceLastAd", "timeSinceLastAd", "levelSinceLastFBLoginCheck", "timeSinceLastIFBLoginCheck",
-        "levelSinceLastReviewCheck", "timeSinceLastReviewCheck", "levelSinceLastInfoCheck", "timeSinceLastInfoCheck",
-        "levelSinceLastActionCheck", "timeSinceLastActionCheck",
         "ARROWMISSIL", "ARROWMISSIL_RV", "CCPA", "DemoShown", "FriendsCount", "HandOnPowerUpDialog", "NoOfDRAvail",
         "POPUP_SHARE", "RatePopUp", "Use_Server_DateTime", "_intHigh", "_intMain", "_intMed", "_intOld",
         "currentScore", "maxExpVal", "dev_BORLimit", "dev_LastBOR", "devWinUpdateLimit", "installBoardSizeCols",
@@ -56,6 +53,7 @@ public static class StoreShape
         (Texts, StoredKind.Text),
     }
         .SelectMany(group => group.Item1.Select(key => new StoredValue(key, group.Item2)))
+        .ExceptBy(StoredRecords.All.Select(declared => declared.Key), value => value.Key)
         .ToDictionary(value => value.Key);
 
     /// <summary>Every key that this version stores, but for the leaderboards' lists.</summary>

@@ -60,7 +60,7 @@ public sealed record SavedGame
         if (game.merged < 0 || game.merged > game.blocksList.Count)
             throw new JsonException($"A chain of {game.merged} steps is more than the board could make.");
         // A number beyond any reads as infinite, and could not be saved again.
-        if (!(game.time >= 0) || !double.IsFinite(game.time))
+        if (!(double.IsFinite(game.time) && game.time >= 0))
             throw new JsonException($"{game.time} s of play cannot have passed.");
         return game;
     }

@@ -98,11 +98,12 @@ public sealed class AccountFlow : Node
             var result = found is null ? local : TakeOver(found, local, identity);
             isAnotherPlayer = result.userId != local.userId;
             // The day's quests belong to the player on this installation: one who stays keeps what they have collected.
-            if (isAnotherPlayer)
-                DailyQuestManager.instance.onFBEvent();
             // A level-up on show was the one before's, and pays them nothing now.
             if (isAnotherPlayer)
+            {
+                DailyQuestManager.instance.onFBEvent();
                 App.MileStoneRewardLeft();
+            }
             // Before the account's profile is stored, which would otherwise take the open board along.
             if (!ReferenceEquals(result, local))
                 Run.Current.NotifyProgressReplaced();
